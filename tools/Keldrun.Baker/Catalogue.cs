@@ -1,0 +1,14 @@
+using Keldrun.Baker.Pipeline;
+
+namespace Keldrun.Baker;
+
+/// <summary>Everything that goes into the game's Assets folder.</summary>
+internal static class Catalogue
+{
+    /// <summary>What the game reads just as it is written, relative to assets/.</summary>
+    public static readonly string[] Verbatim = ["Audio", "Fonts", "Hosts", "Levels", "Licences", "Texts", "CREDITS.md", "settings.json"];
+
+    public static IEnumerable<BakeJob> Jobs(SourceTree sources) =>
+    [
+    ];
+}

@@ -1,0 +1,39 @@
+namespace Keldrun.Baker.Pipeline;
+
+/// <summary>Tells how far the bake has come.</summary>
+internal sealed class Progress(int total) : IDisposable
+{
+    // `dotnet run` swallows what a build step prints, and a silent first start looks like a hang.
+    private readonly StreamWriter? terminal = Console.IsOutputRedirected ? OpenTerminal() : null;
+    private readonly Lock gate = new();
+    private int finished;
+
+    public void Finished(string job, TimeSpan took)
+    {
+        lock (gate)
+        {
+            string line = $"Painting Keldrun's art: {++finished} of {total}, {job} ({took.TotalSeconds:0.0} s)";
+            Console.WriteLine(line);
+            terminal?.Write($"\r{line,-78}\r");
+        }
+    }
+
+    public void Dispose()
+    {
+        terminal?.Write($"\r{"",-78}\r");
+        terminal?.Dispose();
+    }
+
+    private static StreamWriter? OpenTerminal()
+    {
+        try
+        {
+            string device = OperatingSystem.IsWindows() ? @"\\.\CONOUT$" : "/dev/tty";
+            return new StreamWriter(new FileStream(device, FileMode.Open, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Keldrun.Tools.Sheets;
+
+/// <summary>Writes contact sheets of the baked art.</summary>
+public sealed class SheetsCommand : ICommand
+{
+    public string Name => "sheets";
+
+    public string Usage => "--out DIR [--only NAME,...]";
+
+    public int Execute(Arguments arguments, TextWriter output)
+    {
+        string folder = Directory.CreateDirectory(arguments.Text("--out")).FullName;
+        string assets = Path.Combine(AppContext.BaseDirectory, "Assets");
+        foreach (var sheet in Discovery.All<IContactSheet>().Where(sheet => arguments.Selects(sheet.Name)))
+        {
+            sheet.Write(assets, folder);
+            output.WriteLine(sheet.Name);
+        }
+
+        return 0;
+    }
+}
