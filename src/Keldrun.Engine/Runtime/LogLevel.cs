@@ -1,0 +1,8 @@
+namespace Keldrun.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,8 @@
+namespace Keldrun.Engine;
+
+public enum Reachability
+{
+    NotReachable,
+    CarrierNetwork,
+    LocalNetwork,
+}

@@ -1,0 +1,131 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Keldrun.Engine;
+
+/// <summary>
+/// The run's whole numbers, floats and texts by key. It saves itself soon after a change, from a snapshot taken between
+/// frames, so entries written in one frame are never split. An entry of another type reads as missing.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
+{
+    public const string FileName = "preferences.json";
+
+    private const float SaveDelay = 0.5f;
+    private const float RetryDelay = 5f;
+
+    private readonly Dictionary<string, object> entries;
+    private readonly SafeFile? file;
+    private bool changed;
+    private float unsavedFor;
+
+    private PreferenceStore(RunOptions options)
+    {
+        file = options.DataFolder is { } folder ? new SafeFile(Path.Combine(folder, FileName), options.Log) : null;
+        entries = file?.Read(Parse) ?? [];
+    }
+
+    /// <summary>The store in the run's data folder, or in memory when the run has none.</summary>
+    public static PreferenceStore Current => Run.Singleton(static () => new PreferenceStore(Run.Current.Options));
+
+    public IReadOnlyCollection<string> Keys => entries.Keys;
+
+    public bool HasKey(string key) => entries.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0f) => Get(key, fallback);
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public void DeleteKey(string key) => changed |= entries.Remove(key);
+
+    public void DeleteAll()
+    {
+        entries.Clear();
+        changed = true;
+    }
+
+    /// <summary>Returns when every change is on the disk, or has failed to get there.</summary>
+    public void Save()
+    {
+        file?.Flush();
+        if (changed || file is { HasFailed: true })
+            file?.Write(Print([.. entries]));
+        (changed, unsavedFor) = (false, 0f);
+    }
+
+    public void Dispose() => Save();
+
+    internal void SaveIfDue(float seconds)
+    {
+        if (file is null || !(changed || file.HasFailed))
+            return;
+        unsavedFor += seconds;
+        if (unsavedFor < (changed ? SaveDelay : RetryDelay))
+            return;
+
+        KeyValuePair<string, object>[] snapshot = [.. entries];
+        file.WriteLater(() => Print(snapshot));
+        (changed, unsavedFor) = (false, 0f);
+    }
+
+    private T Get<T>(string key, T fallback) => entries.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private void Set(string key, object value)
+    {
+        changed |= !value.Equals(entries.GetValueOrDefault(key));
+        entries[key] = value;
+    }
+
+    private static Dictionary<string, object> Parse(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        var entries = new Dictionary<string, object>();
+        void Section(string name, Func<JsonElement, object> read)
+        {
+            foreach (var entry in document.RootElement.GetProperty(name).EnumerateObject())
+                entries[entry.Name] = read(entry.Value);
+        }
+
+        Section("ints", value => value.GetInt32());
+        Section("floats", value => float.Parse(value.ToString(), CultureInfo.InvariantCulture));
+        Section("strings", value => value.GetString() ?? "");
+        return entries;
+    }
+
+    private static string Print(KeyValuePair<string, object>[] snapshot)
+    {
+        Array.Sort(snapshot, static (a, b) => string.CompareOrdinal(a.Key, b.Key));
+        var buffer = new MemoryStream();
+        using var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
+        void Section<T>(string name, Action<string, T> write)
+        {
+            writer.WriteStartObject(name);
+            foreach (var (key, value) in snapshot.Where(entry => entry.Value is T))
+                write(key, (T)value);
+            writer.WriteEndObject();
+        }
+
+        writer.WriteStartObject();
+        Section<int>("ints", writer.WriteNumber);
+        Section<float>("floats", (key, value) =>
+        {
+            if (float.IsFinite(value))
+                writer.WriteNumber(key, value);
+            else
+                writer.WriteString(key, value.ToString(CultureInfo.InvariantCulture));
+        });
+        Section<string>("strings", writer.WriteString);
+        writer.WriteEndObject();
+        writer.Flush();
+        return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+}

@@ -1,0 +1,125 @@
+using System.Text;
+
+namespace Keldrun.Engine;
+
+/// <summary>
+/// A file of the player's progress. It is written anew, flushed and swapped in, with a good copy kept beside it; a damaged
+/// one is set aside and never overwritten. A fault of the disk is logged, and never thrown.
+/// </summary>
+public sealed class SafeFile(string path, ILog log)
+{
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private readonly Lock writing = new();
+    private readonly HashSet<string> damaged = [];
+    private Func<string>? pending;
+
+    /// <summary>Whether the last write failed, so that it is worth trying again.</summary>
+    public bool HasFailed { get; private set; }
+
+    private string CopyPath => path + ".bak";
+
+    /// <summary>The file's content, else its good copy's, else null.</summary>
+    /// <param name="parse">Gives null, or throws, for a text that is damaged.</param>
+    public T? Read<T>(Func<string, T?> parse) where T : class
+    {
+        lock (writing)
+        {
+            if (Read(path, parse) is { } content)
+                return content;
+            var copy = Read(CopyPath, parse);
+            if (copy is not null)
+                log.Write(LogLevel.Warning, $"Loaded the last good copy of {Path.GetFileName(path)}.");
+            return copy;
+        }
+    }
+
+    /// <summary>Writes on another thread. Of several texts that wait, only the newest is written.</summary>
+    /// <param name="text">Called on that thread, so it must work from a snapshot.</param>
+    public void WriteLater(Func<string> text)
+    {
+        Volatile.Write(ref pending, text);
+        Task.Run(Flush);
+    }
+
+    public void Write(string text)
+    {
+        Volatile.Write(ref pending, () => text);
+        Flush();
+    }
+
+    /// <summary>Returns when nothing waits to be written.</summary>
+    public void Flush()
+    {
+        lock (writing)
+        {
+            if (Interlocked.Exchange(ref pending, null) is not { } text)
+                return;
+            byte[] bytes = Encoding.UTF8.GetBytes(text());
+            HasFailed = !Replace(path, bytes) | !Replace(CopyPath, bytes);
+        }
+    }
+
+    private T? Read<T>(string file, Func<string, T?> parse) where T : class
+    {
+        if (!Path.Exists(file))
+            return null;
+
+        string fault = "it makes no sense";
+        try
+        {
+            if (parse(File.ReadAllText(file, StrictUtf8)) is { } content)
+                return content;
+        }
+        catch (Exception cause)
+        {
+            // Only the kind: a parser's message may quote the file, and the file may hold secrets.
+            fault = cause.GetType().Name;
+        }
+
+        log.Write(LogLevel.Error, $"{Path.GetFileName(file)} is damaged or unreadable ({fault}).");
+        damaged.Add(file);
+        Attempt($"set {Path.GetFileName(file)} aside", () => SetAsideIfDamaged(file));
+        return null;
+    }
+
+    private bool Replace(string file, byte[] bytes) => Attempt($"save {Path.GetFileName(file)}", () =>
+    {
+        SetAsideIfDamaged(file);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        string fresh = file + ".new";
+        File.Delete(fresh);
+        using (var stream = new FileStream(fresh, FileMode.CreateNew, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(fresh, file, overwrite: true);
+    });
+
+    private void SetAsideIfDamaged(string file)
+    {
+        if (!damaged.Contains(file))
+            return;
+        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged{number}").First(name => !Path.Exists(name));
+        if (Path.Exists(file))
+            Directory.Move(file, aside);
+        damaged.Remove(file);
+        log.Write(LogLevel.Warning, $"{Path.GetFileName(file)} was set aside as {Path.GetFileName(aside)}.");
+    }
+
+    private bool Attempt(string what, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            log.Write(LogLevel.Error, $"Could not {what}: {fault.Message}");
+            return false;
+        }
+    }
+}
