@@ -1,0 +1,39 @@
+namespace Keldrun.Baker.Modelling;
+
+/// <summary>What a pattern multiplies a material's colour by.</summary>
+/// <param name="uv">Across and up the surface, in the part's own units.</param>
+/// <param name="local">The point in the part's own space, so that a pattern moves with its part.</param>
+internal delegate Vector3 Pattern(Vector2 uv, Vector3 local);
+
+/// <summary>How a surface looks. Colours are sRGB, 0 to 1.</summary>
+internal sealed record Material(Vector3 Colour)
+{
+    public Material(uint rgb) : this(Rgb(rgb))
+    {
+    }
+
+    public Pattern? Pattern { get; init; }
+
+    /// <summary>The strength of the sun's highlight, 0 to 1.</summary>
+    public float Gloss { get; init; }
+
+    /// <summary>How much it mirrors the sky and the ground, 0 to 1.</summary>
+    public float Metal { get; init; }
+
+    /// <summary>Above 0 it gives its own light, with a halo of this strength, and has no shadow or outline.</summary>
+    public float Glow { get; init; }
+
+    /// <summary>By how much parts of this material differ from each other in lightness.</summary>
+    public float Variation { get; init; }
+
+    /// <summary>The colour that settles on what faces up: snow, moss, sunlit leaves.</summary>
+    public Vector3 Topping { get; init; }
+
+    /// <summary>How far down the topping reaches, from 0 (none) to 1 (the upright sides).</summary>
+    public float ToppingReach { get; init; }
+
+    public static Vector3 Rgb(uint rgb) => new Vector3(rgb >> 16 & 0xFF, rgb >> 8 & 0xFF, rgb & 0xFF) / 255f;
+
+    /// <summary>The same material, darker (below 1) or lighter.</summary>
+    public Material Shade(float factor) => this with { Colour = Colour * factor };
+}
