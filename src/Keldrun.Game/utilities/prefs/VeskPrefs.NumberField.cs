@@ -1,0 +1,40 @@
+namespace Tarnwick;
+
+public static partial class VeskPrefs
+{
+    /// <summary>A numeric field. Its merge rule binds only the backend's answers, not these operations.</summary>
+    public abstract class NumberField<T> : TypedField<T> where T : struct, INumber<T>
+    {
+        private protected NumberField(string key, T defaultValue, T stored, ChangeType changeType, bool local)
+            : base(key, defaultValue, stored, changeType, local)
+        {
+        }
+
+        public void IncValue(T amount)
+        {
+            if (amount != T.Zero)
+                Change(value + amount);
+        }
+
+        public void DecValue(T amount) => IncValue(-amount);
+
+        public void MaxValue(T candidate)
+        {
+            if (candidate > value)
+                Change(candidate);
+        }
+
+        public void MinValue(T candidate)
+        {
+            if (candidate < value)
+                Change(candidate);
+        }
+
+        private protected override bool Wins(T answer) => _changeType switch
+        {
+            ChangeType.Max => answer > value,
+            ChangeType.Min => answer < value,
+            _ => Differs(answer),
+        };
+    }
+}

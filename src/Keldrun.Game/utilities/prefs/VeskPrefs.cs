@@ -1,0 +1,114 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Tarnwick;
+
+/// <summary>
+/// The preference store, with a digest beside every value. A value that was not written here, or was edited since, reads as
+/// the caller's default. This deters casual editing of a save; it keeps no secret.
+/// </summary>
+public static partial class VeskPrefs
+{
+    private const string DigestSuffix = "_encryption_check";
+    private const string KeyIndexSuffix = "_used_key";
+    private const string IntWord = "int";
+    private const string FloatWord = "float";
+    private const string StringWord = "string";
+
+    /// <summary>A float's digest covers three decimals, so that it survives the store's rounding.</summary>
+    private const float FloatScale = 1000f;
+
+    public static string privateKey => Settings.Text("prefsPrivateKey");
+
+    /// <summary>The check keys. One of them, drawn at every write, enters the digest.</summary>
+    public static string[] keys => Run.Singleton<KeyTable>().Keys ?? InstallKeys();
+
+    private static PreferenceStore Store => PreferenceStore.Current;
+
+    /// <summary>Reads the check keys from the settings.</summary>
+    public static string[] InstallKeys() => Run.Singleton<KeyTable>().Keys = Settings.Text("prefsCheckKeys").Split(',');
+
+    public static void SetInt(string key, int value)
+    {
+        Store.SetInt(key, value);
+        SaveEncryption(key, IntWord, ValueText(value));
+    }
+
+    public static void SetFloat(string key, float value)
+    {
+        Store.SetFloat(key, value);
+        SaveEncryption(key, FloatWord, ValueText(value));
+    }
+
+    public static void SetString(string key, string? value)
+    {
+        Store.SetString(key, value ?? "");
+        SaveEncryption(key, StringWord, value ?? "");
+    }
+
+    public static int GetInt(string key, int defaultValue = 0)
+    {
+        int stored = Store.GetInt(key);
+        return CheckEncryption(key, IntWord, ValueText(stored)) ? stored : defaultValue;
+    }
+
+    public static float GetFloat(string key, float defaultValue = 0f)
+    {
+        float stored = Store.GetFloat(key);
+        return CheckEncryption(key, FloatWord, ValueText(stored)) ? stored : defaultValue;
+    }
+
+    public static string GetString(string key, string defaultValue = "")
+    {
+        string stored = Store.GetString(key);
+        return CheckEncryption(key, StringWord, stored) ? stored : defaultValue;
+    }
+
+    public static bool HasKey(string key) => Store.HasKey(key);
+
+    public static void DeleteKey(string key)
+    {
+        Store.DeleteKey(key);
+        Store.DeleteKey(key + DigestSuffix);
+        Store.DeleteKey(key + KeyIndexSuffix);
+    }
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    public static void Save() => Store.Save();
+
+    public static string Md5(string strToEncrypt) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
+
+    public static void SaveEncryption(string key, string type, string value)
+    {
+        int index = VeskMath.RandomValue(keys.Length);
+        Store.SetString(key + DigestSuffix, Digest(type, index, value));
+        Store.SetInt(key + KeyIndexSuffix, index);
+    }
+
+    public static bool CheckEncryption(string key, string type, string value)
+    {
+        int index = Store.GetInt(key + KeyIndexSuffix);
+        if (index >= keys.Length)
+        {
+            Log.Warning($"{key} {type} {value}");
+            return false;
+        }
+
+        return index >= 0
+            && Store.HasKey(key + DigestSuffix)
+            && Store.GetString(key + DigestSuffix) == Digest(type, index, value);
+    }
+
+    private static string Digest(string type, int index, string value) => Md5($"{type}_{privateKey}_{keys[index]}_{value}");
+
+    private static string ValueText(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static string ValueText(float value) => ((long)MathF.Floor(value * FloatScale)).ToString(CultureInfo.InvariantCulture);
+
+    private sealed class KeyTable
+    {
+        public string[]? Keys;
+    }
+}

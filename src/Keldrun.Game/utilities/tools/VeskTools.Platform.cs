@@ -1,0 +1,21 @@
+namespace Tarnwick;
+
+public static partial class VeskTools
+{
+    /// <summary>The version as one number that grows with each release: 1.2.3 is 10203.</summary>
+    public static int GetVersionCode() => (App.Version.Major * 100 + App.Version.Minor) * 100 + App.Version.Build;
+
+    public static string GetVersionName() => App.Version.ToString(fieldCount: 3);
+
+    public static Vector2 GetDPI() => new(MathF.Round(App.Dpi));
+
+    /// <summary>A desktop has no register of packages to ask, so none counts as installed.</summary>
+    public static bool IsPackageInstalled(string packageName) => false;
+
+    public static bool IsApplicationInstalled(string packageName)
+    {
+        bool installed = IsPackageInstalled(packageName);
+        Log.Error($"!!! {packageName} = {(installed ? "true" : "false")}");
+        return installed;
+    }
+}

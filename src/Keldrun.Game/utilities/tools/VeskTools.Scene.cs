@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Tarnwick;
+
+public static partial class VeskTools
+{
+    /// <summary>The first component of a type on or under an object, inactive ones included; with a name, on an object of that name.</summary>
+    public static T? Find<T>(SceneObject root, string? name) where T : Component =>
+        root.GetAll<T>().Find(component => string.IsNullOrEmpty(name) || component.Owner.Name == name);
+
+    /// <summary>The first direct child of that name.</summary>
+    public static SceneObject? Find(SceneObject root, string name) => root.Children.FirstOrDefault(child => child.Name == name);
+
+    /// <summary>A direct child of that name, or else the first one found further down.</summary>
+    public static SceneObject? GetChildByName(SceneObject go, string name) =>
+        Find(go, name) ?? go.Children.Select(child => GetChildByName(child, name)).FirstOrDefault(found => found is not null);
+
+    /// <summary>Follows names separated by points, each as <see cref="GetChildByName"/> does.</summary>
+    public static SceneObject? GetChildByPath(SceneObject go, string path) =>
+        path.Split('.').Aggregate<string, SceneObject?>(go, (at, name) => at is null ? null : GetChildByName(at, name));
+
+    /// <summary>Takes an object out of its parent at once, so that a list lays out without it, and destroys it with the frame.</summary>
+    public static void Destroy(SceneObject? obj)
+    {
+        if (obj is null or { IsDestroyed: true })
+            return;
+
+        // Away from its parent it would be drawn elsewhere, and unclipped.
+        obj.Active = false;
+        obj.SetParent(null);
+        obj.Destroy();
+    }
+
+    public static void Destroy(Texture? obj) => obj?.Release();
+
+    public static void DestroyAllChildren(SceneObject parent)
+    {
+        foreach (var child in parent.Children.ToArray())
+            Destroy(child);
+    }
+
+    public static int SortByNameInverse(SceneObject a, SceneObject b) =>
+        string.Compare(b.Name, a.Name, CultureInfo.CurrentCulture, CompareOptions.None);
+}
