@@ -1,4 +1,5 @@
 using Keldrun.Baker.Pipeline;
+using Keldrun.Baker.UI;
 
 namespace Keldrun.Baker;
 
@@ -10,5 +11,6 @@ internal static class Catalogue
 
     public static IEnumerable<BakeJob> Jobs(SourceTree sources) =>
     [
+        .. UIJobs.All(sources),
     ];
 }
