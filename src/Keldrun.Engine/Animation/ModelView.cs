@@ -1,0 +1,34 @@
+namespace Keldrun.Engine;
+
+/// <summary>A 3D model in its idle motion. The baker has rendered the poses, in the light of all the other art.</summary>
+/// <param name="poses">Its sprites, in the order of their names, are one loop.</param>
+public sealed class ModelView(Atlas poses) : Component
+{
+    private readonly SpriteRecord[] frames = [.. poses.Sprites.OrderBy(sprite => sprite.Name, StringComparer.Ordinal)];
+    private float phase;
+
+    public float LoopSeconds { get; init; } = 2f;
+
+    /// <summary>From its object's origin to the middle of the picture.</summary>
+    public Vector2 Offset { get; init; }
+
+    protected override void OnEnable() => poses.Texture.Preload();
+
+    protected override void OnDestroy() => poses.Texture.Release();
+
+    protected internal override void Animate() => phase = (phase + Clock.Delta / LoopSeconds) % 1f;
+
+    protected internal override void Draw(DrawList list)
+    {
+        float position = phase * frames.Length;
+        int index = (int)position;
+        float blend = position - index;
+
+        // One of the two is always solid, so the figure never turns see-through between poses.
+        Draw(list, frames[index % frames.Length], Math.Min(1f, 2f * (1f - blend)));
+        Draw(list, frames[(index + 1) % frames.Length], Math.Min(1f, 2f * blend));
+    }
+
+    private void Draw(DrawList list, SpriteRecord frame, float alpha) =>
+        list.AddSprite(frame, Rect.Centered(Offset, frame.FullSize), Color.White.WithAlpha(alpha));
+}
