@@ -1,0 +1,9 @@
+namespace Keldrun.Online.Ads;
+
+public enum AdUnit
+{
+    RewardedVideo,
+    Interstitial,
+    OfferWall,
+    Banner,
+}

@@ -1,0 +1,62 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Keldrun.Online.Backend.Local;
+
+/// <summary>
+/// Everything in the backend's file. The devices' queues share it with the accounts, so a request leaves its queue in the
+/// same write that stores its effect, and no crash can run it twice.
+/// </summary>
+internal sealed partial class BackendState
+{
+    [JsonRequired]
+    public Dictionary<string, Account> Accounts { get; set; } = [];
+
+    public Dictionary<string, Device> Devices { get; set; } = [];
+
+    public Dictionary<string, Challenge> Challenges { get; set; } = [];
+
+    /// <summary>The whole numbers of the "Settings" property.</summary>
+    public Dictionary<string, int> Settings { get; set; } = [];
+
+    /// <summary>The number in the id that was handed out last.</summary>
+    public long LastId { get; set; }
+
+    /// <returns>Null for a file that is damaged, or whose parts do not fit together.</returns>
+    public static BackendState? Parse(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(text, Format.Default.BackendState) is { } state && state.IsSound() ? state : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    public string Print() => JsonSerializer.Serialize(this, Format.Default.BackendState);
+
+    private bool IsSound() =>
+        Accounts.All(entry => entry.Value?.Id == entry.Key && IsSound(entry.Value))
+        && Devices.Values.All(device => device != null && IsSound(device))
+        && Challenges.All(entry => entry.Value?.Id == entry.Key && Knows(entry.Value.ChallengerId) && Knows(entry.Value.ChallengedId));
+
+    private bool IsSound(Account account) =>
+        account.Friends.All(Knows) && account.Messages.All(message => message != null) && account.Grants.All(grant => grant != null);
+
+    private bool IsSound(Device device) =>
+        (device.AccountId is null || Knows(device.AccountId))
+        && (device.StoredUserId is null || Knows(device.StoredUserId))
+        && device.Queue.All(request => request != null);
+
+    private bool Knows(string? accountId) => accountId != null && Accounts.ContainsKey(accountId);
+
+    [JsonSerializable(typeof(BackendState))]
+    [JsonSourceGenerationOptions(
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        UseStringEnumConverter = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true)]
+    private sealed partial class Format : JsonSerializerContext;
+}

@@ -1,0 +1,3 @@
+namespace Keldrun.Online.Facebook;
+
+public sealed record ShareLink(string Address, string Title, string Description, string PictureAddress);

@@ -1,0 +1,3 @@
+namespace Keldrun.Online.PlayGames;
+
+public sealed record PlayGamesUser(string Id, string DisplayName, OnlinePicture? Picture);
