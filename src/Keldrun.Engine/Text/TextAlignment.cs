@@ -1,0 +1,14 @@
+namespace Keldrun.Engine;
+
+/// <summary>Where lines stand between the sides of a label.</summary>
+public enum TextAlignment
+{
+    /// <summary>In the middle.</summary>
+    Center,
+
+    /// <summary>At the left side. The lines of a right-to-left text still begin flush with one another.</summary>
+    Left,
+
+    /// <summary>At the right side.</summary>
+    Right,
+}
