@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Keldrun.Engine;
@@ -8,6 +9,9 @@ internal static class Scripts
     public static bool IsArabic(Rune rune) =>
         rune.Value is >= 0x0600 and <= 0x06FF or >= 0x0750 and <= 0x077F or >= 0x08A0 and <= 0x08FF
             or >= 0xFB50 and <= 0xFDFF or >= 0xFE70 and <= 0xFEFC;
+
+    /// <summary>Line breaks, joiners and marks of direction.</summary>
+    public static bool IsInvisible(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format;
 
     public static bool IsKana(Rune rune) => rune.Value is >= 0x3040 and <= 0x30FF;
 

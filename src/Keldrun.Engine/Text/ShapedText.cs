@@ -83,7 +83,7 @@ internal sealed class ShapedText
         for (int i = 0; i < chosen.Length; i++)
         {
             var rune = letters[i].Rune;
-            bool clings = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+            bool clings = Scripts.IsInvisible(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark;
             chosen[i] = clings && i > 0 ? chosen[i - 1] : Fonts.Find(rune, spec.Face, japanese) ?? Fonts.Of(spec.Face);
         }
 
