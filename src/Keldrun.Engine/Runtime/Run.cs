@@ -76,6 +76,7 @@ public sealed class Run : IDisposable
     {
         Time.Advance(seconds);
         Input.BeginFrame();
+        Singleton<PointerRouter>().Dispatch();
         Stage.BeginFrame();
         Stage.Visit(static component => component.Update());
         Singleton<TaskRunner>().Resume();

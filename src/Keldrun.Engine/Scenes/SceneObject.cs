@@ -59,6 +59,9 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Whether <see cref="Destroy"/> has been called. Lists close the gap at once, without waiting for the frame's end.</summary>
+    internal bool IsDoomed { get; private set; }
+
     /// <summary>From its own coordinates to its parent's.</summary>
     public Matrix3x2 LocalTransform => Rotation == 0f
         ? new Matrix3x2(Scale.X, 0f, 0f, Scale.Y, Position.X, Position.Y)
@@ -120,7 +123,11 @@ public sealed partial class SceneObject
     public void KeepAcrossScenes() => SetParent(Run.Current.Stage.Lasting);
 
     /// <summary>Destroys it, with everything under it, at the end of the frame.</summary>
-    public void Destroy() => Run.Current.Stage.DestroyLater(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Run.Current.Stage.DestroyLater(this);
+    }
 
     public void DestroyNow()
     {

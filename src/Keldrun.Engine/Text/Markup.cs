@@ -16,12 +16,10 @@ public static class Markup
     internal const int IconStandIn = '¤';
 
     /// <summary>The text as it is read: without its colour tags and icons.</summary>
-    /// <param name="text">A text with tags.</param>
-    /// <param name="isIcon">Says whether a name is that of an icon.</param>
-    public static string Strip(string text, Func<string, bool> isIcon) =>
-        string.Concat(Parse(text, isIcon).Where(letter => letter.Icon is null).Select(letter => letter.Rune.ToString()));
+    public static string Strip(string text, Func<string, SpriteRecord?> findIcon) =>
+        string.Concat(Parse(text, findIcon).Where(letter => letter.Icon is null).Select(letter => letter.Rune.ToString()));
 
-    internal static List<MarkedLetter> Parse(string text, Func<string, bool> isIcon)
+    internal static List<MarkedLetter> Parse(string text, Func<string, SpriteRecord?> findIcon)
     {
         var letters = new List<MarkedLetter>(text.Length);
         var outerColors = new Stack<Color32?>();
@@ -60,11 +58,10 @@ public static class Markup
                 return true;
             }
 
-            string name = tag.ToString();
-            if (!isIcon(name))
+            if (findIcon(tag.ToString()) is not { } icon)
                 return false;
 
-            letters.Add(new MarkedLetter(new Rune(IconStandIn), null, name));
+            letters.Add(new MarkedLetter(new Rune(IconStandIn), null, icon));
             return true;
         }
     }

@@ -14,7 +14,7 @@ internal sealed class ShapedText
     /// <summary>Puts the middle of capitals and digits in the middle of the em.</summary>
     private const float Baseline = 0.86f;
 
-    private const float IconHeight = 1.2f;
+    private const float IconHeight = 1.1f;
     private const float IconMargin = 0.08f;
 
     /// <summary>The size the shaper works at; large, so that its rounding does not show.</summary>
@@ -23,13 +23,11 @@ internal sealed class ShapedText
     private readonly TextBlock block = new() { FontMapper = new Mapper(), Alignment = Topten.RichTextKit.TextAlignment.Left };
     private readonly List<MarkedLetter> letters;
     private readonly Font[] fonts;
-    private readonly Func<string, float> iconAspect;
     private readonly float linePitch;
 
-    public ShapedText(List<MarkedLetter> letters, in TextSpec spec, Func<string, float> iconAspect)
+    public ShapedText(List<MarkedLetter> letters, in TextSpec spec)
     {
         this.letters = letters;
-        this.iconAspect = iconAspect;
         fonts = ChooseFonts(letters, spec);
         linePitch = fonts.Max(font => font.LinePitch) * spec.LineSpacing;
         block.BaseDirection = RunsRightToLeft(letters, spec.Language) ? TextDirection.RTL : TextDirection.LTR;
@@ -70,6 +68,9 @@ internal sealed class ShapedText
 
     private static bool IsInked(FontRun run) => run.RunKind == FontRunKind.Normal;
 
+    /// <summary>Its transparent margin is left out, so that all icons come out equally high and close to their number.</summary>
+    private static Vector2 SizeOf(SpriteRecord icon) => new Vector2((float)icon.Width / Math.Max(icon.Height, 1), 1) * IconHeight;
+
     private static (float Left, float Width) Extent(TextLine line)
     {
         var runs = line.Runs.Where(IsInked).ToList();
@@ -105,12 +106,12 @@ internal sealed class ShapedText
         for (int i = 0; i < letters.Count; i++)
         {
             text.Append(letters[i].Rune.ToString());
-            string? icon = letters[i].Icon;
+            var icon = letters[i].Icon;
             if (icon is null && i + 1 < letters.Count && fonts[i + 1] == fonts[i] && letters[i + 1].Icon is null)
                 continue;
 
             // The stand-in is set at whatever size makes it as wide as its icon.
-            float size = icon is null ? 1 : (IconHeight * iconAspect(icon) + 2 * IconMargin) / fonts[i].Advance(Markup.IconStandIn);
+            float size = icon is null ? 1 : (SizeOf(icon).X + 2 * IconMargin) / fonts[i].Advance(Markup.IconStandIn);
             block.AddText(text.ToString(), new FontStyle(fonts[i]) { FontSize = size * Em });
             text.Clear();
         }
@@ -124,7 +125,7 @@ internal sealed class ShapedText
             var position = new Vector2(run.GlyphPositions[i].X, run.GlyphPositions[i].Y) / Em + shift;
             if (letters[index].Icon is { } icon)
             {
-                var size = new Vector2(iconAspect(icon), 1) * IconHeight;
+                var size = SizeOf(icon);
                 var center = position + new Vector2(IconMargin + size.X / 2, 0.5f - Baseline);
                 layout.Icons.Add(new TextLayout.Icon(icon, center * layout.FontSize, size * layout.FontSize));
             }

@@ -18,5 +18,5 @@ internal sealed class TextLayout
     /// <summary>A glyph, placed by the point where it begins on the baseline.</summary>
     internal readonly record struct Glyph(Font Font, ushort Id, Vector2 Position, Color32? Color, int LetterIndex);
 
-    internal readonly record struct Icon(string Name, Vector2 Center, Vector2 Size);
+    internal readonly record struct Icon(SpriteRecord Sprite, Vector2 Center, Vector2 Size);
 }

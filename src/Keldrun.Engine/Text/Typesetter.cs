@@ -10,15 +10,13 @@ internal static class Typesetter
 
     private static readonly MarkedLetter Ellipsis = new(new Rune('…'), null, null);
 
-    /// <param name="spec">The text and its box.</param>
-    /// <param name="iconAspect">The width of an icon over its height, or 0 when there is no icon of that name.</param>
-    public static TextLayout Set(in TextSpec spec, Func<string, float> iconAspect)
+    public static TextLayout Set(in TextSpec spec, Func<string, SpriteRecord?> findIcon)
     {
-        var letters = Markup.Parse(spec.Text, name => iconAspect(name) > 0);
+        var letters = Markup.Parse(spec.Text, findIcon);
         if (letters.Count == 0 || spec.FontSize <= 0)
             return new TextLayout { FontSize = spec.FontSize };
 
-        var text = new ShapedText(letters, spec, iconAspect);
+        var text = new ShapedText(letters, spec);
         float smallest = Math.Clamp(spec.MinFontSize, MathF.Min(1, spec.FontSize), spec.FontSize);
         for (float size = spec.FontSize; size > smallest; size--)
         {
@@ -28,7 +26,7 @@ internal static class Typesetter
 
         return Fits(text, smallest, spec)
             ? text.Place(smallest, spec.Alignment, overflows: text.SplitsAWord)
-            : CutShort(letters, smallest, spec, iconAspect).Place(smallest, spec.Alignment, overflows: true);
+            : CutShort(letters, smallest, spec).Place(smallest, spec.Alignment, overflows: true);
     }
 
     private static bool Fits(ShapedText text, float fontSize, in TextSpec spec)
@@ -42,15 +40,15 @@ internal static class Typesetter
         return fitsHeight && (spec.Box.X <= 0 || size.X <= spec.Box.X + Tolerance);
     }
 
-    private static ShapedText CutShort(List<MarkedLetter> letters, float fontSize, in TextSpec spec, Func<string, float> iconAspect)
+    private static ShapedText CutShort(List<MarkedLetter> letters, float fontSize, in TextSpec spec)
     {
-        var best = new ShapedText([Ellipsis], spec, iconAspect);
+        var best = new ShapedText([Ellipsis], spec);
         int fitting = 0;
         int tooMany = letters.Count;
         while (tooMany - fitting > 1)
         {
             int count = (fitting + tooMany) / 2;
-            var text = new ShapedText([.. letters[..count], Ellipsis with { Color = letters[count - 1].Color }], spec, iconAspect);
+            var text = new ShapedText([.. letters[..count], Ellipsis with { Color = letters[count - 1].Color }], spec);
             if (Fits(text, fontSize, spec))
                 (best, fitting) = (text, count);
             else

@@ -1,0 +1,9 @@
+namespace Keldrun.Engine;
+
+public enum ControlState
+{
+    Normal,
+    Hover,
+    Pressed,
+    Disabled,
+}
