@@ -1,0 +1,66 @@
+namespace Tarnwick.Keldrun;
+
+public sealed partial class Model_LevelItem_Building
+{
+    /// <summary>Every route from here, by the target's <see cref="ID"/>.</summary>
+    public List<Route>[] listOfRoutes = [];
+
+    public readonly List<Neighbor> listOfNeighbors = [];
+
+    public bool HasNeighbor(Model_LevelItem_Building other)
+    {
+        foreach (var neighbor in listOfNeighbors)
+        {
+            if (neighbor.self == other)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Adds this building's fire zone to a route that its largest circle touches.</summary>
+    public void CheckZone(Route route)
+    {
+        float[] radii = Rules.radiusEffect[(int)type];
+        if (route.LengthInside(position, radii[^1]) > 0f)
+            route.zones.Add(new Zone(this, LengthsInside(route, radii)));
+    }
+
+    /// <summary>The route with the fewest expected losses, and of those the quickest; null when there is none.</summary>
+    /// <param name="ignoreAvailable">Whether a route may pass foreign buildings.</param>
+    public Route? GetRoute(Model_LevelItem_Building target, bool ignoreAvailable = false)
+    {
+        float speed = curArmySpeed;
+        float spawnTime = Model_LevelItem_Army.timeSpawn * ((float)ProjectedArmySize / Model_LevelItem_Army.unitsInFormation) / speed;
+        Route? best = null;
+        foreach (var route in listOfRoutes[target.ID])
+        {
+            route.unitTime = route.length / speed / BaseSpeedArmy;
+            route.armyTime = spawnTime + route.unitTime;
+            route.available = ignoreAvailable || route.PassesOnly(playerID);
+            if (!route.available)
+                continue;
+
+            route.casualties = ExpectedCasualties(route, spawnTime, speed);
+            if (best is null || route.casualties < best.casualties || (route.casualties == best.casualties && route.unitTime < best.unitTime))
+                best = route;
+        }
+
+        return best;
+    }
+
+    private float[] LengthsInside(Route route, float[] radii) => Array.ConvertAll(radii, radius => route.LengthInside(position, radius));
+
+    private int ExpectedCasualties(Route route, float spawnTime, float speed)
+    {
+        int casualties = 0;
+        foreach (var zone in route.zones)
+        {
+            var gun = zone.self;
+            if (gun.playerID != playerID)
+                casualties += (int)((spawnTime + zone.length[gun.level - 1] / speed / BaseSpeedArmy) / gun.curCostEffect);
+        }
+
+        return Math.Max(0, casualties);
+    }
+}
