@@ -9,7 +9,7 @@ public abstract class Model_LevelItem(Model_LevelHost level)
 
     public Vector2 position;
     public Vector2 size = Vector2.One;
-    public Color32 color = new(255, 255, 255, 255);
+    public Color32 color = Color32.White;
     public int layer;
 
     /// <summary>The drawing order: the higher on the map, the smaller.</summary>

@@ -12,6 +12,11 @@ public static class RequiredJSON
     public static float AsNumber(this VeskJSON? node, string what) =>
         node is { IsNumber: true } && float.IsFinite(node.n) ? node.n : throw Fault(node, what, "a number");
 
+    public static bool AsBool(this VeskJSON? node, string what) =>
+        node is { IsBool: true } ? node.b : throw Fault(node, what, "true or false");
+
+    public static Vector2 AsVector2(this VeskJSON? node, string what) => new(node.AsNumbers(what, atLeast: 2));
+
     /// <summary>The numbers of an array that holds nothing else.</summary>
     public static float[] AsNumbers(this VeskJSON? node, string what, int atLeast = 0) =>
         node is { IsArray: true } && node.Count >= atLeast

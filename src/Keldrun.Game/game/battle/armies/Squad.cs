@@ -94,6 +94,11 @@ public sealed class Squad
 
     public void Update(float deltaTime)
     {
+        // Its last soldiers take a few frames to go in. If the first ones have taken a building on the way, the squad must
+        // not march on and leave them with no building to enter.
+        if (goal)
+            return;
+
         float step = _army.speed * deltaTime;
         float rest = currentLength - doneCurrentLength;
         if (rest < step)

@@ -72,6 +72,8 @@ public sealed partial class Model_LevelHost
     public bool isServer { get; set; }
     public bool isClient { get; set; }
 
+    public bool IsDecided => battleIsLost || battleIsWon;
+
     public Model_LevelItem_Player humanPlayer => players[humanID];
 
     public string stringLevelTime
@@ -86,15 +88,13 @@ public sealed partial class Model_LevelHost
     /// <summary>The length of the frame being stepped.</summary>
     internal float deltaTime { get; private set; }
 
-    private bool IsDecided => battleIsLost || battleIsWon;
-
     public static Model_LevelHost Instantiate() => instance;
 
     public Model_LevelItem_Player Player(int id) => players[id];
 
     public bool IsHuman(int id) => id == humanID;
 
-    public void Update() => Update(Clock.DeltaTime);
+    public void Update() => Update(Clock.Delta);
 
     /// <summary>Steps one frame of the given length.</summary>
     public void Update(float seconds)

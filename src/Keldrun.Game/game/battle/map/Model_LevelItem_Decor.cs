@@ -15,7 +15,7 @@ public sealed class Model_LevelItem_Decor : Model_LevelItem
     public bool isParticle;
 
     public float lifeTime = 1f;
-    public Color32 playerColor = new(255, 255, 255, 255);
+    public Color32 playerColor = Color32.White;
     public Vector2 startPosition;
     public Vector2 startVelocity;
     public float lifeTimer;
