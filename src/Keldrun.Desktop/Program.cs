@@ -1,1 +1,82 @@
-return 0;
+using System.Runtime.InteropServices;
+
+namespace Keldrun.Desktop;
+
+internal static class Program
+{
+    private const int Failed = 1;
+
+    // Started from the desktop, the console closes with the game or was never there. A script must not be made to click a box.
+    private static bool ConsoleGoesUnread => OperatingSystem.IsWindows()
+        ? !Console.IsErrorRedirected
+        : Console.IsErrorRedirected && (OperatingSystem.IsMacOS() || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") is not null);
+
+    private static int Main()
+    {
+        using var folder = DataFolder.Claim(DataFolder.Locate());
+        if (folder is null)
+            return Fail($"Keldrun is already running with the data folder {DataFolder.Locate()}.");
+
+        var log = new FileLog(folder.Path);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Crash(crash.ExceptionObject, log);
+        try
+        {
+            Play(folder, log);
+            return 0;
+        }
+        catch (StartException fault)
+        {
+            log.Write(LogLevel.Error, fault.Message);
+            return Fail(fault.Message);
+        }
+        catch (Exception fault)
+        {
+            return Crash(fault, log);
+        }
+    }
+
+    // However this is left, disposing the run saves the player's progress.
+    private static void Play(DataFolder folder, ILog log)
+    {
+        using var stop = new CancellationTokenSource();
+        using var terminated = QuitOn(PosixSignal.SIGTERM, stop);
+        using var interrupted = QuitOn(PosixSignal.SIGINT, stop);
+        using var hungUp = QuitOn(PosixSignal.SIGHUP, stop);
+
+        using var window = new GameWindow();
+        using var run = Composition.Start(new RunOptions
+        {
+            DataFolder = folder.Path,
+            Log = log,
+            Host = new DesktopHost(window),
+            Random = new SeededRandom(Random.Shared.NextInt64()),
+            IsDrawn = true,
+        });
+        Log.Info($"Keldrun {App.Version.ToString(3)} started.");
+        window.SetIcon(Resources.PathOf("Textures/WindowIcon.png"));
+        Composition.OpenFirstScene();
+        GameLoop.Play(run, window, stop.Token);
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            stop.Cancel();
+        });
+
+    private static int Crash(object fault, FileLog log)
+    {
+        log.Write(LogLevel.Error, fault.ToString()!);
+        string what = fault is ResourceException faulty ? $"One of Keldrun's files is faulty. {faulty.Message}" : "Keldrun ran into an error and had to close";
+        return Fail($"{what}. The details are in {log.Path}");
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        if (ConsoleGoesUnread)
+            GameWindow.Alert(message);
+        return Failed;
+    }
+}

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Keldrun.Desktop;
 using Keldrun.Tools;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -21,7 +22,7 @@ catch (UsageException fault)
     Console.Error.WriteLine($"{fault.Message}\nusage: Keldrun.Tools {command.Name} {command.Usage}");
     return 2;
 }
-catch (Exception fault) when (fault is ResourceException or IOException or UnauthorizedAccessException)
+catch (Exception fault) when (fault is ResourceException or StartException or IOException or UnauthorizedAccessException)
 {
     Console.Error.WriteLine(fault.Message);
     return 1;

@@ -1,0 +1,17 @@
+namespace Keldrun.Desktop;
+
+/// <summary>The one place where the engine, the outside services and the game are wired together.</summary>
+public static class Composition
+{
+    /// <summary>Starts a run of the whole game, with no scene loaded yet.</summary>
+    public static Run Start(RunOptions options)
+    {
+        var run = Run.Start(options);
+        return run;
+    }
+
+    /// <summary>Loads the scene that the game opens with.</summary>
+    public static void OpenFirstScene()
+    {
+    }
+}

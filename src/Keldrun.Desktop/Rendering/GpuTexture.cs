@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Keldrun.Desktop;
+
+/// <summary>A picture in the graphics card's memory, which can also be drawn into.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint handle;
+    private readonly int width;
+    private readonly int height;
+    private readonly bool mipmaps;
+    private uint framebuffer;
+
+    public GpuTexture(GL gl, int width, int height, bool repeats = false, bool mipmaps = false)
+    {
+        (this.gl, this.width, this.height, this.mipmaps) = (gl, width, height, mipmaps);
+        handle = gl.GenTexture();
+        Bind(0);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        Set(TextureParameterName.TextureMinFilter, mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (mipmaps)
+        {
+            // Deeper levels would mix an atlas's neighbours; the bias prefers the sharper of two levels.
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 2);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.4f);
+        }
+
+        Writer = Write;
+    }
+
+    /// <summary>Copies a part of a picture of the same size into it.</summary>
+    public Action<SKBitmap, SKRectI> Writer { get; }
+
+    /// <summary>The whole of it, to draw into. It starts transparent.</summary>
+    public Surface Surface
+    {
+        get
+        {
+            if (framebuffer == 0)
+                CreateFramebuffer();
+            return new Surface(framebuffer, 0, 0, width, height);
+        }
+    }
+
+    public void Bind(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(handle);
+    }
+
+    private void Set(TextureParameterName parameter, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
+
+    private void Write(SKBitmap pixels, SKRectI area)
+    {
+        Bind(0);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / pixels.BytesPerPixel);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetAddress(area.Left, area.Top));
+        if (mipmaps)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    private void CreateFramebuffer()
+    {
+        uint bound = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearColor(0f, 0f, 0f, 0f);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
+    }
+}

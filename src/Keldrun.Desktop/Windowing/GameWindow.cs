@@ -1,0 +1,104 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Keldrun.Desktop;
+
+/// <summary>The native window and its OpenGL context.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    public const string Title = "Keldrun";
+
+    private const int SmallestWidth = 480, SmallestHeight = 270;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    /// <param name="hidden">For drawing into pictures only.</param>
+    /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(bool hidden = false)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display SDL falls back to drivers that show nothing, and the game would run unseen.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException("Keldrun needs a display to open its window on, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+
+        var size = FirstSize();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new StartException("Keldrun needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+
+        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+        SDL_GL_SetSwapInterval(0);
+        Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    public Renderer Renderer { get; }
+
+    public Letterbox Screen => Letterbox.Within((int)PixelSize.X, (int)PixelSize.Y);
+
+    public float Dpi => 96f * SDL_GetWindowDisplayScale(window);
+
+    private Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Tells the player something in a box of the system's, where there is a display to show one.</summary>
+    public static void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    public void SetIcon(string pictureFile)
+    {
+        using var codec = SKCodec.Create(pictureFile);
+        if (codec is null)
+            return;
+        using var icon = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Shows what the renderer has recorded.</summary>
+    public void Present()
+    {
+        Renderer.Draw(Screen);
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // The screen's own size at the desktop's scale, or as much of that as the desktop has room for.
+    private static Vector2 FirstSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        float scale = Math.Max(1f, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min(room.w / App.Screen.Width, room.h / App.Screen.Height));
+        return App.Screen.Size * scale;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Keldrun.Tools.Driving;
+
+/// <summary>An empty folder, such as a fresh player's data folder, that is deleted afterwards.</summary>
+public sealed class TempFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("keldrun-").FullName;
+
+    public string this[string file] => System.IO.Path.Combine(Path, file);
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
