@@ -25,12 +25,12 @@ internal sealed class ShapedText
     private readonly Font[] fonts;
     private readonly float linePitch;
 
-    public ShapedText(List<MarkedLetter> letters, in TextSpec spec)
+    public ShapedText(List<MarkedLetter> letters, in TextRequest request)
     {
         this.letters = letters;
-        fonts = ChooseFonts(letters, spec);
-        linePitch = fonts.Max(font => font.LinePitch) * spec.LineSpacing;
-        block.BaseDirection = RunsRightToLeft(letters, spec.Language) ? TextDirection.RTL : TextDirection.LTR;
+        fonts = ChooseFonts(letters, request);
+        linePitch = fonts.Max(font => font.LinePitch) * request.LineSpacing;
+        block.BaseDirection = RunsRightToLeft(letters, request.Language) ? TextDirection.RTL : TextDirection.LTR;
         AddRuns();
     }
 
@@ -77,15 +77,15 @@ internal sealed class ShapedText
         return runs.Count == 0 ? (0, 0) : (runs.Min(run => run.XCoord) / Em, runs.Sum(run => run.Width) / Em);
     }
 
-    private static Font[] ChooseFonts(List<MarkedLetter> letters, in TextSpec spec)
+    private static Font[] ChooseFonts(List<MarkedLetter> letters, in TextRequest request)
     {
-        bool japanese = spec.Language == "Japanese" || letters.Exists(letter => Scripts.IsKana(letter.Rune));
+        bool japanese = request.Language == "Japanese" || letters.Exists(letter => Scripts.IsKana(letter.Rune));
         var chosen = new Font[letters.Count];
         for (int i = 0; i < chosen.Length; i++)
         {
             var rune = letters[i].Rune;
             bool clings = Scripts.IsInvisible(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark;
-            chosen[i] = clings && i > 0 ? chosen[i - 1] : Fonts.Find(rune, spec.Face, japanese) ?? Fonts.Of(spec.Face);
+            chosen[i] = clings && i > 0 ? chosen[i - 1] : Fonts.Find(rune, request.Face, japanese) ?? Fonts.Of(request.Face);
         }
 
         return chosen;

@@ -10,46 +10,46 @@ internal static class Typesetter
 
     private static readonly MarkedLetter Ellipsis = new(new Rune('…'), null, null);
 
-    public static TextLayout Set(in TextSpec spec, Func<string, SpriteRecord?> findIcon)
+    public static TextLayout Set(in TextRequest request, Func<string, SpriteRecord?> findIcon)
     {
-        var letters = Markup.Parse(spec.Text, findIcon);
-        if (letters.Count == 0 || spec.FontSize <= 0)
-            return new TextLayout { FontSize = spec.FontSize };
+        var letters = Markup.Parse(request.Text, findIcon);
+        if (letters.Count == 0 || request.FontSize <= 0)
+            return new TextLayout { FontSize = request.FontSize };
 
-        var text = new ShapedText(letters, spec);
-        float smallest = Math.Clamp(spec.MinFontSize, MathF.Min(1, spec.FontSize), spec.FontSize);
-        for (float size = spec.FontSize; size > smallest; size--)
+        var text = new ShapedText(letters, request);
+        float smallest = Math.Clamp(request.MinFontSize, MathF.Min(1, request.FontSize), request.FontSize);
+        for (float size = request.FontSize; size > smallest; size--)
         {
-            if (Fits(text, size, spec) && !text.SplitsAWord)
-                return text.Place(size, spec.Alignment, overflows: false);
+            if (Fits(text, size, request) && !text.SplitsAWord)
+                return text.Place(size, request.Alignment, overflows: false);
         }
 
-        return Fits(text, smallest, spec)
-            ? text.Place(smallest, spec.Alignment, overflows: text.SplitsAWord)
-            : CutShort(letters, smallest, spec).Place(smallest, spec.Alignment, overflows: true);
+        return Fits(text, smallest, request)
+            ? text.Place(smallest, request.Alignment, overflows: text.SplitsAWord)
+            : CutShort(letters, smallest, request).Place(smallest, request.Alignment, overflows: true);
     }
 
-    private static bool Fits(ShapedText text, float fontSize, in TextSpec spec)
+    private static bool Fits(ShapedText text, float fontSize, in TextRequest request)
     {
-        if (spec.Wraps && spec.Box.X > 0)
-            text.WrapAt((spec.Box.X + Tolerance / 2) / fontSize);
+        if (request.Wraps && request.Box.X > 0)
+            text.WrapAt((request.Box.X + Tolerance / 2) / fontSize);
 
         // One line is never too tall: cutting it short would not make it any lower.
         var size = text.Size * fontSize;
-        bool fitsHeight = spec.Box.Y <= 0 || size.Y <= MathF.Max(spec.Box.Y, fontSize) + Tolerance;
-        return fitsHeight && (spec.Box.X <= 0 || size.X <= spec.Box.X + Tolerance);
+        bool fitsHeight = request.Box.Y <= 0 || size.Y <= MathF.Max(request.Box.Y, fontSize) + Tolerance;
+        return fitsHeight && (request.Box.X <= 0 || size.X <= request.Box.X + Tolerance);
     }
 
-    private static ShapedText CutShort(List<MarkedLetter> letters, float fontSize, in TextSpec spec)
+    private static ShapedText CutShort(List<MarkedLetter> letters, float fontSize, in TextRequest request)
     {
-        var best = new ShapedText([Ellipsis], spec);
+        var best = new ShapedText([Ellipsis], request);
         int fitting = 0;
         int tooMany = letters.Count;
         while (tooMany - fitting > 1)
         {
             int count = (fitting + tooMany) / 2;
-            var text = new ShapedText([.. letters[..count], Ellipsis with { Color = letters[count - 1].Color }], spec);
-            if (Fits(text, fontSize, spec))
+            var text = new ShapedText([.. letters[..count], Ellipsis with { Color = letters[count - 1].Color }], request);
+            if (Fits(text, fontSize, request))
                 (best, fitting) = (text, count);
             else
                 tooMany = count;

@@ -11,7 +11,7 @@ public sealed class Label : Widget
     /// <summary>How far a text may shrink when no <see cref="MinFontSize"/> is given.</summary>
     private const float DefaultShrink = 0.6f;
 
-    private TextSpec laidOutFor;
+    private TextRequest laidOutFor;
     private TextLayout? layout;
     private TextPainter? painter;
 
@@ -80,9 +80,9 @@ public sealed class Label : Widget
         get
         {
             float smallest = MinFontSize ?? FontSize * DefaultShrink;
-            var spec = new TextSpec(Text, Face, FontSize, smallest, Size, Wraps, Alignment, LineSpacing, Localization.Language);
-            if (layout is null || spec != laidOutFor)
-                (layout, laidOutFor) = (Typesetter.Set(spec, FindIcon), spec);
+            var request = new TextRequest(Text, Face, FontSize, smallest, Size, Wraps, Alignment, LineSpacing, Localization.Language);
+            if (layout is null || request != laidOutFor)
+                (layout, laidOutFor) = (Typesetter.Set(request, FindIcon), request);
             return layout;
         }
     }

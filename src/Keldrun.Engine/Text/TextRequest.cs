@@ -1,7 +1,7 @@
 namespace Keldrun.Engine;
 
 /// <summary>Everything that decides where the letters of a text go. A side of the box that is 0 is no limit.</summary>
-internal readonly record struct TextSpec(
+internal readonly record struct TextRequest(
     string Text,
     FontFace Face,
     float FontSize,
