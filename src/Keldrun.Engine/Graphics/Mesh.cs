@@ -24,8 +24,8 @@ public sealed class Mesh(string name = "")
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         int first = vertices.Count;
-        vertices.AddRange([a, b, c, d]);
-        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        vertices.AddRange(a, b, c, d);
+        indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
     /// <summary>An upright quad: lower left, upper left, upper right, lower right.</summary>

@@ -130,7 +130,7 @@ public sealed class ScrollingTests : UiFixture
         AssertRestsOn(0);
 
         Robot.Fling(new(100f, 0f), new(-100f, 0f));
-        AssertRestsOn(4);
+        AssertRestsOn(3); // two cards by hand and one by momentum
 
         void AssertRestsOn(int card)
         {
