@@ -15,6 +15,7 @@ from fontTools.ttLib import TTFont
 
 OUTPUT = Path(__file__).resolve().parents[2] / "assets" / "Fonts"
 CJK_COLLECTION = "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc"
+SPACE_WIDTH = 215  # in thousandths of an em, before magnifying
 
 # Source and magnification. These faces are small for their em; magnified, one font size looks alike in every script.
 ALPHABETS = {
@@ -53,8 +54,10 @@ def use_lining_digits(font):
             table.cmap[digit] = tabular.get(glyph, glyph)
 
 
-def share_no_break_space(font):
-    """French groups thousands with the narrow no-break space."""
+def mend_spaces(font):
+    """Words set for a book run together on a screen. And French groups thousands with the narrow no-break space."""
+    for glyph in {font.getBestCmap()[code] for code in (0x20, 0xA0)}:
+        font["hmtx"][glyph] = (SPACE_WIDTH, 0)
     for table in font["cmap"].tables:
         if table.isUnicode():
             table.cmap.setdefault(0x202F, table.cmap[0x20])
@@ -64,7 +67,7 @@ def cut_alphabet(name, source, magnification):
     font = TTFont(source)
     if name != "Arabic":
         use_lining_digits(font)
-        share_no_break_space(font)
+        mend_spaces(font)
     font["head"].unitsPerEm = round(font["head"].unitsPerEm / magnification)
     cutter = subset.Subsetter(subset.Options(hinting=False, notdef_outline=True, name_IDs=["*"]))
     cutter.populate(unicodes=font.getBestCmap())

@@ -17,7 +17,7 @@ internal sealed class Font(string file, SKTypeface typeface, float linePitch, bo
     /// <summary>From one baseline to the next, in ems.</summary>
     public float LinePitch { get; } = linePitch;
 
-    /// <summary>Such a font comes in one weight only, and its lines may break between any two letters.</summary>
+    /// <summary>Its lines may break between two letters.</summary>
     public bool IsEastAsian { get; } = isEastAsian;
 
     public bool Holds(Rune rune) => probe.GetGlyph(rune.Value) != 0;

@@ -49,9 +49,10 @@ internal sealed class ShapedText
             Size = size * fontSize,
             FontSize = fontSize,
             LineCount = block.Lines.Count,
+            RunsRightToLeft = block.BaseDirection == TextDirection.RTL,
             Overflows = overflows,
         };
-        bool flushRight = alignment == TextAlignment.Right || block.BaseDirection == TextDirection.RTL;
+        bool flushRight = alignment == TextAlignment.Right || layout.RunsRightToLeft;
         float share = alignment == TextAlignment.Center ? 0.5f : flushRight ? 1 : 0;
         float baseline = Baseline;
         foreach (var line in block.Lines)
@@ -132,7 +133,7 @@ internal sealed class ShapedText
             else if (!Rune.IsWhiteSpace(letters[index].Rune))
             {
                 var color = letters[index].Color;
-                layout.Glyphs.Add(new TextLayout.Glyph(fonts[index], run.Glyphs[i], position * layout.FontSize, color, index));
+                layout.Glyphs.Add(new TextLayout.Glyph(fonts[index], run.Glyphs[i], position * layout.FontSize, color));
             }
         }
     }

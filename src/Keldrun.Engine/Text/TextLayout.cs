@@ -13,10 +13,12 @@ internal sealed class TextLayout
 
     public int LineCount { get; init; }
 
+    public bool RunsRightToLeft { get; init; }
+
     public bool Overflows { get; init; }
 
     /// <summary>A glyph, placed by the point where it begins on the baseline.</summary>
-    internal readonly record struct Glyph(Font Font, ushort Id, Vector2 Position, Color32? Color, int LetterIndex);
+    internal readonly record struct Glyph(Font Font, ushort Id, Vector2 Position, Color32? Color);
 
     internal readonly record struct Icon(SpriteRecord Sprite, Vector2 Center, Vector2 Size);
 }

@@ -9,7 +9,7 @@ internal sealed class TextPainter
     /// <summary>Sizes and positions are rounded to this part of a pixel, so that glyphs are shared.</summary>
     private const float PixelStep = 0.25f;
 
-    /// <summary>In ems: what makes a font of one weight look bold.</summary>
+    /// <summary>In ems: what makes the fallback fonts, which come in one weight, look bold.</summary>
     private const float FauxBold = 0.018f;
 
     private const float ScaleTolerance = 0.001f;
@@ -88,7 +88,7 @@ internal sealed class TextPainter
         foreach (var glyph in layout.Glyphs)
         {
             float x = Rounded(glyph.Position.X * density);
-            float weight = glyph.Font.IsEastAsian && ink.Face != FontFace.Text ? em * FauxBold : 0f;
+            float weight = ink.Face != FontFace.Text && glyph.Font != Fonts.Of(ink.Face) ? em * FauxBold : 0f;
             var entry = atlas.Get(new GlyphAtlas.Key(glyph.Font, glyph.Id, em, x - MathF.Floor(x), Rounded(rim + weight)));
             if (entry.Page is null)
                 continue;

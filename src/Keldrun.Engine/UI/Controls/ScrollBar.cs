@@ -7,6 +7,7 @@ public sealed class ScrollBar : Slider
     private const float ShortestHandle = 0.1f;
 
     private float grip;
+    private float? asked;
 
     /// <summary>The handle's length, as a share of the track.</summary>
     public float HandleShare
@@ -21,6 +22,18 @@ public sealed class ScrollBar : Slider
 
     private float Travel => 1f - HandleShare;
 
+    /// <summary>
+    /// The value that the player is holding it at, or has set since the last call. It is kept apart from the value itself,
+    /// which a screen may overwrite every frame.
+    /// </summary>
+    internal float? TakeAsked()
+    {
+        float? taken = asked;
+        if (!IsHeld)
+            asked = null;
+        return taken;
+    }
+
     private protected override (float From, float To) Covered() => (Value * Travel, Value * Travel + HandleShare);
 
     private protected override float ThumbShare() => Value * Travel + HandleShare / 2f;
@@ -34,6 +47,7 @@ public sealed class ScrollBar : Slider
             grip = share >= from && share <= to ? share - from : HandleShare / 2f;
         }
 
-        return Travel > 0f ? (share - grip) / Travel : Value;
+        asked = Travel > 0f ? (share - grip) / Travel : Value;
+        return asked.Value;
     }
 }

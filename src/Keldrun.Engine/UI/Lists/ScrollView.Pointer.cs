@@ -23,7 +23,6 @@ public sealed partial class ScrollView : IPointerHandler
 
     private readonly Queue<(double Time, float Pull)> recentSteps = [];
     private bool isDragged;
-    private bool wasOnBar;
     private float pull;
     private float speed;
     private float notches;

@@ -80,8 +80,8 @@ public sealed partial class ScrollView : Panel
 
     protected internal override void LateUpdate()
     {
-        if (Bar is { IsHeld: true })
-            FollowBar(Bar);
+        if (Bar?.TakeAsked() is { } asked)
+            FollowBar(asked, Bar.IsHeld);
         else if (speed != 0f)
             Coast(Clock.RealDelta);
         else if (goal is not null)
@@ -132,11 +132,13 @@ public sealed partial class ScrollView : Panel
         return (start, MathF.Max(start, end));
     }
 
-    private void FollowBar(ScrollBar bar)
+    private void FollowBar(float progress, bool isHeld)
     {
         // In a loop the end is the beginning, and the handle would jump from under the pointer.
-        Progress = Loop is null ? bar.Value : MathF.Min(bar.Value, 0.999f);
-        wasOnBar = true;
+        const float JustBeforeTheEnd = 0.999f;
+        Progress = Loop is null ? progress : MathF.Min(progress, JustBeforeTheEnd);
+        if (!isHeld)
+            Settle();
     }
 
     private void ShowOn(ScrollBar bar)
@@ -145,13 +147,10 @@ public sealed partial class ScrollView : Panel
         var (start, end) = Limits();
         float length = Loop?.Length ?? (float.IsFinite(start) ? end - start + window : 0f);
         bar.Owner.Active = length > window + Arrived;
-        if (!bar.Owner.Active || bar.IsHeld)
+        if (!bar.Owner.Active)
             return;
 
         bar.HandleShare = window / length;
         bar.Value = Progress;
-        if (wasOnBar)
-            Settle();
-        wasOnBar = false;
     }
 }

@@ -56,8 +56,9 @@ public sealed class Label : Widget
         get
         {
             var (bounds, size) = (Bounds, Layout.Size);
+            bool beginsAtRight = Wraps && Layout is { RunsRightToLeft: true, LineCount: > 1 };
             var share = new Vector2(
-                Alignment switch { TextAlignment.Left => 0f, TextAlignment.Right => 1f, _ => 0.5f },
+                Alignment switch { TextAlignment.Center => 0.5f, TextAlignment.Left when !beginsAtRight => 0f, _ => 1f },
                 VerticalAlignment switch { VerticalAlignment.Bottom => 0f, VerticalAlignment.Top => 1f, _ => 0.5f });
             var corner = bounds.Min + (bounds.Size - size) * share;
             return Rect.Between(corner, corner + size);

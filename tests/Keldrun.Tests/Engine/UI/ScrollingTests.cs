@@ -105,6 +105,10 @@ public sealed class ScrollingTests : UiFixture
         Robot.Drag(new Vector2(200f, -140f), new Vector2(200f, -65f));
         Assert.Equal(150f, Scrolled, 0.01f);
 
+        Input.Post(new PointerInput(PointerAction.Press, new(200f, -140f)));
+        Robot.Release(new(200f, -140f));
+        Assert.Equal(300f, Scrolled);
+
         rows[3..].ForEach(row => row.Owner.Destroy());
         Robot.Wait(1);
         Assert.Equal((0f, false), (Scrolled, track.Active));
