@@ -82,7 +82,8 @@ internal sealed class GlyphAtlas : IDisposable
         canvas.DrawPath(path, paint);
         page.Invalidate(slot);
 
-        var uv = new Rect(slot.Left, PageSize - slot.Bottom, slot.Width, slot.Height).Transform(Matrix3x2.CreateScale(1f / PageSize));
+        var uv = new Rect(slot.Left, PageSize - slot.Bottom, slot.Width, slot.Height)
+            .Transform(Matrix3x2.CreateScale(1f / PageSize));
         return new Entry(page, new Rect(box.Left, -box.Bottom, box.Width, box.Height), uv);
     }
 

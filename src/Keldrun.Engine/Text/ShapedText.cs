@@ -158,7 +158,7 @@ internal sealed class ShapedText
 
         public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => ((FontStyle)style).Font.Typeface;
 
-        public SKTypeface? MatchCharacter(string family, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
-            null;
+        public SKTypeface? MatchCharacter(
+            string family, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) => null;
     }
 }

@@ -1,6 +1,8 @@
 namespace Keldrun.Engine;
 
-/// <summary>Turns one label's layout into quads that lie on the window's pixels, and keeps them until the text or its look changes.</summary>
+/// <summary>
+/// Turns one label's layout into quads that lie on the window's pixels, and keeps them until the text or its look changes.
+/// </summary>
 internal sealed class TextPainter
 {
     /// <summary>A scale that holds for this many draws is taken to be lasting, and worth rasterising for.</summary>

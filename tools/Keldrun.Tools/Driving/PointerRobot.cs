@@ -37,7 +37,8 @@ public sealed class PointerRobot(Action? step = null)
         // A caption is reached through its button, and a list through its rows.
         var hit = Pointer.HitTest(seen.Center) ?? throw new RobotException($"Nothing hears the pointer at {target}.");
         bool handlesPointer = target.Components.Any(component => component is Button or Toggle or Slider or PointerListener);
-        bool reached = hit == target || (!handlesPointer && (SelfAndAbove(target).Contains(hit) || SelfAndAbove(hit).Contains(target)));
+        bool related = SelfAndAbove(target).Contains(hit) || SelfAndAbove(hit).Contains(target);
+        bool reached = hit == target || (related && !handlesPointer);
         return reached ? seen.Center : throw new RobotException($"{target} is covered by {hit}.");
     }
 
@@ -83,7 +84,9 @@ public sealed class PointerRobot(Action? step = null)
         PressAndRelease(point);
     }
 
-    /// <summary>Presses at the first point, moves through the others, and rests before letting go, so that nothing is thrown.</summary>
+    /// <summary>
+    /// Presses at the first point, moves through the others, and rests before letting go, so that nothing is thrown.
+    /// </summary>
     public void Drag(params ReadOnlySpan<Vector2> path)
     {
         const double Rest = 0.15;

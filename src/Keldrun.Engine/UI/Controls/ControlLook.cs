@@ -2,7 +2,9 @@ using Kinds = Keldrun.Engine.PointerEvent.Kinds;
 
 namespace Keldrun.Engine;
 
-/// <summary>Makes the button, toggle or slider on its object answer the pointer, with a look for each state and with sounds.</summary>
+/// <summary>
+/// Makes the button, toggle or slider on its object answer the pointer, with a look for each state and with sounds.
+/// </summary>
 public sealed class ControlLook : Component, IPointerHandler
 {
     private const float FadeTime = 0.08f;

@@ -2,10 +2,13 @@ using System.Reflection;
 
 namespace Keldrun.Engine;
 
-/// <summary>What a control calls when it is used. Unlike an event, it can be emptied from outside and bound by a method's name.</summary>
+/// <summary>
+/// What a control calls when it is used. Unlike an event, it can be emptied from outside and bound by a method's name.
+/// </summary>
 public sealed class HandlerList
 {
-    private const BindingFlags OwnMethods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMethods =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private Action? handlers;
 

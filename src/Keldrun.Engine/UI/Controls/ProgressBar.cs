@@ -20,10 +20,14 @@ public class ProgressBar : Component
 
     public BarDirection Direction { get; set; }
 
-    /// <summary>A widget on or under the bar's object, given the size it has at 1. A nine-slice is shortened, anything else cropped.</summary>
+    /// <summary>
+    /// A widget on or under the bar's object, given the size it has at 1. A nine-slice is shortened, anything else cropped.
+    /// </summary>
     public Widget? Foreground { get; set; }
 
-    /// <summary>A child of the bar's object that rides on the end of the foreground, or without one along the object's own widget.</summary>
+    /// <summary>
+    /// A child of the bar's object that rides on the end of the foreground, or without one along the object's own widget.
+    /// </summary>
     public SceneObject? Thumb { get; set; }
 
     /// <summary>In the bar's own coordinates.</summary>
@@ -37,7 +41,8 @@ public class ProgressBar : Component
     protected internal override void LateUpdate() => Show();
 
     /// <summary>Turns a share of the bar into a share counted from the left or the bottom, and back.</summary>
-    private protected float Oriented(float share) => Direction is BarDirection.RightToLeft or BarDirection.TopToBottom ? 1f - share : share;
+    private protected float Oriented(float share) =>
+        Direction is BarDirection.RightToLeft or BarDirection.TopToBottom ? 1f - share : share;
 
     /// <summary>The stretch of the bar that the foreground covers.</summary>
     private protected virtual (float From, float To) Covered() => (0f, Value);

@@ -30,7 +30,8 @@ public abstract class Arranger : Component
     public void ArrangeLater() => isDue = true;
 
     /// <summary>The children of a list in their order, whether or not it has an arranger.</summary>
-    internal static List<SceneObject> ItemsOf(SceneObject list) => list.Get<Arranger>()?.Items ?? [.. list.Children.Where(Extent.TakesRoom)];
+    internal static List<SceneObject> ItemsOf(SceneObject list) =>
+        list.Get<Arranger>()?.Items ?? [.. list.Children.Where(Extent.TakesRoom)];
 
     internal void ArrangeIfDue()
     {

@@ -30,7 +30,7 @@ public sealed class Centring : Component
     public void Recenter(bool glide = true)
     {
         Owner.Get<Arranger>()?.ArrangeIfDue();
-        if (View is { } view && Owner.Children.Where(Extent.TakesRoom).MinBy(child => view.FromMiddle(child).Length()) is { } nearest)
+        if (View is { } view && Arranger.ItemsOf(Owner).MinBy(child => view.FromMiddle(child).Length()) is { } nearest)
             CenterOn(nearest, glide);
     }
 

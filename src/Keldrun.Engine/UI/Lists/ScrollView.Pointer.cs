@@ -15,7 +15,9 @@ public sealed partial class ScrollView : IPointerHandler
     /// <inheritdoc cref="SlowestCoast"/>
     private const float FastestCoast = 4500f;
 
-    /// <summary>The seconds before a release from which the speed is taken. A hand that has rested this long throws nothing.</summary>
+    /// <summary>
+    /// The seconds before a release from which the speed is taken. A hand that has rested this long throws nothing.
+    /// </summary>
     private const double ThrowWindow = 0.1;
 
     /// <summary>The units that the content can be pulled past an end; it gives less and less on the way there.</summary>

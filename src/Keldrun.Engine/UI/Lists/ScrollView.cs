@@ -119,7 +119,9 @@ public sealed partial class ScrollView : Panel
         return Math.Clamp(travel, start, end);
     }
 
-    /// <summary>The least and the greatest travel. An endless list has no limits, and nor has content that is yet to be filled.</summary>
+    /// <summary>
+    /// The least and the greatest travel. An endless list has no limits, and nor has content that is yet to be filled.
+    /// </summary>
     private (float Start, float End) Limits()
     {
         if (Loop is not null || Extent.Of(Content) is not { } extent)

@@ -1,6 +1,8 @@
 namespace Keldrun.Engine;
 
-/// <summary>Lines children up in a row or a column, each taking the room of its <see cref="Extent"/>. Across the line they stay put.</summary>
+/// <summary>
+/// Lines children up in a row or a column, each taking the room of its <see cref="Extent"/>. Across the line they stay put.
+/// </summary>
 public sealed class Table : Arranger
 {
     public Axis Axis { get; set; }
@@ -8,7 +10,9 @@ public sealed class Table : Arranger
     /// <summary>Between neighbours, in units.</summary>
     public float Spacing { get; set; }
 
-    /// <summary>The point of the line that lies on the table's position: 0 is its beginning (left or top), 0.5 its middle, 1 its end.</summary>
+    /// <summary>
+    /// The point of the line that lies on the table's position: 0 is its beginning (left or top), 0.5 its middle, 1 its end.
+    /// </summary>
     public float Pivot { get; set; }
 
     private protected override void Place(List<SceneObject> items)

@@ -9,7 +9,9 @@ public static class Pointer
     /// <summary>How far, in units, the pointer may slip between press and release without making a drag.</summary>
     public const float ClickSlip = 10f;
 
-    /// <summary>The button of the event being handled: <see cref="PointerInput.LeftButton"/> or <see cref="PointerInput.RightButton"/>.</summary>
+    /// <summary>
+    /// The button of the event being handled: <see cref="PointerInput.LeftButton"/> or <see cref="PointerInput.RightButton"/>.
+    /// </summary>
     public static int Id => Router.PointerId;
 
     /// <summary>On the screen, in units. While an event is handled, this is where it happened.</summary>
@@ -20,7 +22,9 @@ public static class Pointer
 
     private static PointerRouter Router => Run.Singleton<PointerRouter>();
 
-    /// <summary>The object that a press at this point would reach: of those that handle or block the pointer, the last drawn.</summary>
+    /// <summary>
+    /// The object that a press at this point would reach: of those that handle or block the pointer, the last drawn.
+    /// </summary>
     public static SceneObject? HitTest(Vector2 point) =>
         App.Screen.Contains(point) ? HitAmong(Scenes.Roots, point) : null;
 

@@ -18,7 +18,9 @@ public sealed class PointerListener : Component, IPointerHandler
 
     public event Action<SceneObject>? DragStarted;
 
-    /// <summary>Each step of a drag that began on the object, with its length. The first step is at the point of the press.</summary>
+    /// <summary>
+    /// Each step of a drag that began on the object, with its length. The first step is at the point of the press.
+    /// </summary>
     public event Action<SceneObject, Vector2>? Dragged;
 
     /// <summary>A drag has come over the object.</summary>

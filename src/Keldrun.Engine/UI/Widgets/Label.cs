@@ -44,7 +44,9 @@ public sealed class Label : Widget
 
     public TextShadow Shadow { get; set; }
 
-    /// <summary>Where its icons come from, if not from <see cref="Sprite.DefaultAtlas"/>. Set it before the label is first shown.</summary>
+    /// <summary>
+    /// Where its icons come from, if not from <see cref="Sprite.DefaultAtlas"/>. Set it before the label is first shown.
+    /// </summary>
     public Atlas? IconAtlas { get; set; }
 
     /// <summary>The room that the text takes once it is fitted, in units.</summary>
@@ -81,7 +83,8 @@ public sealed class Label : Widget
         get
         {
             float smallest = MinFontSize ?? FontSize * DefaultShrink;
-            var request = new TextRequest(Text, Face, FontSize, smallest, Size, Wraps, Alignment, LineSpacing, Localization.Language);
+            var request = new TextRequest(
+                Text, Face, FontSize, smallest, Size, Wraps, Alignment, LineSpacing, Localization.Language);
             if (layout is null || request != laidOutFor)
                 (layout, laidOutFor) = (Typesetter.Set(request, FindIcon), request);
             return layout;

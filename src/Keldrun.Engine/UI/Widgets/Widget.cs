@@ -21,7 +21,9 @@ public class Widget : Component
         set => Size = Size with { Y = value };
     }
 
-    /// <summary>The point of the rectangle that lies on the object's position: (0, 0) is its lower left, (1, 1) its upper right.</summary>
+    /// <summary>
+    /// The point of the rectangle that lies on the object's position: (0, 0) is its lower left, (1, 1) its upper right.
+    /// </summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
     public Color Color { get; set; } = Color.White;

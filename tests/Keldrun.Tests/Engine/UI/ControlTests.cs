@@ -13,7 +13,8 @@ public sealed class ControlTests : UiFixture
 
         Assert.True(screen.IsClosed);
         Assert.Empty(Heard);
-        Assert.Contains("OnClickButtonOpen", Assert.Throws<ArgumentException>(() => button.Clicked.Add(screen, "OnClickButtonOpen")).Message);
+        var fault = Assert.Throws<ArgumentException>(() => button.Clicked.Add(screen, "OnClickButtonOpen"));
+        Assert.Contains("OnClickButtonOpen", fault.Message);
     }
 
     [Fact]
