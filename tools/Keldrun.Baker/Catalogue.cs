@@ -1,3 +1,4 @@
+using Keldrun.Baker.Ground;
 using Keldrun.Baker.Pipeline;
 using Keldrun.Baker.UI;
 
@@ -12,5 +13,6 @@ internal static class Catalogue
     public static IEnumerable<BakeJob> Jobs(SourceTree sources) =>
     [
         .. UIJobs.All(sources),
+        .. GroundJobs.All(sources),
     ];
 }

@@ -1,0 +1,147 @@
+using Keldrun.Baker.Modelling;
+using static Keldrun.Baker.Ground.Cover;
+
+namespace Keldrun.Baker.Ground;
+
+/// <summary>What grows and lies in each of the six lands.</summary>
+internal static class Lands
+{
+    /// <summary>In the order of <see cref="LandName"/>.</summary>
+    public static Land[] All { get; } = [Meadow(), Autumn(), Marsh(), Desert(), Snow(), Volcano()];
+
+    private static Land Meadow()
+    {
+        var stuff = new Stuff(stone: 0x9C988C, timber: 0x8C6A44, topping: 0x849858, toppingReach: 0.08f);
+        Ramp deep = new(0x2A5838, 0x48803C, 0x80A848), fresh = new(0x3C6A34, 0x689838, 0xA4BC50);
+        Prop oak = Trees.Broadleaf(deep), lime = Trees.Broadleaf(fresh), poplar = Trees.Slender(fresh, 0x6C543C);
+        Prop fir = Trees.Fir(new Ramp(0x24503C, 0x386C44, 0x5C8C4C)), bush = Trees.Bush(fresh);
+        return new Land
+        {
+            Paints = LandPaints.Meadow,
+            Stuff = stuff,
+            Leaves = fresh,
+            Tufts = new Ramp(0x3E6C38, 0x74A044, 0xB4CC68),
+            Forest = [fir, fir, oak, oak, oak, lime, lime, poplar],
+            Bushes = [bush, bush, Trees.Bush(deep), Trees.Bush(deep, blossom: 0xF0E4E0)],
+            Strays = [lime, poplar, bush, Stones.Log(stuff), Trees.Broadleaf(new Ramp(0x9C7080, 0xDCB0B4, 0xF4E0DC), size: 0.75f, variants: 2)],
+            Boulder = Stones.Boulder(stuff),
+            Pebbles = Stones.Pebbles(stuff),
+            Wilds = [Forest, Forest, Forest, Forest, Glade, Crag],
+            Flowers = [0xF4F0E0, 0xF0D458, 0xF4F0E0, 0xB8A0DC, 0xE8A0A8],
+        };
+    }
+
+    private static Land Autumn()
+    {
+        var stuff = new Stuff(stone: 0x988C80, timber: 0x805C3C, topping: 0x948C48, toppingReach: 0.08f);
+        Ramp amber = new(0x844020, 0xC0742C, 0xE0A440), gold = new(0x8C6C28, 0xC8A038, 0xE8CC60), rust = new(0x5C2C28, 0x94482C, 0xBC7038);
+        Prop maple = Trees.Broadleaf(amber), beech = Trees.Broadleaf(rust), birch = Trees.Slender(gold, 0xD8D0C0);
+        Prop fir = Trees.Fir(new Ramp(0x28443A, 0x405E40, 0x687C48));
+        return new Land
+        {
+            Paints = LandPaints.Autumn,
+            Stuff = stuff,
+            Leaves = amber,
+            Tufts = new Ramp(0x60602E, 0x9C9444, 0xD4C070),
+            Forest = [fir, fir, beech, maple, maple, Trees.Broadleaf(gold), birch, birch],
+            Bushes = [Trees.Bush(rust), Trees.Bush(gold), Trees.Bush(new Ramp(0x44502C, 0x6C7434, 0x9C9844))],
+            Strays = [birch, maple, Stones.Log(stuff), Stones.Toadstools(0xB8583C), Trees.Dead(0x604C3C)],
+            Boulder = Stones.Boulder(stuff),
+            Pebbles = Stones.Pebbles(stuff),
+            Wilds = [Forest, Forest, Forest, Forest, Forest, Crag],
+            Flowers = [0xD88C34, 0xE4BC50, 0xA8502C, 0xD88C34],
+        };
+    }
+
+    private static Land Marsh()
+    {
+        var stuff = new Stuff(stone: 0x88908C, timber: 0x7C684C, topping: 0x648450, toppingReach: 0.2f);
+        Ramp dark = new(0x204840, 0x386C4C, 0x6C9458), pale = new(0x3C6448, 0x6C9458, 0xA8BC74);
+        Prop willow = Trees.Willow(pale), alder = Trees.Broadleaf(dark), dead = Trees.Dead(0x6C6454);
+        return new Land
+        {
+            Paints = LandPaints.Marsh,
+            Stuff = stuff,
+            Leaves = dark,
+            Tufts = new Ramp(0x2E5440, 0x5E8C54, 0xA4BC78),
+            Forest = [Trees.Slender(dark, 0x50483C), alder, alder, alder, willow, willow],
+            Bushes = [Trees.Bush(dark), Trees.Bush(pale)],
+            Strays = [dead, dead, willow, Stones.Log(stuff), Stones.Toadstools(0xC8B488)],
+            Boulder = Stones.Boulder(stuff),
+            Pebbles = Stones.Pebbles(stuff),
+            Wilds = [Swamp, Swamp, Swamp, Forest, Forest],
+            Flowers = [0xECF0E4, 0xB49CD8, 0xE4D86C],
+            Density = 0.9f,
+        };
+    }
+
+    private static Land Desert()
+    {
+        var stuff = new Stuff(stone: 0xC48C60, timber: 0x94704C, topping: 0xE0B884, toppingReach: 0.14f);
+        Ramp fronds = new(0x34643C, 0x5C8C40, 0x98B050), scrub = new(0x6C6840, 0x949054, 0xBCB470);
+        Prop cactus = Trees.Cactus(0x64905C), hoodoo = Stones.Hoodoo(stuff);
+        return new Land
+        {
+            Paints = LandPaints.Desert,
+            Stuff = stuff,
+            Leaves = scrub,
+            Tufts = new Ramp(0x8C7444, 0xB09C58, 0xD8C47C),
+            Forest = [Trees.Palm(fronds)],
+            Bushes = [Trees.Bush(scrub), Trees.Bush(scrub), cactus],
+            Strays = [cactus, cactus, hoodoo, hoodoo, Stones.Skull(), Trees.Dead(0x94785C)],
+            Boulder = Stones.Boulder(stuff),
+            Pebbles = Stones.Pebbles(stuff),
+            Wilds = [Crag, Crag, Glade],
+            Lushness = 0.16f,
+            Density = 0.62f,
+        };
+    }
+
+    private static Land Snow()
+    {
+        var stuff = new Stuff(stone: 0x808898, timber: 0x745A44, topping: 0xE0E8F4, toppingReach: 0.36f);
+        var needles = new Ramp(0x204044, 0x305C54, 0x4C7864);
+        Prop laden = Trees.Fir(needles, snow: 0.95f), dusted = Trees.Fir(needles, snow: 0.5f), bare = Trees.Dead(0x54484C, snow: 0.5f);
+        return new Land
+        {
+            Paints = LandPaints.Snow,
+            Stuff = stuff,
+            Leaves = new Ramp(0x6C88A0, 0xB8CCDC, 0xECF2F8),
+            Tufts = new Ramp(0x6C6860, 0x9C9480, 0xC8C0A8),
+            Forest = [dusted, laden, laden],
+            Bushes = [Trees.Bush(new Ramp(0x305450, 0x8CA8B0, 0xECF2F8))],
+            Strays = [bare, bare, laden, Stones.Log(stuff), Stones.Shards(new Material(0xA8D0E8) { Gloss = 0.8f }, size: 0.7f)],
+            Boulder = Stones.Boulder(stuff),
+            Pebbles = Stones.Pebbles(stuff),
+            Wilds = [Forest, Forest, Forest, Crag, Crag],
+            Lushness = 0.12f,
+            HasReeds = false,
+        };
+    }
+
+    private static Land Volcano()
+    {
+        var stuff = new Stuff(stone: 0x68606C, timber: 0x5C4840, topping: 0x847A78, toppingReach: 0.12f);
+        var obsidian = new Material(0x3C3448) { Gloss = 0.9f, Variation = 0.15f };
+        Prop charred = Trees.Dead(0x302828), spikes = Stones.Shards(obsidian, size: 1.1f);
+        var thorns = new Ramp(0x302428, 0x543830, 0x7C5038);
+        return new Land
+        {
+            Paints = LandPaints.Volcano,
+            Stuff = stuff,
+            Leaves = thorns,
+            Tufts = new Ramp(0x30282C, 0x5C4C44, 0x907860),
+            Forest = [spikes, charred, charred, Trees.Dead(0x8C8078)],
+            Bushes = [Trees.Bush(thorns), Stones.Shards(obsidian, size: 0.45f)],
+            Strays = [charred, spikes, spikes, Stones.Skull()],
+            Boulder = Stones.Boulder(stuff),
+            Pebbles = Stones.Pebbles(stuff),
+            Wilds = [Crag, Crag, LavaPool, Forest, Glade],
+            Flowers = [0xF08C30],
+            Lushness = 0.15f,
+            Density = 0.7f,
+            HasReeds = false,
+            Crystal = new Material(0xC84C2C) { Gloss = 0.9f, Variation = 0.2f },
+        };
+    }
+}

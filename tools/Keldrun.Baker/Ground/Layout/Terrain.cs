@@ -1,0 +1,155 @@
+namespace Keldrun.Baker.Ground;
+
+/// <summary>The plan of a picture as seen from straight above. Its fields hold signed distances in units, negative inside.</summary>
+internal sealed class Terrain
+{
+    private const float Spacing = 2;
+
+    // Whatever rises from the ground is drawn higher up in the picture, so it keeps this much more room on its far side.
+    private const float Overhang = 30;
+
+    private readonly Dictionary<Cover, Field> covers;
+
+    // What stays dry land even in the sea, so that every bridge has two ends.
+    private readonly Field footing;
+
+    public Terrain(Vector2 size, RoadMap map, Gauge gauge, int seed)
+    {
+        (Size, Map, Gauge, Seed) = (size, map, gauge, seed);
+        (Road, Clearing, Open, Gap) = (Distances(), Distances(), Distances(), Distances());
+        (Water, Lava, Gorge, Crag, Peaks) = (Distances(), Distances(), Distances(), Distances(), Distances());
+        (Forest, Farm, Glade, Swamp) = (Distances(), Distances(), Distances(), Distances());
+        footing = Distances();
+        covers = new()
+        {
+            [Cover.River] = Water,
+            [Cover.Lake] = Water,
+            [Cover.Swamp] = Water,
+            [Cover.LavaFlow] = Lava,
+            [Cover.LavaPool] = Lava,
+            [Cover.Gorge] = Gorge,
+            [Cover.Crag] = Crag,
+            [Cover.Peaks] = Peaks,
+            [Cover.Forest] = Forest,
+            [Cover.Farm] = Farm,
+            [Cover.Glade] = Glade,
+        };
+        LayRoads();
+    }
+
+    public Vector2 Size { get; }
+
+    public RoadMap Map { get; }
+
+    public Gauge Gauge { get; }
+
+    public int Seed { get; }
+
+    /// <summary>Measured from the middle of the road.</summary>
+    public Field Road { get; }
+
+    public Field Clearing { get; }
+
+    /// <summary>What nothing may cover: roads, clearings, and the sites of landmarks.</summary>
+    public Field Open { get; }
+
+    /// <summary>What nothing may stand on: water, lava and gorges.</summary>
+    public Field Gap { get; }
+
+    public Field Water { get; }
+
+    public Field Lava { get; }
+
+    public Field Gorge { get; }
+
+    public Field Crag { get; }
+
+    public Field Peaks { get; }
+
+    public Field Forest { get; }
+
+    public Field Farm { get; }
+
+    public Field Glade { get; }
+
+    public Field Swamp { get; }
+
+    /// <summary>The distance to the nearest thing that is neither level ground nor free.</summary>
+    public float Room(Vector2 at) => MathF.Min(MathF.Min(Open[at], Gap[at]), MathF.Min(Crag[at], Peaks[at]));
+
+    /// <summary>Lays a feature with a ragged edge, and cuts it back from everything that must stay clear of it.</summary>
+    public void Lay(Feature feature)
+    {
+        const float Reach = 110;
+        var course = Flat.Curve(feature.Along, step: 30);
+        var margin = new Vector2(Reach + course.Max(knot => knot.Z));
+        var low = course.Select(knot => knot.AsVector2()).Aggregate(Vector2.Min) - margin;
+        var high = course.Select(knot => knot.AsVector2()).Aggregate(Vector2.Max) + margin;
+        var shape = new Field(high - low, cell: 4, Field.Far);
+        var origin = new Vector3(low, 0);
+        for (int i = 0; i < course.Count; i++)
+            shape.AddStroke(course[i] - origin, course[Math.Min(i + 1, course.Count - 1)] - origin, Reach);
+
+        float raggedness = Math.Clamp(0.4f * course.Average(knot => knot.Z), 5, 26);
+        var field = covers[feature.Cover];
+        field.Update(low, high, (at, distance) =>
+        {
+            float own = shape[at - low];
+            if (own >= Reach)
+                return distance;
+            own = Trim(feature.Cover, at, own + raggedness * Grains.Cloud(at, 130, Seed + (int)feature.Cover));
+            return Blend.Join(distance, own, reach: MathF.Min(distance, own) < 40 ? 10 : 0.01f);
+        });
+
+        if (feature.Cover == Cover.Swamp)
+            Swamp.Update(low, high, (at, distance) => MathF.Min(distance, shape[at - low]));
+        if (field == Water || field == Lava || field == Gorge)
+            Gap.Update(low, high, (at, distance) => MathF.Min(distance, field[at]));
+    }
+
+    /// <summary>Keeps later features and props off a site.</summary>
+    public void Reserve(Vector2 site, float radius) => Open.AddDisc(site, radius);
+
+    private float Trim(Cover cover, Vector2 at, float distance)
+    {
+        float Outside(float own, float obstacle, float margin) =>
+            -Blend.Join(-own, obstacle - Gauge.Berth * (margin + 9 * Grains.Cloud(at, 70, Seed + 20)), reach: 18);
+
+        return cover switch
+        {
+            Cover.River or Cover.LavaFlow or Cover.Gorge => Outside(distance, footing[at], 15),
+            Cover.Lake or Cover.LavaPool => Outside(distance, Open[at], 17),
+            Cover.Swamp => Outside(MathF.Max(distance, 30 * Grains.Cloud(at * new Vector2(1, 1.5f), 74, Seed + 21)), Open[at], 13),
+            Cover.Crag or Cover.Peaks =>
+                Outside(Outside(distance, MathF.Min(Open[at], Open[at.X, at.Y - Overhang]), 19), Gap[at], 4),
+            _ => Outside(distance, Room(at), 10),
+        };
+    }
+
+    private void LayRoads()
+    {
+        foreach (var road in Map.Roads())
+        {
+            for (int i = 1; i < road.Length; i++)
+                Road.AddStroke(new Vector3(road[i - 1], 0), new Vector3(road[i], 0));
+        }
+
+        var reach = new Vector2(Field.Far + Gauge.Clearing.X);
+        foreach (var site in Map.Buildings)
+        {
+            Clearing.Update(site - reach, site + reach, (at, distance) =>
+            {
+                var offset = at - site;
+                float inRadii = MathF.Max((offset / Gauge.Clearing).Length(), 1e-3f);
+                return MathF.Min(distance, MathF.Max(offset.Length(), 0.04f) * (1 - 1 / inRadii));
+            });
+        }
+
+        Open.Update((at, _) => MathF.Min(Road[at] - Gauge.Road, Clearing[at]));
+        footing.Update((at, _) => Clearing[at]);
+        foreach (var junction in Map.Junctions)
+            footing.AddDisc(junction, 1.3f * Gauge.Road);
+    }
+
+    private Field Distances() => new(Size, Spacing, Field.Far);
+}

@@ -1,0 +1,35 @@
+namespace Keldrun.Baker.Ground;
+
+/// <summary>Fills the room that a recipe leaves, largest gap first, so that every gap between roads has a reason.</summary>
+internal static class Wilds
+{
+    private const float Step = 16;
+    private const float LeastRoom = 30;
+    private const float MostRoom = 92;
+
+    /// <param name="choicesAt">The covers to draw from at a place.</param>
+    public static void Grow(Terrain terrain, Func<Vector2, IReadOnlyList<Cover>> choicesAt)
+    {
+        var dice = new Dice(terrain.Seed + 1);
+        float RoomAt(Vector2 at) => MathF.Min(
+            MathF.Min(terrain.Room(at), MathF.Min(terrain.Forest[at], terrain.Swamp[at])),
+            MathF.Min(MathF.Min(terrain.Farm[at], terrain.Glade[at]), MostRoom));
+
+        var places = Scatter.Grid(terrain.Size, Step, dice).Select(at => (at, room: RoomAt(at), rank: dice.Next()))
+            .OrderByDescending(place => place.room).ThenBy(place => place.rank).ToList();
+        var taken = new List<(Vector2 At, float Room, Cover Cover)>();
+        foreach (var (at, room, _) in places.TakeWhile(place => place.room >= LeastRoom))
+        {
+            if (taken.Any(other => Vector2.Distance(other.At, at) < other.Room + 0.75f * room))
+                continue;
+
+            // A small gap goes the way of its neighbour: clusters, not a patchwork.
+            var neighbour = taken.FirstOrDefault(other => Vector2.Distance(other.At, at) < other.Room + 1.3f * room);
+            var cover = neighbour.Room > 0 && room < MostRoom * 0.7f ? neighbour.Cover : dice.Pick(choicesAt(at));
+            taken.Add((at, room, room < 44 && cover is Cover.Crag or Cover.Peaks ? Cover.Glade : cover));
+        }
+
+        foreach (var (at, room, cover) in taken.OrderBy(patch => patch.Cover))
+            terrain.Lay(new Feature(cover, [new Vector3(at, cover is Cover.Lake or Cover.LavaPool ? room * 0.7f : room * 1.12f)]));
+    }
+}

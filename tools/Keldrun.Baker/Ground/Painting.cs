@@ -1,0 +1,65 @@
+using Keldrun.Baker.Imaging;
+
+namespace Keldrun.Baker.Ground;
+
+/// <summary>A plan, painted: the land first, then what lies flat on it, then what stands on it.</summary>
+internal sealed class Painting : IDisposable
+{
+    private const float MaskDensity = 0.5f;
+
+    private readonly Scene scene;
+    private readonly List<Bridge> bridges;
+
+    public Painting(Plan plan)
+    {
+        scene = new Scene(plan);
+        bridges = Bridge.Find(plan.Terrain);
+        Picture = new SurfacePainter(plan.Terrain, scene.Relief, plan.Climate, scene.Shadows).Paint();
+
+        using var canvas = new SKCanvas(Picture);
+        canvas.Scale(Pictures.Density);
+        using var brush = new Brush(canvas);
+        new Farms(scene, brush).Paint();
+        new Herbage(scene, brush).Paint();
+        foreach (var bridge in bridges)
+            bridge.Draw(scene, canvas, brush);
+
+        new Planter(scene).Plant();
+        var dice = new Dice(plan.Terrain.Seed);
+        foreach (var (prop, at) in plan.Sights)
+            scene.Stand(prop.Pick(dice), at, plan.Terrain.Gauge.Props, Vector3.One);
+        foreach (var site in plan.Decor)
+            scene.Stand(Gateways.Render(site.Kind, plan.Climate.LandAt(site.At).Stuff, site.ToPost), site.At, 1, Vector3.One);
+        scene.DrawFigures(canvas);
+    }
+
+    public SKBitmap Picture { get; }
+
+    /// <summary>White where a stain may lie: on level ground and bridges, not on water, cliffs or treetops.</summary>
+    /// <param name="width">In units. The picture lies in its middle.</param>
+    public SKBitmap Mask(int width)
+    {
+        var terrain = scene.Terrain;
+        var mask = new SKBitmap((int)(width * MaskDensity), (int)(terrain.Size.Y * MaskDensity), SKColorType.Gray8, SKAlphaType.Opaque);
+        float inset = (width - terrain.Size.X) / 2;
+        var pixels = mask.GetPixelSpan();
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            var at = scene.Relief.Under(new Vector2(i % mask.Width + 0.5f, i / mask.Width + 0.5f) / MaskDensity - new Vector2(inset, 0));
+            pixels[i] = (byte)(255 * Blend.Ease(0, 4, terrain.Gap[at]) * Blend.Ease(8, 3, MathF.Abs(scene.Relief.Height[at])));
+        }
+
+        using var canvas = new SKCanvas(mask);
+        canvas.Scale(MaskDensity);
+        canvas.Translate(inset, 0);
+        using var brush = new Brush(canvas);
+        foreach (var bridge in bridges)
+            brush.Fill(bridge.Outline(terrain.Gauge.Road), Vector3.One);
+        using var black = SKColorFilter.CreateBlendMode(SKColors.Black, SKBlendMode.SrcIn);
+        using var paint = new SKPaint { ColorFilter = black };
+        scene.DrawSilhouettes(canvas, paint);
+        return mask;
+    }
+
+    public void Dispose() => Picture.Dispose();
+}

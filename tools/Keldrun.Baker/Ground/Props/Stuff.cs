@@ -1,0 +1,34 @@
+using Keldrun.Baker.Modelling;
+
+namespace Keldrun.Baker.Ground;
+
+/// <summary>What things are made of in one land: its stone and timber, and the moss, sand or snow that settles on them.</summary>
+internal sealed class Stuff(uint stone, uint timber, uint topping, float toppingReach)
+{
+    private const float Snowed = 0.3f;
+
+    public static Material Bone { get; } = new(0xDCD2B8) { Pattern = Patterns.Mottle(4, 0.08f), Variation = 0.04f };
+
+    public static Material Dark { get; } = new(0x241E24);
+
+    public static Material Fire { get; } = new(0xFF8A28) { Glow = 0.8f };
+
+    public static Material Canvas { get; } = new(0xD8CCAC) { Pattern = Patterns.Planks(5) };
+
+    public Material Rock => Topped(new Material(stone) { Pattern = Patterns.Mottle(3.5f, 0.1f), Variation = 0.08f }, toppingReach);
+
+    public Material Block => Topped(Rock.Shade(1.12f), Weathering);
+
+    public Material Wall => Block with { Pattern = Patterns.Masonry(6, 3.6f) };
+
+    public Material Timber => Topped(new Material(timber) { Pattern = Patterns.Streaks(1, 0.16f), Variation = 0.12f }, Weathering);
+
+    public Material Boards => Timber with { Pattern = Patterns.Planks(2.6f, lying: true) };
+
+    public Material Thatch => Topped(new Material(0xBC9C58) { Pattern = Patterns.Thatch(4) }, 1.8f * Weathering);
+
+    // Snow lies on everything; moss and sand only on what has not been touched for an age.
+    private float Weathering => toppingReach > Snowed ? toppingReach * 0.8f : 0;
+
+    private Material Topped(Material material, float reach) => material with { Topping = Material.Rgb(topping), ToppingReach = reach };
+}

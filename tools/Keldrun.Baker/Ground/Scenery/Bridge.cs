@@ -1,0 +1,134 @@
+using Keldrun.Baker.Modelling;
+
+namespace Keldrun.Baker.Ground;
+
+/// <summary>A stretch of road over water, lava or a gorge. Its deck lies at the height of the road.</summary>
+/// <param name="Course">The middle of the deck, in even steps.</param>
+internal sealed record Bridge(IReadOnlyList<Vector2> Course)
+{
+    private const float Step = 4;
+    private const float LongestOfStone = 170;
+
+    // From the deck down to the water, in the model's units.
+    private const float Drop = 15;
+
+    public static List<Bridge> Find(Terrain terrain)
+    {
+        const int Landing = 3;
+        var bridges = new List<Bridge>();
+        foreach (var road in terrain.Map.Roads().Select(road => Flat.Pace(road, Step)))
+        {
+            bool[] wet = [.. road.Select(at => terrain.Gap[at] < 0.45f * terrain.Gauge.Road)];
+            bool IsDecked(int i) => wet.AsSpan(Math.Max(0, i - Landing)..Math.Min(wet.Length, i + Landing + 1)).Contains(true);
+            for (int start = 0, end; start < road.Count; start = end + 1)
+            {
+                end = start;
+                while (end < road.Count && IsDecked(end))
+                    end++;
+                if (end - start > 2)
+                    bridges.Add(new Bridge(road[start..end]));
+            }
+        }
+
+        return bridges;
+    }
+
+    /// <summary>The deck as a closed outline.</summary>
+    public IEnumerable<Vector2> Outline(float half) => Side(half).Concat(Side(-half).Reverse());
+
+    public void Draw(Scene scene, SKCanvas canvas, Brush brush)
+    {
+        var terrain = scene.Terrain;
+        var middle = Vector2.Round(Course[Course.Count / 2]);
+        float half = terrain.Gauge.Road + 1, scale = MathF.Sqrt(terrain.Gauge.Road / Gauge.Battle.Road);
+        brush.Fill(Outline(half + 2).Select(at => at + new Vector2(6, 11) * scale * Blend.Ease(14, -4, terrain.Gap[at])), Brush.Shadow, 0.4f, blur: 2.5f);
+
+        var model = new Model();
+        var frame = new Frame(model, middle, scale, terrain);
+        var stuff = scene.Climate.LandAt(middle).Stuff;
+        bool isShort = Course.Count * Step < LongestOfStone && terrain.Gorge[middle] > 0;
+        if (terrain.Lava[middle] < 20 || (isShort && Dice.At(terrain.Seed, 0, 5) < 0.6f))
+            BuildOfStone(frame, stuff, half);
+        else
+            BuildOfTimber(frame, stuff, half);
+        using var picture = Stamp.Freeze(Rasteriser.Render(model, Stamp.View with { Grounded = false, OutlineOpacity = 0.55f }));
+        Stamp.Draw(canvas, picture, middle);
+    }
+
+    private IEnumerable<Vector2> Side(float offset) => Course.Select((at, i) =>
+        at + offset * Flat.Across(Vector2.Normalize(Course[Math.Min(i + 2, Course.Count - 1)] - Course[Math.Max(i - 2, 0)])));
+
+    private void BuildOfTimber(Frame frame, Stuff stuff, float half)
+    {
+        var dice = new Dice(Course.Count);
+        var plank = stuff.Timber.Shade(1.25f) with { ToppingReach = 0, Pattern = Patterns.Mottle(3, 0.08f) };
+        foreach (var (left, right) in Side(half + 1).Zip(Side(-half - 1)))
+        {
+            float wide = frame.World(Flat.Across(Vector2.Normalize(right - left)) * Step, fromMiddle: true).Length();
+            frame.Between(left + dice.InDisc(0.5f), right + dice.InDisc(0.5f), out float length).Up(-1.5f).Box(plank, length, wide * 0.93f, 1.6f, 0.35f);
+        }
+
+        foreach (float offset in (ReadOnlySpan<float>)[half, -half])
+        {
+            var posts = Flat.Pace([.. Side(offset)], 17 * frame.Scale);
+            foreach (var post in posts)
+            {
+                float depth = frame.DepthAt(post);
+                frame.Model.At(frame.World(post)).Up(-depth).Cylinder(stuff.Timber.Shade(0.85f), 1.7f * frame.Scale, depth + 9.5f * frame.Scale);
+            }
+
+            foreach (var (from, to) in posts.Zip(posts.Skip(1)))
+            {
+                frame.Model.Up(7 * frame.Scale).Beam(stuff.Timber, frame.World(from), frame.World(to), 1.6f * frame.Scale);
+                frame.Model.Up(-2.6f).Beam(stuff.Timber.Shade(0.8f), frame.World(from), frame.World(to), 2.6f * frame.Scale);
+                if (frame.DepthAt(from) > 8)
+                    frame.Model.Up(-3).Beam(stuff.Timber.Shade(0.7f), frame.World(from) with { Z = -8 }, frame.World(to), 1.2f);
+            }
+        }
+    }
+
+    private void BuildOfStone(Frame frame, Stuff stuff, float half)
+    {
+        Vector2[] left = [.. Side(half)], right = [.. Side(-half)];
+        var paving = stuff.Block.Shade(1.05f) with { ToppingReach = 0, Variation = 0, Pattern = Patterns.Masonry(6.5f, 7) };
+        for (int i = 1; i < Course.Count; i++)
+            frame.Model.Face(paving, frame.World(left[i - 1]), frame.World(left[i]), frame.World(right[i]), frame.World(right[i - 1]));
+
+        foreach (float offset in (ReadOnlySpan<float>)[half + 1, -half - 1])
+        {
+            var piers = Flat.Pace([.. Side(offset)], 27 * frame.Scale);
+            foreach (var (from, to) in piers.Zip(piers.Skip(1)))
+            {
+                var span = frame.Between(from, to, out float length);
+                float end = length / 2, wall = 5 * frame.Scale;
+                var arch = Enumerable.Range(0, 9).Select(i => float.SinCosPi(i / 8f))
+                    .Select(point => ((end - 3) * point.CosPi, -2.5f - (1 - point.SinPi) * frame.DepthAt(point.CosPi > 0 ? to : from)));
+                span.Slab(stuff.Wall, [(end, wall), (end, -3 - frame.DepthAt(to)), .. arch, (-end, -3 - frame.DepthAt(from)), (-end, wall)], 3.4f);
+                span.Up(wall).Box(stuff.Block.Shade(1.1f), length, 4.6f * frame.Scale, 1.5f);
+            }
+
+            foreach (var pier in piers)
+            {
+                float depth = 3 + frame.DepthAt(pier), width = 6 * frame.Scale;
+                frame.Model.At(frame.World(pier)).Up(-depth).Box(stuff.Wall, width, width * 1.2f, depth + 9 * frame.Scale, bevel: 0.9f);
+            }
+        }
+    }
+
+    /// <summary>Turns places of the picture into places of the bridge's model.</summary>
+    private sealed record Frame(Model Model, Vector2 Middle, float Scale, Terrain Terrain)
+    {
+        public Vector3 World(Vector2 at, bool fromMiddle = false) => Stamp.View.GroundAt((fromMiddle ? at : at - Middle) * new Vector2(1, -1));
+
+        /// <summary>How far down a pier reaches: not at all on the bank.</summary>
+        public float DepthAt(Vector2 at) => Scale * (Drop * Blend.Ease(5, -3, Terrain.Gap[at]) + Drop * Blend.Ease(-6, -20, Terrain.Gorge[at]));
+
+        /// <summary>A view halfway between two places, with X running from the first to the second.</summary>
+        public Model Between(Vector2 from, Vector2 to, out float length)
+        {
+            var run = World(to) - World(from);
+            length = run.Length();
+            return Model.At(World((from + to) / 2)).Turn(float.RadiansToDegrees(MathF.Atan2(run.Y, run.X)));
+        }
+    }
+}

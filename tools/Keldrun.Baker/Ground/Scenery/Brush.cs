@@ -1,0 +1,39 @@
+namespace Keldrun.Baker.Ground;
+
+/// <summary>Small strokes of paint, on a canvas that measures in units.</summary>
+internal sealed class Brush(SKCanvas canvas) : IDisposable
+{
+    public static readonly Vector3 Shadow = Blend.Rgb(0x141428);
+
+    private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+
+    public void Dab(Vector2 at, float radiusX, float radiusY, Vector3 colour, float opacity = 1)
+    {
+        paint.Color = Blend.ToSkia(colour, opacity);
+        canvas.DrawOval(at.X, at.Y, radiusX, radiusY, paint);
+    }
+
+    public void Line(Vector2 from, Vector2 to, float width, Vector3 colour, float opacity = 1)
+    {
+        (paint.Color, paint.StrokeWidth) = (Blend.ToSkia(colour, opacity), width);
+        canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+    }
+
+    /// <summary>A stroke that ends in a point.</summary>
+    public void Blade(Vector2 root, Vector2 tip, float width, Vector3 colour) =>
+        Fill([root - new Vector2(width / 2, 0), Vector2.Lerp(root, tip, 0.55f) with { X = float.Lerp(root.X, tip.X, 0.3f) - width * 0.4f },
+            tip, root + new Vector2(width / 2, 0)], colour);
+
+    public void Fill(IEnumerable<Vector2> outline, Vector3 colour, float opacity = 1, float blur = 0)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([.. outline.Select(point => new SKPoint(point.X, point.Y))], close: true);
+        using var path = builder.Detach();
+        using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
+        (paint.Color, paint.MaskFilter) = (Blend.ToSkia(colour, opacity), softness);
+        canvas.DrawPath(path, paint);
+        paint.MaskFilter = null;
+    }
+
+    public void Dispose() => paint.Dispose();
+}

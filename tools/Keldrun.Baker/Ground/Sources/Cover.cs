@@ -1,0 +1,37 @@
+namespace Keldrun.Baker.Ground;
+
+/// <summary>What can lie between the roads.</summary>
+internal enum Cover
+{
+    /// <summary>Water that roads cross on bridges: a river, a strait, the sea.</summary>
+    River,
+
+    /// <summary>Water that gives way to roads.</summary>
+    Lake,
+
+    /// <summary>Many small pools among reeds.</summary>
+    Swamp,
+
+    /// <summary>Lava that roads cross on bridges.</summary>
+    LavaFlow,
+
+    /// <summary>Lava that gives way to roads.</summary>
+    LavaPool,
+
+    /// <summary>A chasm, crossed on bridges.</summary>
+    Gorge,
+
+    /// <summary>Cliffs that rise in terraces.</summary>
+    Crag,
+
+    /// <summary>A range of mountains.</summary>
+    Peaks,
+
+    Forest,
+
+    /// <summary>Fenced fields.</summary>
+    Farm,
+
+    /// <summary>Open ground, kept free of everything larger than a bush.</summary>
+    Glade,
+}
