@@ -4,6 +4,15 @@ namespace Tarnwick;
 
 public static partial class VeskTools
 {
+    /// <summary>Plays a clip on an object of its own, which goes away when the clip is over.</summary>
+    public static AudioSource PlayAudioClip(AudioClip? clip, float volume = 1f, float pan = 0f)
+    {
+        var source = new SceneObject("One shot audio").Add(new AudioSource { Clip = clip, Volume = volume, Pan = pan });
+        source.Play();
+        source.StartTask(DestroyWhenSilent(source));
+        return source;
+    }
+
     /// <summary>The first component of a type on or under an object, inactive ones included; with a name, on an object of that name.</summary>
     public static T? Find<T>(SceneObject root, string? name) where T : Component =>
         root.GetAll<T>().Find(component => string.IsNullOrEmpty(name) || component.Owner.Name == name);
@@ -41,4 +50,10 @@ public static partial class VeskTools
 
     public static int SortByNameInverse(SceneObject a, SceneObject b) =>
         string.Compare(b.Name, a.Name, CultureInfo.CurrentCulture, CompareOptions.None);
+
+    private static IEnumerable<Wait> DestroyWhenSilent(AudioSource source)
+    {
+        yield return Wait.While(() => source.IsPlaying);
+        source.Owner.Destroy();
+    }
 }

@@ -1,0 +1,37 @@
+namespace Tarnwick.Keldrun;
+
+/// <summary>The screens that can be current. The numbers are fixed; 19 is reserved.</summary>
+public enum Layout_Name
+{
+    Undefine = 0,
+    Common_Navigator = 1,
+    Common_Notes = 2,
+    Common_Options = 3,
+    Common_Profile = 4,
+    Common_DialogBox = 5,
+    Common_Slots = 6,
+    Common_FacebookFriends = 7,
+    Common_Challenges = 8,
+    Common_Messages = 9,
+    Common_LeaderboardCampaignRank = 10,
+    Common_LeaderboardMissionRank = 11,
+    Loadscreen_Navigator = 12,
+    Loadscreen_Splash = 13,
+    Campaign_Navigator = 14,
+    Campaign_Awards = 15,
+    Campaign_Authors = 16,
+    Campaign_Heroes = 17,
+    Campaign_Map = 18,
+    Gameplay_Navigator = 20,
+    Gameplay_Field = 21,
+    Gameplay_Start = 22,
+    Gameplay_Defeat = 23,
+    Gameplay_Victory = 24,
+    Gameplay_Tutorial = 25,
+    Multiplayer_Navigator = 26,
+    Multiplayer_SelectBattle = 27,
+    Multiplayer_Login = 28,
+    Multiplayer_FindPlayers = 29,
+    Multiplayer_FinalCountdown = 30,
+    COMMON_INVITE_MESSAGE = 31,
+}

@@ -1,0 +1,13 @@
+namespace Tarnwick.Vesk;
+
+public abstract class View<TVIEW> : IView where TVIEW : View<TVIEW>
+{
+    /// <summary>Gives the scene's view its mediator, which has prepared itself when this returns. Without a view, does nothing.</summary>
+    public static void Bind<TMEDIATOR>() where TMEDIATOR : Mediator<TVIEW>, new()
+    {
+        if (Scenes.Find<TVIEW>() is { } view)
+            view.Owner.GetOrAdd<TMEDIATOR>();
+        else
+            VeskDebug.LogWarning($"View::Bind {typeof(TVIEW).Name} not found!");
+    }
+}

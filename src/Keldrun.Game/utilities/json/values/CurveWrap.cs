@@ -1,0 +1,8 @@
+namespace Tarnwick;
+
+public enum CurveWrap
+{
+    Hold,
+    Repeat,
+    Mirror,
+}

@@ -1,0 +1,35 @@
+namespace Keldrun.Tools.Checks;
+
+/// <summary>Lints the assets: every table must load, and everything that it refers to must exist.</summary>
+public sealed class CheckCommand : ICommand
+{
+    public string Name => "check";
+
+    public string Usage => "[--assets DIR] [--only NAME,...]";
+
+    public static IReadOnlyList<string> FindFaults(RunOptions options, IEnumerable<ICheck> checks)
+    {
+        var findings = new Findings();
+        foreach (var check in checks)
+        {
+            using var run = Run.Start(options);
+            findings.Try(() => check.Inspect(findings));
+        }
+
+        return findings.Faults;
+    }
+
+    public int Execute(Arguments arguments, TextWriter output)
+    {
+        var checks = Discovery.All<ICheck>().Where(check => arguments.Selects(check.Name)).ToList();
+        if (checks.Count == 0)
+            throw new UsageException($"the checks are {string.Join(", ", Discovery.All<ICheck>().Select(check => check.Name))}");
+
+        var options = arguments.Optional("--assets") is { } folder ? new RunOptions { AssetFolder = folder } : new RunOptions();
+        var faults = FindFaults(options, checks);
+        foreach (string fault in faults)
+            output.WriteLine(fault);
+        output.WriteLine($"Checked {string.Join(", ", checks.Select(check => check.Name))}. Faults: {faults.Count}");
+        return faults.Count == 0 ? 0 : 1;
+    }
+}
