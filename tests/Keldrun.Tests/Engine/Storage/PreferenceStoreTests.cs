@@ -1,0 +1,129 @@
+using Keldrun.Tools.Driving;
+
+namespace Keldrun.Tests.Engine;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly MemoryLog log = new();
+
+    private string StoreFile => folder[PreferenceStore.FileName];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Values_come_back_exactly_and_with_their_types()
+    {
+        const string Awkward = "\"line\"\nمرحبا \\ 城";
+        Play(store =>
+        {
+            store.SetInt("coins", int.MinValue);
+            store.SetFloat("volume", 0.1f);
+            store.SetFloat("endless", float.PositiveInfinity);
+            store.SetString("name", Awkward);
+        });
+
+        Play(store =>
+        {
+            Assert.Equal((int.MinValue, 0.1f, Awkward), (store.GetInt("coins"), store.GetFloat("volume"), store.GetString("name")));
+            Assert.Equal(float.PositiveInfinity, store.GetFloat("endless"));
+            Assert.Equal(7, store.GetInt("volume", 7));
+        });
+    }
+
+    [Fact]
+    public void A_change_is_saved_without_being_asked()
+    {
+        using var run = Start();
+        PreferenceStore.Current.SetInt("coins", 5);
+        for (int frame = 0; frame < 30; frame++)
+            run.Step(1f / 30f);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(StoreFile), TimeSpan.FromMinutes(1)));
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("garbled")]
+    [InlineData("another shape")]
+    public void A_damaged_file_is_set_aside_and_the_good_copy_loaded(string damage)
+    {
+        Play(store => store.SetInt("coins", 5));
+        byte[] good = File.ReadAllBytes(StoreFile);
+        byte[] damaged = damage switch
+        {
+            "empty" => [],
+            "truncated" => good[..(good.Length / 2)],
+            "garbled" => [.. good.Select((part, i) => i % 7 == 3 ? (byte)0xFF : part)],
+            _ => "[1, 2]"u8.ToArray(),
+        };
+
+        // Twice, because the second damaged file must not take the first one's place.
+        for (int round = 1; round <= 2; round++)
+        {
+            File.WriteAllBytes(StoreFile, damaged);
+            Play(store =>
+            {
+                Assert.Equal(5, store.GetInt("coins"));
+                store.SetInt("round", round);
+            });
+            Assert.Equal(damaged, File.ReadAllBytes($"{StoreFile}.damaged{round}"));
+        }
+
+        Assert.Contains(log.Lines, line => line.Message.Contains("damaged", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_disk_that_takes_nothing_is_logged_and_tried_again()
+    {
+        Play(store =>
+        {
+            Directory.CreateDirectory(StoreFile + ".new");
+            store.SetInt("coins", 5);
+            store.Save();
+            Assert.Contains(log.Lines, line => line.Level == LogLevel.Error);
+            Assert.False(File.Exists(StoreFile));
+            Directory.Delete(StoreFile + ".new");
+        });
+
+        Assert.Contains("coins", File.ReadAllText(StoreFile), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_data_folder_is_held_by_one_game_at_a_time()
+    {
+        using (var first = DataFolder.Claim(folder.Path))
+            Assert.Null(DataFolder.Claim(folder.Path));
+        using var next = DataFolder.Claim(folder.Path);
+        Assert.NotNull(next);
+    }
+
+    [Theory]
+    [InlineData("""{ "mode": "b", "port": 25 }""", "b", 25, null)]
+    [InlineData("""{ "mode": "c", "port": 25 }""", "a", 25, "\"mode\"")]
+    [InlineData("""{ "mode": "b", "port": "x" }""", "b", 587, "\"port\"")]
+    [InlineData("""{ "mode": "b", "port": 2.5 }""", "b", 587, "\"port\"")]
+    [InlineData("""{ "mood": "b" }""", "a", 587, "\"mood\"")]
+    [InlineData("""{ "mode": "b", """, "a", 587, "line 1")]
+    public void A_bad_setting_is_named_and_takes_its_default(string playersFile, string mode, int port, string? named)
+    {
+        File.WriteAllText(folder[Settings.FileName], playersFile);
+        var shipped = new Dictionary<string, string?> { ["settings"] = """{ "mode": "a", "port": 587 }""" };
+        using var run = Run.Start(new RunOptions { DataFolder = folder.Path, Log = log, Texts = shipped });
+
+        Assert.Equal((mode, port), (Settings.Choice("mode", "a", "b"), Settings.Integer("port")));
+        if (named is null)
+            Assert.Empty(log.Lines);
+        else
+            Assert.Contains(named, Assert.Single(log.Lines).Message, StringComparison.Ordinal);
+    }
+
+    private Run Start() => Run.Start(new RunOptions { DataFolder = folder.Path, Log = log });
+
+    private void Play(Action<PreferenceStore> play)
+    {
+        using var run = Start();
+        play(PreferenceStore.Current);
+    }
+}
