@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Keldrun.Tools.Driving;
+
+/// <summary>The real game, started as a player would start it, in English and without sound.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    /// <param name="display">Null for a machine without one.</param>
+    /// <param name="environment">Further variables.</param>
+    public GameProcess(VirtualDisplay? display, string dataFolder, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo(Executable) { RedirectStandardError = true };
+        foreach (string inherited in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_CURRENT_DESKTOP", "XDG_RUNTIME_DIR", "LANGUAGE", "LC_ALL"])
+            start.Environment.Remove(inherited);
+        if (display is not null)
+            start.Environment["DISPLAY"] = display.Name;
+        (string, string)[] own = [(DataFolder.Variable, dataFolder), ("LANG", "en_US.UTF-8"), ("SDL_AUDIO_DRIVER", "dummy")];
+        foreach (var (name, value) in own.Concat(environment))
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>The game that was built beside this program, unless KELDRUN_EXECUTABLE names another, such as a published one.</summary>
+    public static string Executable =>
+        Environment.GetEnvironmentVariable("KELDRUN_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Keldrun");
+
+    public int Id => process.Id;
+
+    /// <param name="name">Such as TERM or KILL.</param>
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("sh", ["-c", "kill -s \"$0\" \"$1\"", name, Id.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+    }
+
+    public (int ExitCode, string Errors) WaitForExit()
+    {
+        Desk.WaitFor("the game to exit", () => process.HasExited);
+        return (process.ExitCode, errors.Result.Trim());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
