@@ -1,0 +1,3 @@
+namespace Tarnwick.Keldrun;
+
+public sealed class ModelItem_Message_ChallengeDrawn() : ModelItem_Message_Challenge("ChallengeDrawn");
