@@ -10,4 +10,8 @@ public static class Leaderboards
 
     public const string UpdateCampaignScore = "Leaderboards_UpdateCampaignScore";
     public const string UpdateMissionScore = "Leaderboards_UpdateMissionScore";
+
+    /// <summary>A localised text about a board. A mission's takes the mission's number, the campaign's no argument.</summary>
+    public static string Title(string key, string partition) =>
+        IServiceLocalization_Local.instance.Format(key, partition.Length > 0 ? [partition] : []);
 }

@@ -29,12 +29,15 @@ public class ModelItem_Challenge : ModelItem<ModelItem_Challenge>
         set { }
     }
 
-    public virtual string headerText => RecordText.ForPartition("Challenge_Header_" + challengeShortCode, partition);
+    public virtual string headerText => Leaderboards.Title("Challenge_Header_" + challengeShortCode, partition);
 
-    public virtual string descriptionText => RecordText.Format(
-        "Challenge_Description_" + challengeShortCode, challengerShortName, challengedShortName, challengerValue, challengedValue);
+    public virtual string descriptionText => Describe("Challenge_Description_" + challengeShortCode);
 
     public virtual string iconName => incoming ? "Icon_Yellow_Challenge_In" : "Icon_Yellow_Challenge_Out";
+
+    /// <summary>A localised text that takes the two short names and then the two scores, the challenger's first.</summary>
+    public string Describe(string key) =>
+        Texts.Format(key, challengerShortName, challengedShortName, challengerValue, challengedValue);
 
     public void FromJSON(string jsonString) => FromJSON(RecordJSON.Parse(jsonString));
 
