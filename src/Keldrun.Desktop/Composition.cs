@@ -7,6 +7,7 @@ public static class Composition
     public static Run Start(RunOptions options)
     {
         var run = Run.Start(options);
+        OnlineWiring.Install(run);
         return run;
     }
 

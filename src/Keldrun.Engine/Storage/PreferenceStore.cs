@@ -20,16 +20,19 @@ public sealed class PreferenceStore : IDisposable
     private bool changed;
     private float unsavedFor;
 
-    private PreferenceStore(RunOptions options)
+    private PreferenceStore(string? folder)
     {
-        file = options.DataFolder is { } folder ? new SafeFile(Path.Combine(folder, FileName), options.Log) : null;
+        file = folder is null ? null : new SafeFile(Path.Combine(folder, FileName), Run.Current.Options.Log);
         entries = file?.Read(Parse) ?? [];
     }
 
     /// <summary>The store in the run's data folder, or in memory when the run has none.</summary>
-    public static PreferenceStore Current => Run.Singleton(static () => new PreferenceStore(Run.Current.Options));
+    public static PreferenceStore Current => Run.Singleton(static () => new PreferenceStore(Run.Current.Options.DataFolder));
 
     public IReadOnlyCollection<string> Keys => entries.Keys;
+
+    /// <summary>Gives the run the store of another folder. It must come before the store's first use.</summary>
+    public static void KeepIn(string folder) => Run.Provide(new PreferenceStore(folder));
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 
