@@ -31,10 +31,12 @@ public static class AnalyticsEvents
         Send(name, ("Name", boost.ToString()), ("LevelName", Battle.mission.name), LastLevel, Time, Difficulty);
 
     /// <summary>After the upgrade.</summary>
-    public static void SendSkillUp(ModelItem_Hero hero) => SendUpgrade(Event_Name.Campaign_Heroes_SkillUp, hero, hero.skill, hero.skillLevel);
+    public static void SendSkillUp(ModelItem_Hero hero) =>
+        SendUpgrade(Event_Name.Campaign_Heroes_SkillUp, hero, hero.skill, hero.vidCurrentSkill.value);
 
     /// <summary>After the upgrade.</summary>
-    public static void SendBoostUp(ModelItem_Hero hero) => SendUpgrade(Event_Name.Campaign_Heroes_BoostUp, hero, hero.boost, hero.boostLevel);
+    public static void SendBoostUp(ModelItem_Hero hero) =>
+        SendUpgrade(Event_Name.Campaign_Heroes_BoostUp, hero, hero.boost, hero.vidCurrentBoost.value);
 
     public static void SendCampaignBonus() => Send(
         Event_Name.CampaignBonus_FromNavigator,
