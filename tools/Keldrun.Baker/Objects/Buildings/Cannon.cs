@@ -1,0 +1,68 @@
+using Keldrun.Baker.Modelling;
+using static Keldrun.Baker.Objects.Palette;
+
+namespace Keldrun.Baker.Objects;
+
+/// <summary>A great gun on a round bastion with a tiled skirt.</summary>
+internal static class Cannon
+{
+    public static void Build(Model site, Livery livery, int level)
+    {
+        float radius = 20 + 2.2f * level, gallery = 8 + 1.5f * level, height = gallery + 9 + 2 * level, outer = radius + 6 + level;
+        site.Cylinder(Footing, outer + 0.5f, 4, outer - 0.8f);
+        site.Cylinder(Stone, outer - 1, gallery);
+        site.Up(gallery).Lathe(livery.Tiles, [(outer + 2, -0.5f), (radius + 3, 3 + level * 0.5f), (radius - 1, 7 + level)]);
+        site.Up(gallery - 0.6f).Ring(livery.Cloth.Shade(0.62f), outer + 1.8f, 0.7f);
+        site.Cylinder(Stone, radius - 1, height);
+        site.Up(height - 1.5f).Lathe(Dressed, [(radius - 1, -1), (radius + 1, 0.5f), (radius + 1, 2.4f), (radius - 3, 2.4f), (radius - 3, 0)]);
+        site.Up(height).Cylinder(Boards, radius - 3, 0.3f);
+        foreach (var merlon in site.Up(height).Around(10 + level, radius - 1))
+            merlon.Box(Dressed, 7, 4, 4.6f, 0.7f);
+
+        var porch = site.Turn(12).At(0, 1.5f - outer, 0);
+        porch.Box(Stone, 14, 7, gallery + 1);
+        porch.At(0, -3.5f, 0).Gate(7.5f, gallery);
+        porch.At(0, 2, gallery + 1.5f).Turn(90).GabledRoof(livery, Plaster, new(11, 13, 8));
+        foreach (var face in site.Turn(12).Up(gallery - 6.5f).Around(8, outer - 1).Skip(1))
+            face.RoundShield(livery, 2 + 0.3f * level);
+        foreach (var side in site.Turn(22).BothSides())
+        {
+            if (level >= 4)
+                side.Turn(82).At(0, -outer - level + 2, 0).Turret(livery, 3 + level, gallery + 1 + 2 * level);
+        }
+
+        var mount = site.At(1, 0, height).Turn(-38).Scale(0.9f + 0.13f * level);
+        Gun(mount, livery, level < 3 ? Iron : Bronze, barrels: level == 5 ? 2 : 1);
+        site.Turn(160).At(0, 3 - radius, height).Turn(-160).Aloft().Flag(livery, 22 + 2 * level, 15 + level);
+        Shot(site.Turn(62).At(0, -outer - 5, 0));
+        if (level >= 2)
+            site.Turn(-28).At(0, -outer - 4, 0).Barrel();
+        if (level >= 3)
+            site.Turn(-42).At(0, -outer - 4, 0).Crate();
+    }
+
+    private static void Gun(Model at, Livery livery, Material metal, int barrels)
+    {
+        float track = 2 + 3.6f * barrels;
+        foreach (var side in at.BothSides())
+        {
+            side.At(track - 0.8f, 0, 0).Turn(90).Slab(livery.Paint, [(-6, 2), (12, 0), (12, 3), (3, 10), (-5, 10)], 2.2f, 0.4f);
+            side.At(track + 1.6f, -1, 6).Turn(90).Wheel(livery.Paint, 6.2f);
+        }
+
+        foreach (var barrel in at.At(0, 0, 11).Bays(8.4f * barrels, barrels).Select(trunnion => trunnion.Pitch(70)))
+        {
+            barrel.Lathe(metal, [(0, -9.5f), (3, -8.8f), (4.7f, -6.5f), (4.9f, -3), (3.5f, 16), (4.7f, 18), (4.7f, 20.5f), (3, 20.5f)]);
+            barrel.Up(20).Cylinder(Darkness, 3.1f, 0.3f);
+            barrel.Up(-10.4f).Ball(metal, 1.8f);
+            foreach (var (z, girth) in (ReadOnlySpan<(float, float)>)[(-4, 4.8f), (3, 4.4f), (11, 3.8f)])
+                barrel.Up(z).Ring(metal == Iron ? Gold : Iron, girth, 0.75f);
+        }
+    }
+
+    private static void Shot(Model at)
+    {
+        foreach (var ball in at.Around(3, 2.7f).Append(at.Up(3.7f)))
+            ball.Up(2.3f).Ball(Iron, 2.3f);
+    }
+}
