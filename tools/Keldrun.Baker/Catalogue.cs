@@ -1,4 +1,5 @@
 using Keldrun.Baker.Ground;
+using Keldrun.Baker.Objects;
 using Keldrun.Baker.Pipeline;
 using Keldrun.Baker.UI;
 
@@ -12,6 +13,7 @@ internal static class Catalogue
 
     public static IEnumerable<BakeJob> Jobs(SourceTree sources) =>
     [
+        ObjectsAtlas.Job,
         .. UIJobs.All(sources),
         .. GroundJobs.All(sources),
     ];
