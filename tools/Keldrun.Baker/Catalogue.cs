@@ -1,4 +1,5 @@
 using Keldrun.Baker.Ground;
+using Keldrun.Baker.Heroes;
 using Keldrun.Baker.Objects;
 using Keldrun.Baker.Pipeline;
 using Keldrun.Baker.UI;
@@ -14,6 +15,7 @@ internal static class Catalogue
     public static IEnumerable<BakeJob> Jobs(SourceTree sources) =>
     [
         ObjectsAtlas.Job,
+        .. HeroAtlases.Jobs,
         .. UIJobs.All(sources),
         .. GroundJobs.All(sources),
     ];
