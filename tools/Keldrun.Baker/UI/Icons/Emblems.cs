@@ -20,6 +20,7 @@ internal static class Emblems
         ["heater"] = Heater,
         ["envelope"] = Envelope,
         ["cup"] = Cup,
+        ["bust"] = (plate, coat) => plate.At(0, -6, () => Bust(plate, coat), scale: 1.16f),
         ["people"] = People,
         ["podium"] = Podium,
         ["check"] = Sign(() => Trace("M-48 4L-34-12L-13 9L35-42L49-28L-13 41Z")),
@@ -80,17 +81,19 @@ internal static class Emblems
         plate.Jewel(0, -17, 7, Ruby);
     }
 
+    private static void Bust(Plate plate, Finish coat)
+    {
+        plate.Lay(Trace("M-31 42C-31 16-18 8 0 8C18 8 31 16 31 42Q0 50-31 42Z"), coat, 14, outline: 2.6f);
+        plate.Lay(Oval(16, 19).Moved(0, -8), Ivory.Lighter(-0.08f), 14, outline: 2.4f);
+        plate.Lay(Trace("M0-36Q17-31 19-10L21 8L11 10V-10H2.5V1H0Z").Paired(), Steel, 8, outline: 2);
+        plate.Lay(Box(40, 6, 2).Moved(0, -14), Gold, 3, outline: 1);
+    }
+
     private static void People(Plate plate, Finish coat)
     {
-        void Bust(Finish cloth)
-        {
-            plate.Lay(Trace("M-31 42C-31 16-18 8 0 8C18 8 31 16 31 42Q0 50-31 42Z"), cloth, 14, outline: 2.6f);
-            plate.Lay(Oval(17, 20).Moved(0, -12), Ivory, 14, outline: 2.6f);
-        }
-
-        plate.At(-26, -12, () => Bust(Blue), scale: 0.76f);
-        plate.At(26, -12, () => Bust(Green), scale: 0.76f);
-        plate.At(0, 0, () => Bust(coat));
+        plate.At(-26, -12, () => Bust(plate, Blue), scale: 0.76f);
+        plate.At(26, -12, () => Bust(plate, Green), scale: 0.76f);
+        Bust(plate, coat);
     }
 
     private static void Podium(Plate plate, Finish metal)
