@@ -11,6 +11,7 @@ internal static class Controls
         new("Bar_Track", 64, 24, plate =>
             plate.Setting(inset => Box(62 - 2 * inset, 22 - 2 * inset, 7 - inset), 2.6f, Brass, Hide.Lighter(-0.22f))) { Rim = (10, 8) },
         new("Bar_Fill,BorderIn_00", 48, 16, plate => PaintFill(plate, Box(48, 16, 4))) { Rim = (4, 4) },
+        new("Bar_FillUpright", 16, 48, plate => plate.At(0, 0, () => PaintFill(plate, Box(48, 16, 4)), degrees: -90)) { Rim = (4, 4) },
         new("Frame_YY", 48, 16, plate =>
         {
             PaintFill(plate, Box(48, 16, 4));

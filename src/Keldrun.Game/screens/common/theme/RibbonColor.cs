@@ -1,0 +1,9 @@
+namespace Tarnwick.Keldrun;
+
+public enum RibbonColor
+{
+    Red,
+    Blue,
+    Green,
+    Gray,
+}
