@@ -4,9 +4,13 @@ namespace Keldrun.Engine;
 public abstract class Arranger : Component
 {
     private bool isDue = true;
+    private int watched;
 
     /// <summary>Null keeps the children's own order.</summary>
     public Comparison<SceneObject>? Order { get; set; }
+
+    /// <summary>Places the children again whenever one of them is switched on or off.</summary>
+    public bool FollowsChildren { get; init; }
 
     /// <summary>The children that it places, in the order in which it places them.</summary>
     public List<SceneObject> Items
@@ -39,9 +43,23 @@ public abstract class Arranger : Component
             Arrange();
     }
 
-    protected internal override void LateUpdate() => ArrangeIfDue();
+    protected internal override void LateUpdate()
+    {
+        if (FollowsChildren)
+            WatchChildren();
+        ArrangeIfDue();
+    }
 
     protected override void OnFirstFrame() => ArrangeIfDue();
 
     private protected abstract void Place(List<SceneObject> items);
+
+    private void WatchChildren()
+    {
+        var present = new HashCode();
+        for (int i = 0; i < Owner.Children.Count; i++)
+            present.Add(Extent.TakesRoom(Owner.Children[i]));
+        isDue |= watched != present.ToHashCode();
+        watched = present.ToHashCode();
+    }
 }

@@ -115,7 +115,7 @@ public static partial class Theme
             LineSpacing = style.LineSpacing,
         });
 
-    /// <summary>Lines its active children up side by side around its own position.</summary>
+    /// <summary>Keeps its children side by side around its own position, closing the gaps of those that are switched off.</summary>
     public static SceneObject Line(SceneObject parent, float spacing) =>
-        parent.AddChild("Line").Add(new Table { Axis = Axis.Horizontal, Spacing = spacing, Pivot = 0.5f }).Owner;
+        parent.AddChild("Line").Add(new Table { Axis = Axis.Horizontal, Spacing = spacing, Pivot = 0.5f, FollowsChildren = true }).Owner;
 }
