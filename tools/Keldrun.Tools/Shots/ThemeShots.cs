@@ -34,7 +34,7 @@ public sealed class ThemeShots : IShotSeries
         Theme.Label(Theme.Frame(top, FrameStyle.Panel, 260f, 46f), TextStyle.Heading, 220f).Text = "Mission 12";
         Theme.ThinBar(top, 50f, Theme.Colors.Leaf).Value = 0.6f;
 
-        var menu = Theme.Line(Theme.Frame(root, FrameStyle.Beam, App.Screen.Width, 72f).At(0f, -326f), 30f).At(0f, 12f);
+        var menu = Theme.Line(Theme.Frame(root, FrameStyle.Beam, App.Screen.Width, 72f).At(0f, -326f), 30f).At(0f, 28f);
         foreach (string name in new[] { "Heroes", "Awards", "Notes", "Options", "Profile", "Friends", "Messages", "Challenges" })
             Theme.RoundButton(menu, "Button_" + name, name);
         var offers = Theme.SmartButton(Theme.RoundButton(menu, "Button_Offers", "Offers", color: ButtonColor.Blue));

@@ -1,3 +1,5 @@
+using static Tarnwick.Keldrun.PanelState;
+
 namespace Tarnwick.Keldrun;
 
 /// <summary>The clips of a screen's animator: hidden, shown, and shown but blurred. Each takes up where the last one left off.</summary>
@@ -7,7 +9,6 @@ namespace Tarnwick.Keldrun;
 internal sealed class ScreenMotion(Action<int> started, Action<int> ended, Func<bool> startsShown) : Component
 {
     private const float Seconds = 0.25f;
-    private const int Hidden = 0, Shown = 1, Blurred = 2;
 
     private List<Entrance>? entrances;
     private Widget? cover;
@@ -25,7 +26,7 @@ internal sealed class ScreenMotion(Action<int> started, Action<int> ended, Func<
             var clip = new AnimationClip(Seconds, time => Pose(state, time / Seconds))
                 .At(0f, () => Start(state))
                 .At(Seconds, () => ended(state));
-            animator.AddState(name, clip, "State", state);
+            animator.AddState(name, clip, Parameter, state);
         }
     }
 
