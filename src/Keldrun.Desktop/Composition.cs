@@ -1,3 +1,5 @@
+using Tarnwick.Keldrun;
+
 namespace Keldrun.Desktop;
 
 /// <summary>The one place where the engine, the outside services and the game are wired together.</summary>
@@ -8,11 +10,10 @@ public static class Composition
     {
         var run = Run.Start(options);
         OnlineWiring.Install(run);
+        Scenes.Register(SceneNames.Gameplay, GameplayScene.Build);
         return run;
     }
 
     /// <summary>Loads the scene that the game opens with.</summary>
-    public static void OpenFirstScene()
-    {
-    }
+    public static void OpenFirstScene() => Scenes.LoadNow(SceneNames.Gameplay);
 }

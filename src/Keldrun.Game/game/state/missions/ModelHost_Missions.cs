@@ -64,6 +64,17 @@ public sealed class ModelHost_Missions : ModelHost<ModelHost_Missions, ModelItem
     /// <summary>Whether skipping the mission would open another.</summary>
     public bool IsSkippable(ModelItem_Mission mission) => GetNeighbors(mission).Any(neighbor => !neighbor.availability);
 
+    /// <summary>Opens the neighbours of a mission that has been won or skipped. The first time, the campaign also moves on.</summary>
+    /// <param name="wasCompleted">Whether the mission had been won before this.</param>
+    public void Advance(ModelItem_Mission mission, bool wasCompleted)
+    {
+        var opened = GetNeighbors(mission).Where(neighbor => !neighbor.completed).ToList();
+        foreach (var neighbor in opened)
+            neighbor.vidAvailability.MaxValue(1);
+        if (!wasCompleted && (opened.FirstOrDefault() ?? GetNextMission()) is { } next)
+            currMissionNum = next.num;
+    }
+
     /// <summary>Opens every won mission and its neighbours, in case a save lost those entries.</summary>
     public void RecheckAvailability()
     {

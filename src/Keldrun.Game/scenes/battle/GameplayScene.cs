@@ -1,0 +1,12 @@
+namespace Tarnwick.Keldrun;
+
+/// <summary>The battle scene's screens, from the back to the front.</summary>
+public static class GameplayScene
+{
+    public static void Build(SceneObject scene)
+    {
+
+        // Last, so that every widget exists when it binds the screens and loads the level.
+        scene.AddChild("Context").Add<ContextView_Gameplay>();
+    }
+}
