@@ -53,6 +53,7 @@ internal static class Program
             IsDrawn = true,
         });
         Log.Info($"Keldrun {App.Version.ToString(3)} started.");
+        using var audio = AudioDevice.Open(Mixer.Current);
         window.SetIcon(Resources.PathOf("Textures/WindowIcon.png"));
         Composition.OpenFirstScene();
         GameLoop.Play(run, window, stop.Token);

@@ -47,8 +47,8 @@ internal sealed class Voice(AudioClip clip, Playback playback, float delay = 0f)
         var wanted = stopped ? Vector2.Zero : current.Gains(listenerVolume);
         if (reader is null)
         {
-            // No ramp at the start, which would blunt the clip's own attack.
-            gains = wanted;
+            // A loop opens in mid-sound and fades in. A fade would blunt any other clip's attack.
+            gains = current.Loop ? Vector2.Zero : wanted;
             reader = new ClipReader(clip);
         }
 
