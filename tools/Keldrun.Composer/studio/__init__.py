@@ -1,0 +1,1 @@
+"""Notation, instruments and signal processing, shared by the music and the effects."""
