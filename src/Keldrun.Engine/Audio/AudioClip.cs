@@ -1,6 +1,6 @@
 namespace Keldrun.Engine;
 
-/// <summary>A sound of the Assets folder. Loading reads only its length: it is decoded on another thread, if it can be heard.</summary>
+/// <summary>A sound of the Assets folder. It is decoded only if it can be heard, and never on the frame's thread.</summary>
 public sealed class AudioClip
 {
     private const float LongestKeptInMemory = 13f;
@@ -37,7 +37,7 @@ public sealed class AudioClip
 
     internal float[] Samples => samples.Value;
 
-    /// <summary>The run's clip at a path such as "Audio/Button_Click". A missing one is null, and so is a damaged one, which is logged.</summary>
+    /// <summary>The clip at a path such as "Audio/Button_Click". Null if it is missing, or damaged, which is logged.</summary>
     public static AudioClip? Load(string path)
     {
         var clips = Run.Singleton<Cache>();

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Keldrun.Engine;
 
-/// <summary>The shape of an Ogg Vorbis file, read from its two ends. A decoder would walk the whole file to learn its length.</summary>
+/// <summary>The shape of an Ogg Vorbis file, read from its two ends. A decoder would walk all of it for the length.</summary>
 internal readonly record struct OggHeader(int Channels, int SampleRate, long Frames)
 {
     private const int FirstPageBytes = 58;

@@ -86,7 +86,7 @@ public sealed class AudioTests
     [InlineData(1f, 3f, 0f, true, 0f, 1f)]
     [InlineData(1f, 0f, 0f, false, 0f, 0f)]
     [InlineData(float.NaN, float.NaN, 1f, false, 0f, 0f)]
-    public void Volume_pan_and_the_listener_set_each_side(float volume, float pan, float listener, bool ignores, float left, float right)
+    public void Volume_and_pan_set_each_side(float volume, float pan, float listener, bool ignores, float left, float right)
     {
         using var run = StartHeard();
         var source = Source(Effect);
@@ -154,7 +154,8 @@ public sealed class AudioTests
         if (damage == "garbled")
             bytes.AsSpan(100, 3000).Fill(0x55);
         var folder = Directory.CreateTempSubdirectory();
-        File.WriteAllBytes(Path.Combine(folder.FullName, "Bad.ogg"), damage switch { "empty" => [], "cut short" => bytes[..9000], _ => bytes });
+        byte[] damaged = damage switch { "empty" => [], "cut short" => bytes[..9000], _ => bytes };
+        File.WriteAllBytes(Path.Combine(folder.FullName, "Bad.ogg"), damaged);
         var log = new MemoryLog();
         using (StartHeard(new RunOptions { AssetFolder = folder.FullName, Log = log }))
         {

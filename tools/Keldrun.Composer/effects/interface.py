@@ -91,7 +91,8 @@ def building_upgrade(rng):
 
 def splash(rng):
     """The motto on the horns, over a drum and a bell."""
-    return in_space(layer((0, 0.35, whoosh(rng, 0.55, 200, 2500, 0.9)), (0, 0.3, pan(phrase(o.HARP, "D3 A3 D4 E4 A4 D5", 0.07), -0.4)),
+    return in_space(layer((0, 0.35, whoosh(rng, 0.55, 200, 2500, 0.9)),
+                          (0, 0.3, pan(phrase(o.HARP, "D3 A3 D4 E4 A4 D5", 0.07), -0.4)),
                           (0.1, 1, phrase(o.HORNS, "D4 E4 D4+A4", 0.2, 1.1, 0.85)),
                           (0.5, 0.7, phrase(o.TIMPANI, "D2", 0, force=0.9)),
                           (0.5, 0.3, pan(damp(phrase(o.BELLS, "D5", 0), 2.2), 0.3))), 2, 0.5)
