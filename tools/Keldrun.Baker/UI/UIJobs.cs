@@ -14,7 +14,7 @@ internal static class UIJobs
     public static IEnumerable<BakeJob> All(SourceTree sources)
     {
         string[] inputs = [Art, SourceTree.Code("UI"), SourceTree.Code("Modelling")];
-        yield return new BakeJob("UI/Atlas", inputs, folder => BakeAtlas(sources, folder)) { Cost = 7 };
+        yield return new BakeJob("UI/Atlas", [.. inputs.Union(Likenesses.Inputs)], folder => BakeAtlas(sources, folder)) { Cost = 9 };
         yield return new BakeJob("UI/WindowIcon", inputs, folder =>
         {
             using var icon = Plate.Paint(WindowIconSize, WindowIconSize, new Logo(new Glyphs(sources)).PaintCrest);

@@ -24,6 +24,13 @@ public partial class ContextView_Common : ContextView<ContextView_Common>
         Signal_ShowConnect.Instantiate();
     }
 
+    protected override void OnBind()
+    {
+        base.OnBind();
+        ViewPanel_DialogBox.Bind<MediatorPanel_DialogBox>();
+        ViewPanel_MessageBox.Bind<MediatorPanel_MessageBox>();
+    }
+
     protected override void OnInit()
     {
         base.OnInit();

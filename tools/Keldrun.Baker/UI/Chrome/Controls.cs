@@ -29,7 +29,7 @@ internal static class Controls
         }),
         new("Scroll_Track", 14, 48, plate => Panels.PaintWell(plate, Box(10, 44, 5), 0.6f)) { Rim = (0, 8) },
         new("Scroll_Thumb", 16, 48, plate => plate.Lay(Box(11, 42, 5), Brass with { Sheen = 0.1f }, 5)) { Rim = (0, 10) },
-        new("Toggle_Box", 44, 44, plate => PaintToggle(plate, Brass, Hide)),
+        new("Toggle_Box", 44, 44, plate => PaintToggle(plate, Brass, Hide.Lighter(-0.15f))),
         new("Toggle_Box_Hover", 44, 44, plate => PaintToggle(plate, Gold, Hide.Lighter(0.2f))),
         new("Toggle_Box_Disabled", 44, 44, plate => PaintToggle(plate, Iron, Gray.Lighter(-0.2f))),
         Badge("Badge_Red", Red.Lighter(0.04f)),
@@ -39,8 +39,8 @@ internal static class Controls
 
     private static void PaintFill(Plate plate, SKPath shape)
     {
-        plate.Raise(shape, White, new Bevel(3, 0.45f));
-        plate.Within(shape, () => plate.Fill(Box(60, 3).Moved(0, -4), SKColors.White.WithAlpha(150), 0.7f));
+        plate.Raise(shape, White with { Tone = 0.42f, Sheen = 0.7f }, new Bevel(5, 0.6f));
+        plate.Within(shape, () => plate.Fill(Box(60, 3).Moved(0, -4), SKColors.White, 0.7f));
     }
 
     private static void PaintToggle(Plate plate, Finish metal, Finish face) =>

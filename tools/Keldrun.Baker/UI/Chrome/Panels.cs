@@ -8,11 +8,14 @@ internal static class Panels
 {
     private const int ShadowMargin = 6;
 
+    // Quieter than the timber of the frames, because small print lies on it.
+    private static readonly Finish Plank = Wood with { Tone = 0.4f, Grain = (x, y) => 0.6f * Veins.Wood(x, y) };
+
     public static IEnumerable<SpritePlan> Plans() =>
     [
         Sliced("Frame_Card", 300, 200, 24, (plate, width, height) => PaintPaper(plate, width, height, Parchment)),
         Sliced("Frame_Row", 480, 88, 20, (plate, width, height) => PaintPaper(plate, width, height, Parchment)),
-        Sliced("Frame_RowDark", 400, 88, 14, (plate, width, height) => PaintSlab(plate, width, height, Wood.Lighter(-0.07f), Brass.Lighter(-0.15f))),
+        Sliced("Frame_RowDark", 400, 88, 14, (plate, width, height) => PaintSlab(plate, width, height, Plank, Brass.Lighter(-0.1f))),
         Sliced("Frame_RowLit", 400, 88, 14, (plate, width, height) => PaintSlab(plate, width, height, Blue.AsCloth().Lighter(-0.16f), Gold)),
         Sliced("Frame_Panel", 240, 140, 22, (plate, width, height) =>
         {
@@ -27,7 +30,7 @@ internal static class Panels
             plate.Lay(Box(width, height, 5).Without(Box(width - 9, height - 9, 2)), Brass, 2.2f);
             plate.InCorners(width, height, () => plate.At(0, 0, () => plate.CornerCap(Brass), scale: 0.8f));
         }),
-        Sliced("Frame_Well", 64, 64, 16, (plate, width, height) => PaintWell(plate, Box(width, height, 7), 0.42f)),
+        Sliced("Frame_Well", 64, 64, 16, (plate, width, height) => PaintWell(plate, Box(width, height, 7), 0.86f)),
         Sliced("Frame_WellLight", 64, 64, 16, (plate, width, height) =>
         {
             plate.Line(Box(width, height, 7).Moved(0, 0.9f), 1, Plate.Light(0.7f));
@@ -44,7 +47,7 @@ internal static class Panels
     public static void PaintWell(Plate plate, SKPath shape, float darkness)
     {
         plate.Line(shape.Moved(0, 0.9f), 1.2f, Plate.Light(0.2f));
-        plate.Fill(shape, Plate.Dark(darkness));
+        plate.Fill(shape, new SKColor(0x1E, 0x10, 0x08, (byte)(255 * darkness)));
         plate.Hollow(shape, 2.6f);
         plate.Line(shape, 1, Plate.Dark(0.7f));
     }
@@ -72,7 +75,7 @@ internal static class Panels
     private static void PaintMedallion(Plate plate)
     {
         plate.Lay(Around(angle => 57 + 2 * MathF.Abs(float.SinPi(angle / 15))), Brass.Lighter(-0.08f), 4, outline: 1.2f);
-        plate.Setting(inset => Disc(54 - inset), 6, Brass, Hide.Lighter(0.08f));
-        plate.Fill(Disc(26), new SKColor(0xFF, 0xB8, 0x50, 0x48), 12);
+        plate.Setting(inset => Disc(54 - inset), 6, Brass, Finishes.Night.Lighter(-0.04f) with { Patina = (0.25f, 12) });
+        plate.Fill(Disc(26), new SKColor(0x6C, 0x94, 0xD8, 0x50), 12);
     }
 }

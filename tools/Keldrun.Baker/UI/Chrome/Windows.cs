@@ -14,7 +14,7 @@ internal static class Windows
     public static IEnumerable<SpritePlan> Plans() =>
     [
         Window("Frame_Window", Parchment with { Patina = (0.34f, 15) }, new SKColor(0x6B, 0x3F, 0x18, 0x70)),
-        Window("Frame_WindowDark", Hide with { Patina = (0.24f, 30), Tone = 0.54f }, new SKColor(0xC9, 0x9A, 0x48, 0x48)),
+        Window("Frame_WindowDark", Hide with { Patina = (0.34f, 34), Tone = 0.58f, Sheen = 0.2f, Grain = Damask }, new SKColor(0xC9, 0x9A, 0x48, 0x68)),
         new("Frame_Beam", BeamLength, BeamHeight + 24, PaintBeam) { Rim = (2, 24) },
         new("Ornament_Flourish", 144, 44, plate =>
         {
@@ -29,6 +29,14 @@ internal static class Windows
             plate.Lay(Star(4, 5.5f, 3.4f).Scaled(1.5f, 1), Brass, Bevel.Chisel(4), outline: 0.5f);
         }),
     ];
+
+    /// <summary>A faint lattice pressed into the hide.</summary>
+    private static float Damask(float x, float y)
+    {
+        const float Mesh = 34;
+        float toSeam = MathF.Min(MathF.Abs(float.Ieee754Remainder(x + y, Mesh)), MathF.Abs(float.Ieee754Remainder(x - y, Mesh)));
+        return 0.7f * Veins.Leather(x, y) - 0.07f * MathF.Exp(-toSeam / 1.6f);
+    }
 
     private static SpritePlan Window(string name, Finish sheet, SKColor ruling) =>
         new(name, Width + 2 * ShadowMargin, Height + 2 * ShadowMargin, plate =>

@@ -10,6 +10,8 @@ internal sealed class IconTable(SourceTree sources, Glyphs glyphs)
     /// <summary>The box of 100 units in which layers are drawn, with room for outline and shadow.</summary>
     private const float Box = 112;
 
+    private readonly Likenesses likenesses = new();
+
     public IEnumerable<SpritePlan> Plans()
     {
         foreach (var (index, line) in sources.ReadText(File).Split('\n').Index())
@@ -67,6 +69,8 @@ internal sealed class IconTable(SourceTree sources, Glyphs glyphs)
 
     private void PaintPicture(Plate plate, string name, Finish main, Finish? second)
     {
+        if (likenesses.TryPaint(plate, name))
+            return;
         if (Emblems.ByName.TryGetValue(name, out var emblem))
         {
             emblem(plate, main);

@@ -15,7 +15,7 @@ internal static class Veins
     public static float UprightWood(float x, float y) => Wood(y + 311, x);
 
     public static float Parchment(float x, float y) =>
-        0.075f * Cloud(x / 70, y / 60, 5) + 0.018f * Grain.Smooth(x * 1.1f, y * 1.1f) + 0.014f * Grain.Smooth(x / 5 + y / 9, y * 0.9f);
+        0.095f * Cloud(x / 64, y / 58, 6) + 0.024f * Grain.Smooth(x * 1.1f, y * 1.1f) + 0.018f * Grain.Smooth(x / 5 + y / 9, y * 0.9f);
 
     public static float Leather(float x, float y) => 0.07f * Cloud(x / 46, y / 46, 4) + 0.05f * MathF.Abs(Grain.Smooth(x / 1.5f, y / 1.5f));
 

@@ -3,22 +3,23 @@ namespace Tarnwick.Keldrun;
 /// <summary>The window is dark because a request chooses its own light colour for the texts.</summary>
 public static class DialogBoxLayout
 {
-    private const float Width = 780f, Height = 420f;
-    private const float AnswerRow = -142f;
+    private const float Width = 780f, Height = 410f;
+    private const float AnswerRow = -134f;
 
     public static ViewPanel_DialogBox Build(SceneObject parent)
     {
         var view = Theme.Screen<ViewPanel_DialogBox>(parent);
         view.widgetLock = Theme.Backdrop(view.Owner);
-        var window = Theme.Window(view.Owner, Width, Height, dark: true).At(0f, -6f);
+        Theme.Rays(view.Owner, 420f).At(0f, Height / 2f - 14f);
+        var window = Theme.Window(view.Owner, Width, Height, dark: true).At(0f, -14f);
 
         var crest = window.AddChild("Crest").At(0f, Height / 2f - 4f);
-        Theme.Image(crest, "Ornament_Laurel", 190f, 190f).At(0f, 4f);
-        view.spriteIcon = Theme.Medallion(crest, null, 124f);
+        Theme.Image(crest, "Ornament_Laurel", 208f, 208f).At(0f, 4f);
+        view.spriteIcon = Theme.Medallion(crest, null, 138f);
 
-        view.labelHeader = Theme.Label(window, TextStyle.Title, 640f, 44f).At(0f, 94f);
-        Theme.Divider(window, 440f).At(0f, 64f);
-        view.labelMessage = Theme.Label(window, TextStyle.Body with { Size = 23f }, 670f, 156f).At(0f, -26f);
+        view.labelHeader = Theme.Label(window, TextStyle.Title, 640f, 44f).At(0f, 86f);
+        Theme.Divider(window, 440f).At(0f, 58f);
+        view.labelMessage = Theme.Label(window, TextStyle.Body with { Size = 23f }, 670f, 146f).At(0f, -24f);
 
         var answers = Theme.Line(window, spacing: 28f).At(0f, AnswerRow);
         view.buttonReject = Theme.TextButton(answers, "Label_No", 200f, ButtonColor.Red, "Button_Close");
@@ -32,9 +33,10 @@ public static class DialogBoxLayout
 
     private static void AddConnectButton(ViewPanel_DialogBox view, SceneObject answers)
     {
-        var button = view.buttonConnect = Theme.TextButton(answers, "Label_Connect", 300f, ButtonColor.Blue, "Button_Login");
-        button.Caption.At(0f, 1f).Width = 190f;
+        var button = view.buttonConnect = Theme.TextButton(answers, "Label_Connect", 310f, ButtonColor.Blue, "Button_Login");
+        button.Caption.At(0f, 1f).Width = 180f;
         view.spriteConnectIcon1 = button.Icon;
+        button.Icon.Size = new Vector2(46f);
         view.spriteConnectIcon2 = Theme.Icon(button.Icon.Owner.Parent!, null, button.Icon.Width).At(-button.Icon.Owner.Position.X, 0f);
     }
 }
