@@ -1,7 +1,7 @@
 namespace Tarnwick.Vesk;
 
 /// <summary>The backend of a run without online services: never available, so nobody is ever signed in.</summary>
-public sealed class Service_GameSparksFake : IService_GameSparks
+public class Service_GameSparksFake : IService_GameSparks
 {
     public override string userID => "";
     public override string userName => "";

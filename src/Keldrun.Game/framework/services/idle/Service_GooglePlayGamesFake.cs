@@ -1,6 +1,6 @@
 namespace Tarnwick.Vesk;
 
-public sealed class Service_GooglePlayGamesFake : IService_GooglePlayGames
+public class Service_GooglePlayGamesFake : IService_GooglePlayGames
 {
     public override string userID => IdleService.Undefined;
     public override string userName => IdleService.Undefined;
