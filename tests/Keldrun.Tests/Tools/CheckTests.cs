@@ -6,17 +6,20 @@ namespace Keldrun.Tests.Tools;
 
 public sealed class CheckTests
 {
+    private const string Host = "Hosts/ModelHost_";
+
     [Fact]
-    public void The_shipped_assets_have_no_fault() => Assert.Empty(CheckCommand.FindFaults(new RunOptions(), Discovery.All<ICheck>()));
+    public void The_shipped_assets_have_no_fault() =>
+        Assert.Empty(CheckCommand.FindFaults(new RunOptions(), Discovery.All<ICheck>()));
 
     [Theory]
-    [InlineData("awards", "Hosts/ModelHost_Awards", "[2, 15, 500, 1]", "[2, 3, 500, 1]", "the target of level 2 must be above 3")]
-    [InlineData("awards", "Hosts/ModelHost_Awards", "\"LevelFailed\"", "\"Typo\"", "the counter LevelFailed has no award")]
-    [InlineData("heroes", "Hosts/ModelHost_Heroes", "\"Skill\": \"ArmySpeed\"", "\"Skill\": \"x\"", "ArmySpeed needs one hero, but has 0")]
-    [InlineData("notes", "Hosts/ModelHost_Notes", "\"Note_Fort\"", "\"Typo\"", "Fort: Atlases/UI has no sprite \"Typo\"")]
+    [InlineData("awards", Host + "Awards", "[2, 15, 500, 1]", "[2, 3, 500, 1]", "the target of level 2 must be above 3")]
+    [InlineData("awards", Host + "Awards", "\"LevelFailed\"", "\"Typo\"", "the counter LevelFailed has no award")]
+    [InlineData("heroes", Host + "Heroes", "\"Skill\": \"ArmySpeed\"", "\"Skill\": \"x\"", "ArmySpeed needs one hero, but has 0")]
+    [InlineData("notes", Host + "Notes", "\"Note_Fort\"", "\"Typo\"", "Fort: Atlases/UI has no sprite \"Typo\"")]
     [InlineData("notes", "Texts/English", "NoteText_Fort ", "Typo ", "Fort: there is no English text \"NoteText_Fort\"")]
-    [InlineData("missions", "Hosts/ModelHost_Missions", "[2, \"", "[200, \"", "200: it stands where mission 2 belongs")]
-    [InlineData("tutorials", "Hosts/ModelHost_Tutorials", "Tutorial_M003_FortShow", "Typo", "Tutorial_M003_FortShow, which is missing")]
+    [InlineData("missions", Host + "Missions", "[2, \"", "[200, \"", "200: it stands where mission 2 belongs")]
+    [InlineData("tutorials", Host + "Tutorials", "Tutorial_M003_FortShow", "Typo", "Tutorial_M003_FortShow, which is missing")]
     [InlineData("texts", "Texts/English", "NoteText_Fort ", "NoteText_Town ", "repeats the key \"NoteText_Town\"")]
     public void A_slip_in_an_asset_is_named(string check, string path, string before, string after, string fault)
     {

@@ -23,7 +23,8 @@ public sealed class HeroesCheck : TableCheck<ModelHost_Heroes, ModelItem_Hero>
         }
 
         findings.RequireSprites(where, Findings.UiAtlas, hero.spriteHeadName, hero.skillSpriteName, hero.boostSpriteName);
-        findings.RequireSprites(where, Findings.UiAtlas, Enumerable.Range(0, ModelItem_Hero.MaxBoost + 1).Select(hero.GetSpriteItemName));
+        var items = Enumerable.Range(0, ModelItem_Hero.MaxBoost + 1).Select(hero.GetSpriteItemName);
+        findings.RequireSprites(where, Findings.UiAtlas, items);
     }
 
     // A battle adds up the heroes of a kind: none would freeze the player, and two would double the base value.

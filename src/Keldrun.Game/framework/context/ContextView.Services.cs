@@ -12,7 +12,8 @@ public abstract partial class ContextView<TCONTEXTVIEW>
             return;
 
         var backend = IService_GameSparks.instance;
-        backend.PlayerPrefsSync(VeskPrefs.Field.maxValueList, VeskPrefs.Field.minValueList, VeskPrefs.Field.setValueList, clear: false);
+        backend.PlayerPrefsSync(
+            VeskPrefs.Field.maxValueList, VeskPrefs.Field.minValueList, VeskPrefs.Field.setValueList, clear: false);
         ReportAwards(award => award.GSID, backend.AchievementsReportProgress);
     }
 

@@ -6,7 +6,7 @@ public sealed partial class VeskJSON
 {
     private const double maxFrameTime = 0.008;
 
-    /// <summary>Prints over several frames: the caller takes one step a frame, and gets null until the last, the whole text.</summary>
+    /// <summary>Prints over several frames, one step each. Every step gives null but the last, which gives the text.</summary>
     public IEnumerable<string?> PrintAsync(bool pretty = false)
     {
         var builder = new StringBuilder();

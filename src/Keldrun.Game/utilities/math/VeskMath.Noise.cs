@@ -41,7 +41,7 @@ public static partial class VeskMath
         return CosineInterpolate1D(NoisePlane(dx, dy, iz, seed), NoisePlane(dx, dy, iz + 1, seed), fz);
     }
 
-    /// <summary>The sum of <paramref name="scale"/> octaves, the first of which has the amplitude <paramref name="smooth"/>.</summary>
+    /// <summary>The sum of <paramref name="scale"/> octaves; the first is already damped once.</summary>
     public static float PerlinNoise1D(float dx, float smooth, uint scale, uint seed) =>
         SumOctaves(new Vector3(dx, 0f, 0f), smooth, scale, seed, static (at, seed) => InterpolatedNoise1D(at.X, seed, 1));
 

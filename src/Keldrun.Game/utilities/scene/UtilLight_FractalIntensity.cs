@@ -17,6 +17,9 @@ public sealed class UtilLight_FractalIntensity : Component
 
     protected override void OnFirstFrame() => _light = Owner.Get<Light>();
 
-    protected override void Update() =>
-        _light?.Intensity = min + VeskMath.PerlinNoise1D((float)Clock.Time * NoisePerSecond, Smoothness, Octaves, seed: 0) * (max - min);
+    protected override void Update()
+    {
+        float noise = VeskMath.PerlinNoise1D((float)Clock.Time * NoisePerSecond, Smoothness, Octaves, seed: 0);
+        _light?.Intensity = min + noise * (max - min);
+    }
 }

@@ -17,7 +17,8 @@ public static partial class VeskTools
 
         string body = "Congratulations!\n\n Your progress will be saved on the server. Do not delete this email, or save your "
             + $"User ID any where else.\n\n Your Keldrun User ID: {userID}\n\n Best regards, Keldrun team.";
-        var letter = new Letter(Settings.Text("mailSenderName"), Settings.Text("mailSenderAddress"), email, "Keldrun Registration", body);
+        var letter = new Letter(
+            Settings.Text("mailSenderName"), Settings.Text("mailSenderAddress"), email, "Keldrun Registration", body);
         Run.Singleton<IMailSender>(ConfiguredMailSender).Send(letter);
         VeskDebug.Log("App::SendMail success");
     }

@@ -13,7 +13,7 @@ public static partial class VeskTools
         return source;
     }
 
-    /// <summary>The first component of a type on or under an object, inactive ones included; with a name, on an object of that name.</summary>
+    /// <summary>The first such component on or under an object, active or not. A name narrows it to objects so named.</summary>
     public static T? Find<T>(SceneObject root, string? name) where T : Component =>
         root.GetAll<T>().Find(component => string.IsNullOrEmpty(name) || component.Owner.Name == name);
 
@@ -28,7 +28,7 @@ public static partial class VeskTools
     public static SceneObject? GetChildByPath(SceneObject go, string path) =>
         path.Split('.').Aggregate<string, SceneObject?>(go, (at, name) => at is null ? null : GetChildByName(at, name));
 
-    /// <summary>Takes an object out of its parent at once, so that a list lays out without it, and destroys it with the frame.</summary>
+    /// <summary>Takes an object out of its parent at once, and destroys it at the frame's end.</summary>
     public static void Destroy(SceneObject? obj)
     {
         if (obj is null or { IsDestroyed: true })

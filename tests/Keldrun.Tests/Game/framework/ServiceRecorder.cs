@@ -17,7 +17,8 @@ internal sealed class ServiceRecorder : List<string>
             calls.Add($"backend {achievementID} {progress}");
 
         public override void PlayerPrefsSync(
-            IDictionary<string, object> maxValues, IDictionary<string, object> minValues, IDictionary<string, object> setValues, bool clear) =>
+            IDictionary<string, object> maxValues, IDictionary<string, object> minValues, IDictionary<string, object> setValues,
+            bool clear) =>
             calls.Add($"sync {maxValues.Count} {(clear ? "changes" : "values")}");
     }
 

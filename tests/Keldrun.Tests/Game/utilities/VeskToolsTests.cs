@@ -68,7 +68,7 @@ public sealed class VeskToolsTests
         using var run = Run.Start();
         var source = VeskTools.PlayAudioClip(AudioClip.Load("Audio/Building_Upgrade"));
         run.Step(0f);
-        Assert.Equal(source.Clip is not null, !source.IsDestroyed);
+        Assert.True(source.IsPlaying);
 
         run.Step(60f);
         Assert.True(source.Owner.IsDestroyed);

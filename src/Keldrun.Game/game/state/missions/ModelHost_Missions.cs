@@ -91,5 +91,6 @@ public sealed class ModelHost_Missions : ModelHost<ModelHost_Missions, ModelItem
     private int Nearest(int num) => Math.Clamp(num, 1, list.Count);
 
     // A won mission whose time was lost reads as the largest int. Wrapping round would set a record that nothing could beat.
-    private int TotalOfWon(Func<ModelItem_Mission, FieldInt> best) => int.CreateSaturating(won.Sum(mission => (long)best(mission).value));
+    private int TotalOfWon(Func<ModelItem_Mission, FieldInt> best) =>
+        int.CreateSaturating(won.Sum(mission => (long)best(mission).value));
 }

@@ -16,14 +16,18 @@ public sealed partial class ModelItem_Mission
     public string currDifficultyTitle => TitleOf(Nearest(vidDifficulty.value));
     public string nextDifficultyTitle => TitleOf(nextDifficulty);
     public string lastMissionStatus => GetMissionStatus(Difficulty.Unreal);
-    public string formatItemMissionHeader => VeskTools.TryFormat(FormatItemMissionHeader, nextDifficultyTitle, num, lastMissionStatus);
+
+    public string formatItemMissionHeader =>
+        VeskTools.TryFormat(FormatItemMissionHeader, nextDifficultyTitle, num, lastMissionStatus);
+
     public string formatItemMissionReward => VeskTools.TryFormat(FormatItemMissionReward, nextRewardCoins, nextRewardStars);
 
     /// <summary>The sprite of the mission's pointer on the campaign map.</summary>
     public string nextSpriteDifficultyName =>
         !completed ? "MapPointer_Available" : isMaxDifficulty ? "MapPointer_Completed" : GetSpriteDifficultyName(nextDifficulty);
 
-    public string GetDifficultyTitle(Difficulty difficulty) => Enum.IsDefined(difficulty) ? TitleOf(difficulty) : difficulty.ToString();
+    public string GetDifficultyTitle(Difficulty difficulty) =>
+        Enum.IsDefined(difficulty) ? TitleOf(difficulty) : difficulty.ToString();
 
     /// <summary>The stars that a victory at this difficulty would still earn, or the word for having earned them.</summary>
     public string GetMissionStatus(Difficulty difficulty) => GetRewardStars(difficulty) is > 0 and int stars

@@ -19,12 +19,13 @@ public static partial class VeskJSONTemplates
         }
 
         var node = VeskJSON.obj;
+        string owner = obj.GetType().Name;
         foreach (var (name, type, value) in Members(obj))
         {
             if (FromValue(value) is { IsNull: false } child)
                 node.AddField(name, child);
             else
-                Log.Warning($"Null for this non-null object, property {name} of class {obj.GetType().Name}. Object type is {type.Name}");
+                Log.Warning($"Null for this non-null object, property {name} of class {owner}. Object type is {type.Name}");
         }
 
         return node;

@@ -22,7 +22,8 @@ public static partial class VeskJSONTemplates
 
     public static Quaternion ToQuaternion(VeskJSON obj) => new(ToVector3(obj), First(obj, "w"));
 
-    public static VeskJSON FromMatrix4x4(Matrix4x4 m) => NonZero([.. MatrixCells.Select(cell => (cell.Key, m[cell.Row, cell.Column]))]);
+    public static VeskJSON FromMatrix4x4(Matrix4x4 m) =>
+        NonZero([.. MatrixCells.Select(cell => (cell.Key, m[cell.Row, cell.Column]))]);
 
     public static Matrix4x4 ToMatrix4x4(VeskJSON obj)
     {
@@ -51,7 +52,8 @@ public static partial class VeskJSONTemplates
     public static LayerMask ToLayerMask(VeskJSON obj) => new((int)First(obj, "value"));
 
     public static VeskJSON FromKeyframe(Keyframe k) => NonZero(
-        ("inTangent", k.InTangent), ("outTangent", k.OutTangent), ("tangentMode", k.TangentMode), ("time", k.Time), ("value", k.Value));
+        ("inTangent", k.InTangent), ("outTangent", k.OutTangent), ("tangentMode", k.TangentMode),
+        ("time", k.Time), ("value", k.Value));
 
     public static Keyframe ToKeyframe(VeskJSON obj) => new(
         First(obj, "time"), First(obj, "value"), First(obj, "inTangent"), First(obj, "outTangent"), (int)First(obj, "tangentMode"));
