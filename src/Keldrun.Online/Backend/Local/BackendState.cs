@@ -27,9 +27,12 @@ internal sealed partial class BackendState
     {
         try
         {
-            return JsonSerializer.Deserialize(text, Format.Default.BackendState) is { } state && state.IsSound() ? state : null;
+            var state = JsonSerializer.Deserialize(text, Format.Default.BackendState);
+
+            // Preferences and messages are decoded only when used. Printing finds their faults now, not during a frame.
+            return state != null && state.IsSound() && state.Print().Length > 0 ? state : null;
         }
-        catch (JsonException)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException)
         {
             return null;
         }
@@ -56,6 +59,7 @@ internal sealed partial class BackendState
     [JsonSourceGenerationOptions(
         PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
         UseStringEnumConverter = true,
+        AllowDuplicateProperties = false,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true)]
     private sealed partial class Format : JsonSerializerContext;

@@ -24,7 +24,8 @@ public sealed partial class LocalBackend
         return ScriptData(new JsonObject { ["ResultPrefs"] = groups });
     }
 
-    private static bool IsNumber(JsonElement value) => value.ValueKind == JsonValueKind.Number;
+    private static bool IsNumber(JsonElement value) =>
+        value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out double number) && double.IsFinite(number);
 
     /// <summary>
     /// Answers only with the values that beat the device's. An echo would arrive frames later, and could undo what the
