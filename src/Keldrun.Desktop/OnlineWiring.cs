@@ -23,7 +23,8 @@ internal static class OnlineWiring
         }
 
         var files = Run.Provide(new DataFiles(folder, run.Options.Log));
-        var host = new OnlineHost(files.Open, () => Clock.UtcNow, Log.Warning, fault => Log.Error($"A service's reply failed: {fault}"));
+        var host = new OnlineHost(
+            files.Open, () => Clock.UtcNow, Log.Warning, fault => Log.Error($"A service's reply failed: {fault}"));
         var standIns = Run.Provide(new StandIns(host, sandbox));
         Run.Provide(standIns.Cards);
         OnlineServices.Provide(standIns.Clients);

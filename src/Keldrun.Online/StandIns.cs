@@ -36,7 +36,8 @@ public sealed class StandIns : IDisposable
             Backend.WelcomePlayer = new SampleWorld(Backend).Welcome;
 
         var facebook = new StandInFacebook(host.OpenFile(FacebookFileName), replies, Cards, Backend.Tokens, sandbox);
-        Clients = new OnlineClients(Connection, facebook, PlayGames, ads, new AnalyticsFile(host.OpenFile(AnalyticsFileName), host.Now));
+        var analytics = new AnalyticsFile(host.OpenFile(AnalyticsFileName), host.Now);
+        Clients = new OnlineClients(Connection, facebook, PlayGames, ads, analytics);
     }
 
     public OnlineClients Clients { get; }

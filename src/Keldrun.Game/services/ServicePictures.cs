@@ -10,7 +10,8 @@ internal static class ServicePictures
     public static BitmapTexture? ToTexture(this OnlinePicture picture, int size)
     {
         var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var image = !format.IsEmpty && picture.Pixels.Length == format.BytesSize64 ? SKImage.FromPixelCopy(format, picture.Pixels) : null;
+        bool fits = !format.IsEmpty && picture.Pixels.Length == format.BytesSize64;
+        using var image = fits ? SKImage.FromPixelCopy(format, picture.Pixels) : null;
         if (image is null)
         {
             Log.Warning("A service sent a malformed picture; it is ignored.");

@@ -69,8 +69,7 @@ internal sealed class StandInFacebook(IDataFile session, ReplyQueue replies, Car
 
     private static FacebookResult Answer(string path) => path.Split("?fields=") switch
     {
-        ["/me", var fields] => Reply(new JsonObject(
-            fields.Split(',').Distinct().Select(field => KeyValuePair.Create(field, Field(field))).Where(field => field.Value != null))),
+        ["/me", var fields] => Reply(new JsonObject(fields.Split(',').Distinct().ToDictionary(name => name, Field))),
         _ when path.StartsWith("/me/picture", StringComparison.Ordinal) => new FacebookResult(Picture: SamplePortrait.Draw()),
         _ => new FacebookResult(Error: "unknown path"),
     };
@@ -83,12 +82,11 @@ internal sealed class StandInFacebook(IDataFile session, ReplyQueue replies, Car
         "last_name" => User.Name.Split(' ')[^1],
         "email" => "sample@example.invalid",
         "third_party_id" => "shared-" + User.Id,
-        "friends" => new JsonObject
-        {
-            ["data"] = JsonText.Array(SamplePeople.Rivals.Select(rival => new JsonObject { ["id"] = rival.Id, ["name"] = rival.Name })),
-        },
+        "friends" => new JsonObject { ["data"] = JsonText.Array(SamplePeople.Rivals.Select(Friend)) },
         _ => null,
     };
+
+    private static JsonObject Friend(Identity friend) => new() { ["id"] = friend.Id, ["name"] = friend.Name };
 
     private static FacebookResult Reply(JsonObject json) => new(JsonText.Write(json));
 

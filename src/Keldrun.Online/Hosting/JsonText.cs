@@ -14,7 +14,7 @@ internal static class JsonText
     public static JsonArray Array(IEnumerable<JsonNode?> items) => new([.. items]);
 
     /// <summary>An object of numbers, flags and texts. Whatever JSON cannot hold, such as NaN, is left out.</summary>
-    public static JsonObject Object(IEnumerable<KeyValuePair<string, object>> values)
+    public static JsonObject Object<T>(IEnumerable<KeyValuePair<string, T>> values)
     {
         var result = new JsonObject();
         foreach (var (key, value) in values)

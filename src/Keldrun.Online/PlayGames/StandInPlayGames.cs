@@ -6,7 +6,9 @@ using Keldrun.Online.Sandbox;
 
 namespace Keldrun.Online.PlayGames;
 
-/// <summary>In the sandbox it signs in a sample user, and keeps what is reported for the run. Otherwise it cannot be activated.</summary>
+/// <summary>
+/// In the sandbox it signs in a sample user, and keeps what is reported for the run. Otherwise it cannot be activated.
+/// </summary>
 public sealed class StandInPlayGames : IPlayGamesClient
 {
     private readonly Dictionary<string, double> progress = [];
@@ -44,12 +46,14 @@ public sealed class StandInPlayGames : IPlayGamesClient
 
     public void SignOut() => User = null;
 
-    public string? GetServerAuthCode() => User is null ? null : tokens.Issue(ExternalAccount.PlayGames, SamplePeople.PlayGamesUser);
+    public string? GetServerAuthCode() =>
+        User is null ? null : tokens.Issue(ExternalAccount.PlayGames, SamplePeople.PlayGamesUser);
 
     public void ReportProgress(string achievementId, double percent, Action<bool> onResult) =>
         KeepBest(progress, achievementId, percent, onResult);
 
-    public void ReportScore(string leaderboardId, long score, Action<bool> onResult) => KeepBest(scores, leaderboardId, score, onResult);
+    public void ReportScore(string leaderboardId, long score, Action<bool> onResult) =>
+        KeepBest(scores, leaderboardId, score, onResult);
 
     public void ShowAchievements() => stage.ShowNotice("StandIn_Achievements");
 

@@ -19,7 +19,8 @@ internal static class SamplePortrait
         {
             for (int x = 0; x < Size; x++)
             {
-                var colour = Vector3.Lerp(Vector3.Lerp(Top, Bottom, y / (float)Size), Figure, Coverage(new Vector2(x + 0.5f, y + 0.5f)));
+                var backdrop = Vector3.Lerp(Top, Bottom, y / (float)Size);
+                var colour = Vector3.Lerp(backdrop, Figure, Coverage(new Vector2(x + 0.5f, y + 0.5f)));
                 pixels[at++] = (byte)colour.X;
                 pixels[at++] = (byte)colour.Y;
                 pixels[at++] = (byte)colour.Z;

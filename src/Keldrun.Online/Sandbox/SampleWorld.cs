@@ -19,7 +19,8 @@ internal sealed class SampleWorld(LocalBackend backend)
 
     private static readonly TimeSpan ChallengeDuration = TimeSpan.FromDays(365);
 
-    private static readonly string[] OtherServices = [ExternalAccount.PlayGames, ExternalAccount.GameCenter, ExternalAccount.Kongregate];
+    private static readonly string[] OtherServices =
+        [ExternalAccount.PlayGames, ExternalAccount.GameCenter, ExternalAccount.Kongregate];
 
     private static readonly string[] ChallengeKinds =
         ["Issued", "Accepted", "Started", "Changed", "Declined", "Withdrawn", "Expired", "Won", "Lost", "Drawn"];
@@ -42,7 +43,8 @@ internal sealed class SampleWorld(LocalBackend backend)
     }
 
     /// <summary>Spread around what a first win is worth, so that the player lands among the rivals and can climb.</summary>
-    private static long MissionScore(int rival, int mission) => (180 + 25 * mission) * (rival + 1) + (rival * 31 + mission * 17) % 50;
+    private static long MissionScore(int rival, int mission) =>
+        (180 + 25 * mission) * (rival + 1) + (rival * 31 + mission * 17) % 50;
 
     private static JsonObject TeamMessage() => new()
     {
@@ -63,8 +65,13 @@ internal sealed class SampleWorld(LocalBackend backend)
             rival.ExternalIds[service] = $"{identity.Id}-{service}";
 
         for (int mission = 1; mission <= MissionCount; mission++)
-            rival.Scores[Boards.ShortCode(Boards.Mission, mission.ToString(CultureInfo.InvariantCulture))] = MissionScore(index, mission);
-        rival.Scores[Boards.Campaign] = Enumerable.Range(1, MissionsPerRival * (index + 1)).Sum(mission => MissionScore(index, mission));
+        {
+            string board = Boards.ShortCode(Boards.Mission, mission.ToString(CultureInfo.InvariantCulture));
+            rival.Scores[board] = MissionScore(index, mission);
+        }
+
+        int won = MissionsPerRival * (index + 1);
+        rival.Scores[Boards.Campaign] = Enumerable.Range(1, won).Sum(mission => MissionScore(index, mission));
         return rival;
     }
 
@@ -109,7 +116,8 @@ internal sealed class SampleWorld(LocalBackend backend)
         {
             var rival = rivals[index % rivals.Count];
             var (challenger, challenged) = kind is "Accepted" or "Declined" ? (player, rival) : (rival, player);
-            var news = backend.ChallengeMessage(backend.NewChallenge(Boards.Mission, SampleMission, challenger, challenged, ChallengeDuration));
+            var challenge = backend.NewChallenge(Boards.Mission, SampleMission, challenger, challenged, ChallengeDuration);
+            var news = backend.ChallengeMessage(challenge);
 
             // The player's own figure has to fit the outcome that the message tells of.
             var values = news["challenge"]!["scriptData"]!;

@@ -18,7 +18,9 @@ public class AdTests
     public void A_video_pays_after_five_seconds_and_is_ready_again_a_minute_later(string? placement, string reward)
     {
         using var game = Start();
-        Action show = placement is null ? () => Ads.Show(AdType.RewardedVideoAd) : () => Ads.Show(AdType.RewardedVideoAd, placement);
+        Action show = placement is null
+            ? () => Ads.Show(AdType.RewardedVideoAd)
+            : () => Ads.Show(AdType.RewardedVideoAd, placement);
 
         show();
         show();
@@ -81,7 +83,9 @@ public class AdTests
         context.StartTask(Ads.LoaderBannerAd());
         context.StartTask(Ads.GetterOfferwallCredits());
         game.Wait();
-        Assert.All([Ads.IsBannerVisible, presenter.Banner, Ads.IsInterstitialAvailable, Ads.IsOfferwallAvailable], on => Assert.Equal(sandbox, on));
+        Assert.All(
+            [Ads.IsBannerVisible, presenter.Banner, Ads.IsInterstitialAvailable, Ads.IsOfferwallAvailable],
+            on => Assert.Equal(sandbox, on));
 
         Ads.Hide(AdType.BannerAd);
         Ads.Show(AdType.InterstitialAd);
@@ -106,7 +110,8 @@ public class AdTests
     {
         using var game = Start();
 
-        ((IAdListener)Ads).OnOfferWallCredited(new Dictionary<string, object?> { ["credits"] = credits, ["totalCreditsFlag"] = isTotal });
+        ((IAdListener)Ads).OnOfferWallCredited(
+            new Dictionary<string, object?> { ["credits"] = credits, ["totalCreditsFlag"] = isTotal });
 
         Assert.Equal(paid is null ? [] : [("Coins", paid.Value)], rewards);
     }

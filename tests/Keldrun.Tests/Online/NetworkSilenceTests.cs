@@ -48,7 +48,9 @@ public class NetworkSilenceTests
         Assert.NotEmpty(network.Events);
     }
 
-    /// <summary>Hears the runtime's socket, name and HTTP events of this test and of the work it starts, not of tests beside it.</summary>
+    /// <summary>
+    /// Hears the runtime's socket, name and HTTP events of this test and of the work it starts, not of tests beside it.
+    /// </summary>
     private sealed class NetworkWatch : EventListener
     {
         private readonly AsyncLocal<bool> watching = new() { Value = true };

@@ -100,7 +100,8 @@ internal sealed class OnlineGame : IDisposable
         Assert.DoesNotContain(Logged(LogLevel.Error), line => line.Contains("   at ", StringComparison.Ordinal));
     }
 
-    private IEnumerable<string> Logged(LogLevel level) => log.Lines.Where(line => line.Level == level).Select(line => line.Message);
+    private IEnumerable<string> Logged(LogLevel level) =>
+        log.Lines.Where(line => line.Level == level).Select(line => line.Message);
 
     private void Open()
     {

@@ -118,7 +118,8 @@ public class ProgressTests
         {
             game.Dispose();
             game = new OnlineGame(folder.Path);
-            Assert.Equal([300, 100, 200], Backend.messageList.Cast<ModelItem_Message_NewHighScore>().Select(news => news.youValue));
+            Assert.Equal(
+                [300, 100, 200], Backend.messageList.Cast<ModelItem_Message_NewHighScore>().Select(news => news.youValue));
             Assert.Equal(["1 Commander 200"], game.Board(Leaderboards.CampaignScore));
         }
 
@@ -159,7 +160,8 @@ public class ProgressTests
         using var game = new OnlineGame();
         var hero = ModelHost_Heroes.instance.vsdCurrentHeroName;
         hero.SetValue("Wren");
-        Backend.PlayerPrefsSync(VeskPrefs.Field.maxValueBuffer, VeskPrefs.Field.minValueBuffer, VeskPrefs.Field.setValueBuffer, true);
+        Backend.PlayerPrefsSync(
+            VeskPrefs.Field.maxValueBuffer, VeskPrefs.Field.minValueBuffer, VeskPrefs.Field.setValueBuffer, true);
         Assert.Empty(VeskPrefs.Field.setValueBuffer);
         hero.SetValue("Odile");
         hero.onChange += name => Assert.Fail($"The hero changed to {name}.");

@@ -36,9 +36,11 @@ public class SocialTests
         Backend.LeaderboardsUpdateByName(Leaderboards.UpdateMissionScore, 500, "1");
         game.Wait();
 
-        Assert.Equal([".NewHighScoreMessage", ".SocialRankChangedMessage", ".ChallengeChangedMessage"], news.Select(one => one.messageType));
+        Assert.Equal(
+            [".NewHighScoreMessage", ".SocialRankChangedMessage", ".ChallengeChangedMessage"], news.Select(one => one.messageType));
         Assert.Equal("Sample Baron", ((ModelItem_Message_SocialRankChanged)news[1]).themUserName);
-        Assert.Equal((true, "Sample A against Sample Y, 222 to 500."), (changed.Single().incoming, changed.Single().descriptionText));
+        Assert.Equal(
+            (true, "Sample A against Sample Y, 222 to 500."), (changed.Single().incoming, changed.Single().descriptionText));
     }
 
     [Theory]
@@ -69,7 +71,8 @@ public class SocialTests
         Backend.ChallengesGetList();
         game.Wait();
 
-        Assert.Equal(course.Split(' ').Select(step => $".Challenge{step}Message"), heard.Where(type => type.Contains("Challenge")));
+        Assert.Equal(
+            course.Split(' ').Select(step => $".Challenge{step}Message"), heard.Where(type => type.Contains("Challenge")));
         Assert.Equal((true, before), (removed, Backend.challengeListCount));
     }
 
@@ -124,7 +127,8 @@ public class SocialTests
         Assert.Equal(21, Backend.messageList.DistinctBy(message => message.GetType()).Count());
         Assert.All(
             Backend.messageList.SelectMany(message => (string[])[message.headerText, message.descriptionText])
-                .Concat(Backend.challengeList.SelectMany(challenge => (string[])[challenge.headerText, challenge.descriptionText])),
+                .Concat(
+                    Backend.challengeList.SelectMany(challenge => (string[])[challenge.headerText, challenge.descriptionText])),
             text => Assert.DoesNotMatch(@"_|#err|-1|null", text));
         Assert.All(Backend.messageList, message => Assert.NotNull(Resources.LoadAtlas("Atlases/UI")!.Find(message.iconName)));
         Assert.Empty(game.Warnings);

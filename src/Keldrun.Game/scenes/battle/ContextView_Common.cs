@@ -64,7 +64,8 @@ public partial class ContextView_Common : ContextView<ContextView_Common>
         IService_GameCenter.instance.Initialize();
         IService_GooglePlayGames.instance.Initialize();
         IService_AmazonGameCircle.instance.Initialize();
-        IService_IronSource.Instance.Initialize(Settings.Text("adAppKey"), rewardedVideo: true, interstitial: true, offerwall: true, banner: true);
+        IService_IronSource.Instance.Initialize(
+            Settings.Text("adAppKey"), rewardedVideo: true, interstitial: true, offerwall: true, banner: true);
         while (IService_IronSource.Instance.IsInitializationProcess)
             yield return Wait.NextFrame;
 

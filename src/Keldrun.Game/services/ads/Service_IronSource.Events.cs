@@ -30,7 +30,8 @@ public sealed partial class Service_IronSource : IAdListener
     void IAdListener.OnOfferWallCredited(IReadOnlyDictionary<string, object?> values)
     {
         _isGettingOfferwallCredits = false;
-        string? Text(string key) => values.GetValueOrDefault(key) is { } value ? Convert.ToString(value, CultureInfo.InvariantCulture) : null;
+        string? Text(string key) =>
+            values.GetValueOrDefault(key) is { } value ? Convert.ToString(value, CultureInfo.InvariantCulture) : null;
 
         if (Text("credits") is not { } creditsText || Text("totalCreditsFlag") is not { } totalText)
         {
@@ -39,8 +40,10 @@ public sealed partial class Service_IronSource : IAdListener
         }
 
         // A total counts what has been paid already.
-        if (!(bool.TryParse(totalText, out bool isTotal) && isTotal))
-            onRewarded?.Invoke(AdRewards.Coins, int.TryParse(creditsText, CultureInfo.InvariantCulture, out int credits) ? credits : 0);
+        if (bool.TryParse(totalText, out bool isTotal) && isTotal)
+            return;
+        int credits = int.TryParse(creditsText, CultureInfo.InvariantCulture, out int parsed) ? parsed : 0;
+        onRewarded?.Invoke(AdRewards.Coins, credits);
     }
 
     void IAdListener.OnOfferWallCreditsFailed() => _isGettingOfferwallCredits = false;

@@ -83,7 +83,8 @@ public sealed partial class Service_GameSparks
     private static bool IsScoreChallenge(ServiceData data) =>
         data.Text("shortCode") is Leaderboards.CampaignScore or Leaderboards.MissionScore;
 
-    private static bool IsWholeChallenge(ServiceData? data) => data != null && ChallengeID(data).Length > 0 && data.List("challenged") is not [];
+    private static bool IsWholeChallenge(ServiceData? data) =>
+        data != null && ChallengeID(data).Length > 0 && data.List("challenged") is not [];
 
     /// <summary>The record's rows hear of it first, and remove themselves.</summary>
     private static bool Drop<TItem>(OrderedDictionary<string, TItem> cache, string id) where TItem : ModelItem<TItem>

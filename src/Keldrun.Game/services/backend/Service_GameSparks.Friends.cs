@@ -6,16 +6,20 @@ namespace Tarnwick.Keldrun;
 
 public sealed partial class Service_GameSparks
 {
-    public override void FriendsGetList() => Query(new BackendRequest(RequestKind.ListFriends), static reply => reply.List("friends"), friends =>
-    {
-        _friends.Clear();
-        foreach (var friend in friends)
-            NewFriend(friend, silent: true);
-        onReceivedFriendList?.Invoke();
-        onChangedFriendList?.Invoke();
-    });
+    public override void FriendsGetList() => Query(
+        new BackendRequest(RequestKind.ListFriends),
+        static reply => reply.List("friends"),
+        friends =>
+        {
+            _friends.Clear();
+            foreach (var friend in friends)
+                NewFriend(friend, silent: true);
+            onReceivedFriendList?.Invoke();
+            onChangedFriendList?.Invoke();
+        });
 
-    public override void FriendsSyncByFacebookIDs(Dictionary<string, ModelItem_FacebookFriend> friends, Action? onSuccessed, Action? onFailed) =>
+    public override void FriendsSyncByFacebookIDs(
+        Dictionary<string, ModelItem_FacebookFriend> friends, Action? onSuccessed, Action? onFailed) =>
         Send(BackendRequest.LogEvent("Friends_SyncByFacebookIDs").WithList("FacebookID", friends.Keys), onSuccessed, onFailed);
 
     public override void FriendsFindByFacebookID(ModelItem_FacebookFriend model, Action? onSuccessed, Action? onFailed) =>

@@ -6,7 +6,10 @@ namespace Tarnwick.Keldrun;
 public sealed partial class Service_GameSparks
 {
     public override void AchievementsReportProgress(string achievementID, double progress) => Send(
-        BackendRequest.LogEvent("Achievements_ReportProgress").With("AchievementID", achievementID).With("Progress", (int)progress).Durable());
+        BackendRequest.LogEvent("Achievements_ReportProgress")
+            .With("AchievementID", achievementID)
+            .With("Progress", (int)progress)
+            .Durable());
 
     public override void PlayerCheckReward(Action<int, int>? onSuccessed, Action? onFailed) => Query(
         BackendRequest.LogEvent("Player_CheckReward"),

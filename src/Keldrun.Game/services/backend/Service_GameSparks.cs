@@ -53,15 +53,19 @@ public sealed partial class Service_GameSparks : IService_GameSparks
     public override void AuthenticateByDeviceID() => LogIn(() => new BackendRequest(RequestKind.DeviceLogIn));
 
     public override void Registrate(string login, string password, string displayName) => LogIn(() =>
-        new BackendRequest(RequestKind.Register).With("userName", login).With("password", password).With("displayName", displayName));
+        new BackendRequest(RequestKind.Register)
+            .With("userName", login)
+            .With("password", password)
+            .With("displayName", displayName));
 
     public override void ConnectFacebook(bool switchIfPossible) =>
         LogIn(() => Link(RequestKind.ConnectFacebook, switchIfPossible).With("accessToken", IService_Facebook.instance.token));
 
-    public override void ConnectGooglePlayGames(bool switchIfPossible) => LogIn(() => Link(RequestKind.ConnectPlayGames, switchIfPossible)
-        .With("code", playGames.GetServerAuthCode())
-        .With("displayName", playGames.User?.DisplayName)
-        .With("redirectUri", Settings.Text("backendRedirectUrl")));
+    public override void ConnectGooglePlayGames(bool switchIfPossible) => LogIn(() =>
+        Link(RequestKind.ConnectPlayGames, switchIfPossible)
+            .With("code", playGames.GetServerAuthCode())
+            .With("displayName", playGames.User?.DisplayName)
+            .With("redirectUri", Settings.Text("backendRedirectUrl")));
 
     public override void ConnectAmazon(bool switchIfPossible) => LogIn(() =>
         Link(RequestKind.ConnectAmazon, switchIfPossible).With("accessToken", IService_AmazonGameCircle.instance.accessToken));
@@ -81,7 +85,8 @@ public sealed partial class Service_GameSparks : IService_GameSparks
     /// <summary>Never with the data itself, which may hold a token or a player's words.</summary>
     private static void WarnOfMalformed(string what) => Log.Warning($"The backend sent a malformed {what}; it is ignored.");
 
-    private void OnSucceededIVS(string publicKeyUrl, ulong timestamp, string signature, string salt, string playerID, string bundleID) =>
+    private void OnSucceededIVS(
+        string publicKeyUrl, ulong timestamp, string signature, string salt, string playerID, string bundleID) =>
         client.Send(Link(RequestKind.ConnectGameCenter, switchIfPossible: false)
             .With("displayName", IService_GameCenter.instance.userName)
             .With("externalPlayerId", playerID)

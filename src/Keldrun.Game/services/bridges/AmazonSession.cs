@@ -33,7 +33,8 @@ public sealed class AmazonSession
 
     internal bool authed => _authed;
 
-    internal AmazonSession Usable() => platform != null ? this : throw new InvalidOperationException("Could not get currentActivity to use");
+    internal AmazonSession Usable() =>
+        platform != null ? this : throw new InvalidOperationException("Could not get currentActivity to use");
 
     internal void Authorize()
     {

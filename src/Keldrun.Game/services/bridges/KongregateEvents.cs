@@ -57,7 +57,8 @@ public sealed class KongregateEvents
 
     // Both swap the field in a compare-and-swap loop, so no listener is lost to another thread's change.
     private static void Add<T>(ref T? listeners, T listener) where T : Delegate => ImmutableInterlocked.Update(
-        ref listeners, known => known?.GetInvocationList().Contains(listener) == true ? known : (T)Delegate.Combine(known, listener));
+        ref listeners,
+        known => known?.GetInvocationList().Contains(listener) == true ? known : (T)Delegate.Combine(known, listener));
 
     private static void Remove<T>(ref T? listeners, T listener) where T : Delegate =>
         ImmutableInterlocked.Update(ref listeners, known => (T?)Delegate.Remove(known, listener));

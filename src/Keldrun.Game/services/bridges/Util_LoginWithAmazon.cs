@@ -2,7 +2,9 @@ using Keldrun.Online.Bridges;
 
 namespace Tarnwick.Keldrun;
 
-/// <summary>Authorises the game with Amazon, on a device that the run was provided an <see cref="IAuthorizationPlatform"/> for.</summary>
+/// <summary>
+/// Authorises the game with Amazon, on a device that the run was provided an <see cref="IAuthorizationPlatform"/> for.
+/// </summary>
 /// <remarks>Where the device has no current activity, every use throws an <see cref="InvalidOperationException"/>.</remarks>
 public sealed class Util_LoginWithAmazon() : Util_ServiceHost<Util_LoginWithAmazon>("GameCircleManager")
 {

@@ -38,7 +38,8 @@ public sealed class Service_Facebook(IFacebookClient client) : IService_Facebook
         }
 
         var options = new FacebookOptions(
-            appId, clientToken, Cookie: true, Logging: true, Status: true, Xfbml: false, FrictionlessRequests: true, Locale: "en_US");
+            appId, clientToken,
+            Cookie: true, Logging: true, Status: true, Xfbml: false, FrictionlessRequests: true, Locale: "en_US");
         client.Initialize(options, isGameShown => Clock.Scale = isGameShown ? 1f : 0f, OnInitialized);
     }
 

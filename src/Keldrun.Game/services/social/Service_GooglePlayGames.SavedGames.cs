@@ -15,14 +15,16 @@ public sealed partial class Service_GooglePlayGames
         client.SavedGames.Open(name, game => onOpened?.Invoke(game));
 
     /// <param name="screenshotPng">The cover. Only the renderer can take it, so the caller brings it.</param>
-    public void CommitSavedGame(SavedGame game, byte[] data, TimeSpan playTime, byte[] screenshotPng, Action<SavedGame?>? onCommitted = null)
+    public void CommitSavedGame(
+        SavedGame game, byte[] data, TimeSpan playTime, byte[] screenshotPng, Action<SavedGame?>? onCommitted = null)
     {
         string description = "Saved game at " + Clock.UtcNow.ToString("u", CultureInfo.InvariantCulture);
         var update = game with { Description = description, PlayTime = playTime, CoverPng = screenshotPng };
         client.SavedGames.Commit(update, data, committed => onCommitted?.Invoke(committed));
     }
 
-    public void ReadSavedGame(SavedGame game, Action<byte[]?>? onRead = null) => client.SavedGames.Read(game, data => onRead?.Invoke(data));
+    public void ReadSavedGame(SavedGame game, Action<byte[]?>? onRead = null) =>
+        client.SavedGames.Read(game, data => onRead?.Invoke(data));
 
     public void DeleteSavedGame(string name) => client.SavedGames.Open(name, game =>
     {

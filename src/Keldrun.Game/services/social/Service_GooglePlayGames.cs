@@ -20,7 +20,8 @@ public sealed partial class Service_GooglePlayGames(IPlayGamesClient client) : I
     {
         if (isInitialized)
             return;
-        isInitialized = client.Activate(new PlayGamesOptions(ServerAuthCode: true, RefreshToken: false, IdToken: true, DebugLog: false));
+        isInitialized = client.Activate(
+            new PlayGamesOptions(ServerAuthCode: true, RefreshToken: false, IdToken: true, DebugLog: false));
         isLogged = PreferenceStore.Current.GetString(PLAYER_PREF_USERID_KEY).Length > 0;
         onInitialized?.Invoke(isInitialized, isLogged);
     }
@@ -75,7 +76,8 @@ public sealed partial class Service_GooglePlayGames(IPlayGamesClient client) : I
 
     public void OnReportedProgress(bool result) => VeskDebug.Log("Service_GooglePlayGames::OnReportedProgress " + result);
 
-    public void OnResetedAllAchievements(bool result) => VeskDebug.Log("Service_GooglePlayGames::OnResetedAllAchievements " + result);
+    public void OnResetedAllAchievements(bool result) =>
+        VeskDebug.Log("Service_GooglePlayGames::OnResetedAllAchievements " + result);
 
     public void OnReportedScore(bool result) => VeskDebug.Log("Service_GooglePlayGames::OnReportedScore " + result);
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Keldrun.Online.Hosting;
 
 namespace Keldrun.Online.Backend.Local;
 
@@ -33,5 +34,5 @@ internal sealed class Account
     /// <summary>Oldest first.</summary>
     public List<JsonObject> Messages { get; set; } = [];
 
-    public JsonObject ExternalIdsJson() => new(ExternalIds.Select(link => KeyValuePair.Create(link.Key, (JsonNode?)link.Value)));
+    public JsonObject ExternalIdsJson() => JsonText.Object(ExternalIds);
 }

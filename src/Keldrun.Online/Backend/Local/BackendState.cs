@@ -43,10 +43,14 @@ internal sealed partial class BackendState
     private bool IsSound() =>
         Accounts.All(entry => entry.Value?.Id == entry.Key && IsSound(entry.Value))
         && Devices.Values.All(device => device != null && IsSound(device))
-        && Challenges.All(entry => entry.Value?.Id == entry.Key && Knows(entry.Value.ChallengerId) && Knows(entry.Value.ChallengedId));
+        && Challenges.All(entry => entry.Value?.Id == entry.Key && IsSound(entry.Value));
+
+    private bool IsSound(Challenge challenge) => Knows(challenge.ChallengerId) && Knows(challenge.ChallengedId);
 
     private bool IsSound(Account account) =>
-        account.Friends.All(Knows) && account.Messages.All(message => message != null) && account.Grants.All(grant => grant != null);
+        account.Friends.All(Knows)
+        && account.Messages.All(message => message != null)
+        && account.Grants.All(grant => grant != null);
 
     private bool IsSound(Device device) =>
         (device.AccountId is null || Knows(device.AccountId))

@@ -18,8 +18,8 @@ public sealed partial class LocalBackend
         return challenge.Id;
     }
 
-    internal Challenge NewChallenge(string shortCode, string partition, Account challenger, Account challenged, TimeSpan duration) =>
-        new(NewId("challenge"), shortCode, partition, challenger.Id, challenged.Id, now() + duration);
+    internal Challenge NewChallenge(string code, string partition, Account challenger, Account challenged, TimeSpan duration) =>
+        new(NewId("challenge"), code, partition, challenger.Id, challenged.Id, now() + duration);
 
     internal Challenge Open(Challenge challenge) => state.Challenges[challenge.Id] = challenge;
 
@@ -65,7 +65,8 @@ public sealed partial class LocalBackend
 
     private JsonObject AnswerChallenge(Account user, string? id, bool accept)
     {
-        if (ChallengesOf(user).Find(open => open.Id == id && open.ChallengedId == user.Id) is not { State: Challenge.Issued } challenge)
+        var challenge = ChallengesOf(user).Find(open => open.Id == id && open.ChallengedId == user.Id);
+        if (challenge is not { State: Challenge.Issued })
             return Error("no such challenge awaits an answer");
 
         var challenger = state.Accounts[challenge.ChallengerId];
@@ -107,7 +108,8 @@ public sealed partial class LocalBackend
         if (challenge.ShortCode == InvitationCode)
             return;
 
-        var (forChallenger, forChallenged) = (ScoreIn(challenge, challenge.ChallengerId) - ScoreIn(challenge, challenge.ChallengedId)) switch
+        long lead = ScoreIn(challenge, challenge.ChallengerId) - ScoreIn(challenge, challenge.ChallengedId);
+        var (forChallenger, forChallenged) = lead switch
         {
             _ when challenge.State != Challenge.Running => ("ChallengeExpired", "ChallengeExpired"),
             > 0 => ("ChallengeWon", "ChallengeLost"),

@@ -108,7 +108,7 @@ public sealed partial class LocalBackend(IDataFile file, Func<DateTimeOffset> no
     };
 
     private JsonObject GetProperty(string? name) => name == "Settings"
-        ? new JsonObject { ["property"] = JsonText.Object(state.Settings.Select(entry => KeyValuePair.Create(entry.Key, (object)entry.Value))) }
+        ? new JsonObject { ["property"] = JsonText.Object(state.Settings) }
         : Error("unknown property");
 
     // Padded, because the game's lists sort their rows by id.

@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Keldrun.Online.Backend.Local;
 
-/// <summary>Lets the backend check a token with the stand-in that handed it out. Tokens last for a run and are never stored.</summary>
+/// <summary>
+/// Lets the backend check a token with the stand-in that handed it out. Tokens last for a run and are never stored.
+/// </summary>
 internal sealed class TokenIssuer
 {
     private const int TokenLength = 32;

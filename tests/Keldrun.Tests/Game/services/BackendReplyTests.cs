@@ -18,19 +18,24 @@ public class BackendReplyTests
     [InlineData("prefs", "{'scriptData':{'ResultPrefs':{'Loose':1,'A':{'N':12,'T':'x'}}}}", "A.N=12 A.T=x", 0)]
     [InlineData("prefs", "{'scriptData':{'ResultPrefs':{'A':{'Bad':null,'Worse':[],'N':12}}}}", "A.N=12", 2)]
     [InlineData("prefs", "{'scriptData':{}}", "nothing", 1)]
-    [InlineData("board", "{'data':[{'userId':'a','Value':5},{'userId':'b','rank':1},{'rank':1,'Value':5},7," + Row + "]}", "ok", 4)]
+    [InlineData("board", "{'data':[{'userId':'a','Value':5},{'userId':'b','rank':1},{'rank':1,'Value':5},7," + Row + "]}",
+        "ok", 4)]
     [InlineData("board", "{'data':[]}", "", 0)]
     [InlineData("board", "{'data':{}}", "failed", 1)]
     [InlineData("friends", "{'friends':[{'id':'ok'},{'id':'ok'},{'displayName':'x'},null]}", "ok", 3)]
     [InlineData("friends", "{}", "nothing", 1)]
     [InlineData("challenges", "{'challengeInstances':[{'challengeId':'a'," + Board + ",'challenged':[]},{" + Board + "}]}", "", 2)]
-    [InlineData("challenges", "{'challengeInstances':[{'challengeId':'ok'," + Board + ",'challenger':3,'challenged':'x'}]}", "ok", 0)]
+    [InlineData("challenges", "{'challengeInstances':[{'challengeId':'ok'," + Board + ",'challenger':3,'challenged':'x'}]}",
+        "ok", 0)]
     [InlineData("challenges", "{'challengeInstances':[{'challengeId':'a','shortCode':'Other'}]}", "", 0)]
-    [InlineData("messages", "{'messageList':[{'@class':'.FriendMessage'},{'@class':'.New','messageId':'a'}," + Letter + "]}", "ok", 1)]
-    [InlineData("messages", "{'messageList':[{'@class':'.ChallengeWonMessage','messageId':'a'}," + Letter + "," + Letter + "]}", "ok", 1)]
+    [InlineData("messages", "{'messageList':[{'@class':'.FriendMessage'},{'@class':'.New','messageId':'a'}," + Letter + "]}",
+        "ok", 1)]
+    [InlineData("messages",
+        "{'messageList':[{'@class':'.ChallengeWonMessage','messageId':'a'}," + Letter + "," + Letter + "]}", "ok", 1)]
     [InlineData("messages", "{'messageList':[{'@class':'.NewHighScoreMessage','messageId':'ok','you':4,'summary':[]}]}", "ok", 0)]
     [InlineData("messages", "{'messageList':", "nothing", 1)]
-    public void A_malformed_reply_loses_only_its_bad_entries_or_fails_its_request(string request, string reply, string expected, int warnings)
+    public void A_malformed_reply_loses_only_its_bad_entries_or_fails_its_request(
+        string request, string reply, string expected, int warnings)
     {
         using var backend = new ScriptedBackend();
         var service = backend.Service;
@@ -65,7 +70,8 @@ public class BackendReplyTests
     {
         using var backend = new ScriptedBackend();
         void Push(string kind, string members) =>
-            backend.Push($"{{'@class':'.Challenge{kind}Message','messageId':'{kind}','challenge':{{'challengeId':'c',{Board}{members}}}}}");
+            backend.Push(
+                $"{{'@class':'.Challenge{kind}Message','messageId':'{kind}','challenge':{{'challengeId':'c',{Board}{members}}}}}");
 
         Push("Started", ",'scriptData':{'ChallengerValue':340,'ChallengedValue':7}");
         Push("Changed", scriptData);
@@ -115,6 +121,7 @@ public class BackendReplyTests
                 """once BoardAroundMe {"leaderboardShortCode":"Player_MissionScore.Partition.7","entryCount":5,"social":true}""",
                 """once Friends_ConfirmInvite {"ChallengeID":"c"}""",
             ],
-            backend.Sent.Select(sent => $"{(sent.Request.IsDurable ? "durable" : "once")} {sent.Request} {sent.Request.FieldsJson}"));
+            backend.Sent.Select(entry => entry.Request)
+                .Select(sent => $"{(sent.IsDurable ? "durable" : "once")} {sent} {sent.FieldsJson}"));
     }
 }

@@ -46,7 +46,8 @@ public sealed class FacebookServiceTests : IDisposable
         service.Authenticate();
         string heard = "nothing";
 
-        service.FriendsGetList(friends => heard = string.Join(' ', friends.Values.Select(friend => friend.name)), () => heard = "failed");
+        service.FriendsGetList(
+            friends => heard = string.Join(' ', friends.Values.Select(friend => friend.name)), () => heard = "failed");
 
         Assert.Equal((expected, "unknown"), (heard, service.userName));
     }
@@ -79,7 +80,8 @@ public sealed class FacebookServiceTests : IDisposable
 
         public FacebookToken? Token => null;
 
-        public void Initialize(FacebookOptions options, Action<bool> onGameShown, Action onDone) => Assert.Fail("Initialised twice.");
+        public void Initialize(FacebookOptions options, Action<bool> onGameShown, Action onDone) =>
+            Assert.Fail("Initialised twice.");
 
         public void ReportActivation() { }
 

@@ -22,26 +22,36 @@ public class MessageKindTests
     [Theory]
     [InlineData("Friend", "Message from Bo", "Bo writes: Good luck", "", null)]
     [InlineData("Script", "Sandbox: all of this is sample data", null, "", null)]
-    [InlineData("NewHighScore", "Mission 12: new best score", "Your best score is now 5000000001. Rank: 2.", "_NewHighScore", null)]
-    [InlineData("SocialRankChanged", "Mission 12: a friend overtaken", "Ann L has overtaken Bo D, 5000000001 to -1.", "_SocialRankChanged", null)]
+    [InlineData("NewHighScore", "Mission 12: new best score", "Your best score is now 5000000001. Rank: 2.", "_NewHighScore",
+        null)]
+    [InlineData("SocialRankChanged", "Mission 12: a friend overtaken", "Ann L has overtaken Bo D, 5000000001 to -1.",
+        "_SocialRankChanged", null)]
     [InlineData("GlobalRankChanged", "Mission 12: a rival overtaken", "Ann L has overtaken Bo D, 5000000001 to -1.", "", null)]
     [InlineData("NewTeamScore", "Mission 12: new team score", "Your team's best score is now 5000000001. Rank: 40.", "", null)]
-    [InlineData("TeamRankChanged", "Mission 12: a team overtaken", "Team Lions has overtaken team Wolves, 5000000001 to -1.", "", null)]
+    [InlineData("TeamRankChanged", "Mission 12: a team overtaken", "Team Lions has overtaken team Wolves, 5000000001 to -1.",
+        "", null)]
     [InlineData("MatchFound", "Match found: Duel", null, "", null)]
     [InlineData("MatchNotFound", "No match found: Duel", null, "", null)]
     [InlineData("MatchUpdated", "Match updated: Duel", null, "", null)]
-    [InlineData("AchievementEarned", "Award completed", "You have reached the last level of \"Award_Header_None\".", "_AchievementEarned", null)]
-    [InlineData("ChallengeIssued", "Mission 12: new challenge", "John R S challenges Ann L. The score to beat is 340.", "_ChallengeIssued", "added")]
+    [InlineData("AchievementEarned", "Award completed", "You have reached the last level of \"Award_Header_None\".",
+        "_AchievementEarned", null)]
+    [InlineData("ChallengeIssued", "Mission 12: new challenge", "John R S challenges Ann L. The score to beat is 340.",
+        "_ChallengeIssued", "added")]
     [InlineData("ChallengeStarted", "Mission 12: challenge started", Scores, "_ChallengeStarted", "added")]
     [InlineData("ChallengeChanged", "Mission 12: challenge update", Scores, "_ChallengeChanged", "changed")]
-    [InlineData("ChallengeWithdrawn", "Mission 12: challenge withdrawn", "John R S no longer challenges Ann L.", "_Challenge", "removed")]
-    [InlineData("ChallengeExpired", "Mission 12: challenge expired", "The challenge from John R S to Ann L went unanswered.", "_ChallengeExpired", "removed")]
-    [InlineData("ChallengeAccepted", "Mission 12: challenge accepted", "Ann L has accepted the challenge from John R S.", "_Challenge", null)]
-    [InlineData("ChallengeDeclined", "Mission 12: challenge declined", "Ann L has declined the challenge from John R S.", "_Challenge", "removed")]
+    [InlineData("ChallengeWithdrawn", "Mission 12: challenge withdrawn", "John R S no longer challenges Ann L.",
+        "_Challenge", "removed")]
+    [InlineData("ChallengeExpired", "Mission 12: challenge expired", "The challenge from John R S to Ann L went unanswered.",
+        "_ChallengeExpired", "removed")]
+    [InlineData("ChallengeAccepted", "Mission 12: challenge accepted", "Ann L has accepted the challenge from John R S.",
+        "_Challenge", null)]
+    [InlineData("ChallengeDeclined", "Mission 12: challenge declined", "Ann L has declined the challenge from John R S.",
+        "_Challenge", "removed")]
     [InlineData("ChallengeWon", "Mission 12: challenge won", Scores, "_ChallengeWon", "removed")]
     [InlineData("ChallengeLost", "Mission 12: challenge lost", Scores, "_ChallengeLost", "removed")]
     [InlineData("ChallengeDrawn", "Mission 12: challenge drawn", Scores, "_ChallengeDrawn", "removed")]
-    public void A_pushed_message_is_announced_once_with_its_own_texts(string kind, string header, string? description, string icon, string? effect)
+    public void A_pushed_message_is_announced_once_with_its_own_texts(
+        string kind, string header, string? description, string icon, string? effect)
     {
         using var backend = new ScriptedBackend();
         string? seen = null;
@@ -75,7 +85,8 @@ public class MessageKindTests
         backend.Service.MessagesGetList();
         backend.Reply("{'messageList':[{'@class':'.FriendMessage','messageId':'H'}]}");
 
-        Assert.Equal(["C", "D", "E", "F", "G", null], Enumerable.Range(0, 6).Select(_ => ModelHost_Messages.instance.DequeueMessage()?.ID));
+        Assert.Equal(
+            ["C", "D", "E", "F", "G", null], Enumerable.Range(0, 6).Select(_ => ModelHost_Messages.instance.DequeueMessage()?.ID));
         Assert.Equal("H", Assert.Single(backend.Service.messageList).ID);
     }
 }

@@ -2,7 +2,9 @@ using Keldrun.Online;
 
 namespace Tarnwick.Keldrun;
 
-/// <summary>A message from one of the backend's scripts. Its code chooses the text, which is header and description both.</summary>
+/// <summary>
+/// A message from one of the backend's scripts. Its code chooses the text, which is header and description both.
+/// </summary>
 public sealed class ModelItem_Message_Script : ModelItem_Message_Typed
 {
     public string extCode = "";

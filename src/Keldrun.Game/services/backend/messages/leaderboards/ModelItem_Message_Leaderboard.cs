@@ -43,5 +43,6 @@ public abstract class ModelItem_Message_Leaderboard(string kind) : ModelItem_Mes
         return (entry?.Text("userId") ?? "", userName, VeskTools.PlayerFullNameToShortName(userName));
     }
 
-    protected static (string ID, string Name) Team(ServiceData? entry) => (entry?.Text("teamId") ?? "", entry?.Text("teamName") ?? "");
+    protected static (string ID, string Name) Team(ServiceData? entry) =>
+        (entry?.Text("teamId") ?? "", entry?.Text("teamName") ?? "");
 }
