@@ -4,7 +4,7 @@ using static Keldrun.Baker.UI.Shapes;
 namespace Keldrun.Baker.UI;
 
 /// <summary>The pictures that icons can name besides the glyph files. Each is drawn in a box of 100 units.</summary>
-internal static class Emblems
+internal static partial class Emblems
 {
     public static readonly Dictionary<string, Action<Plate, Finish>> ByName = new()
     {
@@ -19,6 +19,8 @@ internal static class Emblems
         ["swords"] = (plate, _) => CrossedSwords(plate),
         ["heater"] = Heater,
         ["envelope"] = Envelope,
+        ["door"] = Door,
+        ["film"] = Film,
         ["cup"] = Cup,
         ["bust"] = (plate, coat) => plate.At(0, -6, () => Bust(plate, coat), scale: 1.16f),
         ["people"] = People,
@@ -62,54 +64,4 @@ internal static class Emblems
     private static SKPath Arrow() => Trace("M0-48L42 0H18V44H-18V0H-42Z");
 
     private static Action<Plate, Finish> Sign(Func<SKPath> shape) => (plate, finish) => plate.Lay(shape(), finish.Lighter(0.06f), 10, outline: 3.2f);
-
-    private static void Heater(Plate plate, Finish field)
-    {
-        plate.Lay(Shield(80), Steel, 5, outline: 2.6f);
-        plate.Lay(Shield(64), field, new Bevel(20, 0.3f));
-        plate.Within(Shield(64), () => plate.Lay(Box(11, 90).With(Box(90, 11).Moved(0, -6)), Gold, 3));
-        plate.Rivet(0, -6, 9, Steel);
-    }
-
-    private static void Cup(Plate plate, Finish metal)
-    {
-        plate.Lay(Trace("M26-32C50-42 52-4 18 2").Stroked(7).Paired(), metal, 3.5f, outline: 2);
-        plate.Lay(Trace("M0 6H8Q4 18 8 24Q12 31 22 33V36H0Z").Paired(), metal, 7, outline: 2);
-        plate.Lay(Trace("M-31-42H31C31-6 18 12 0 12C-18 12-31-6-31-42Z"), metal, new Bevel(26, 0.55f), outline: 2);
-        plate.Lay(Box(70, 9, 4).Moved(0, -43), metal.Lighter(0.1f), 4, outline: 1.8f);
-        plate.Lay(Plaque(56, 15, 3).Moved(0, 42), Wood.Lighter(0.1f), 4, outline: 2);
-        plate.Jewel(0, -17, 7, Ruby);
-    }
-
-    private static void Bust(Plate plate, Finish coat)
-    {
-        plate.Lay(Trace("M-31 42C-31 16-18 8 0 8C18 8 31 16 31 42Q0 50-31 42Z"), coat, 14, outline: 2.6f);
-        plate.Lay(Oval(16, 19).Moved(0, -8), Ivory.Lighter(-0.08f), 14, outline: 2.4f);
-        plate.Lay(Trace("M0-36Q17-31 19-10L21 8L11 10V-10H2.5V1H0Z").Paired(), Steel, 8, outline: 2);
-        plate.Lay(Box(40, 6, 2).Moved(0, -14), Gold, 3, outline: 1);
-    }
-
-    private static void People(Plate plate, Finish coat)
-    {
-        plate.At(-26, -12, () => Bust(plate, Blue), scale: 0.76f);
-        plate.At(26, -12, () => Bust(plate, Green), scale: 0.76f);
-        Bust(plate, coat);
-    }
-
-    private static void Podium(Plate plate, Finish metal)
-    {
-        plate.Lay(Box(32, 38, 2).Moved(-32, 26), Steel, 4, outline: 2.4f);
-        plate.Lay(Box(32, 26, 2).Moved(32, 32), Bronze, 4, outline: 2.4f);
-        plate.Lay(Box(36, 54, 2).Moved(0, 18), metal, 4, outline: 2.4f);
-        plate.At(0, -31, () => Treasure.Star(plate), scale: 0.46f);
-    }
-
-    private static void Envelope(Plate plate, Finish wax)
-    {
-        plate.Lay(Box(94, 66, 4), Parchment with { Patina = (0.2f, 5) }, 3, outline: 2.4f);
-        plate.Engrave(Trace("M-44 30L-10-2M44 30L10-2"), 1.5f, 0.4f);
-        plate.Lay(Trace("M-45-31H45L0 10Z"), Parchment.Lighter(0.1f), 2, outline: 0.8f);
-        plate.Lay(Around(angle => 14 + float.SinPi(angle / 26)).Moved(0, 6), wax, 5);
-        plate.Raise(Disc(8).Moved(0, 6), wax, new Bevel(3, -0.7f));
-    }
 }

@@ -13,6 +13,7 @@ internal static class Finishes
     public static readonly Finish Iron = Metal(0x0E0F14, 0x30333C, 0x62666F, 0x989CA3, 0xE0E2E4);
     public static readonly Finish Ivory = Finish.Of(Veins.Enamel, 0x4A3220, 0xB39468, 0xF0DFB8, 0xFFF6DE, 0xFFFFFF) with { Gloss = 0.3f };
     public static readonly Finish White = Finish.Of((_, _) => 0, 0x383838, 0x989898, 0xDEDEDE, 0xFAFAFA, 0xFFFFFF) with { Sheen = 0.45f };
+    public static readonly Finish Skin = Finish.Of(Veins.Enamel, 0x6A3420, 0xD08A62, 0xF6C49A, 0xFFDDBB, 0xFFF4E4);
     public static readonly Finish Stone = Finish.Of(Veins.Metal, 0x211E22, 0x625C5A, 0xA69E92, 0xD3CBBA, 0xF6F0E0);
 
     public static readonly Finish Wood = Finish.Of(Veins.Wood, 0x120905, 0x321A0D, 0x58331A, 0x86552B, 0xC08E55) with { Sheen = 0.08f };
