@@ -11,6 +11,7 @@ internal sealed record SpritePlan(string Names, int Width, int Height, Action<Pl
     public AtlasSprite ToSprite()
     {
         string[] names = Names.Split(',');
-        return new AtlasSprite(names[0], Plate.Paint(Width, Height, Paint)) { Border = (Rim.X, Rim.X, Rim.Y, Rim.Y), Aliases = names[1..] };
+        var picture = Plate.Paint(Width, Height, Paint);
+        return new AtlasSprite(names[0], picture) { Border = (Rim.X, Rim.X, Rim.Y, Rim.Y), Aliases = names[1..] };
     }
 }

@@ -27,8 +27,9 @@ internal static class UIJobs
         var glyphs = new Glyphs(sources);
         SpritePlan[] plans =
         [
-            new Logo(glyphs).Plan(), .. Windows.Plans(), .. Panels.Plans(), .. Ribbons.Plans(), .. Buttons.Plans(), .. Controls.Plans(),
-            .. MapPointers.Plans(), .. Particles.Plans(), .. Flags.Plans(sources), Hand.Plan(), .. new IconTable(sources, glyphs).Plans(),
+            new Logo(glyphs).Plan(), .. Windows.Plans(), .. Panels.Plans(), .. Ribbons.Plans(), .. Buttons.Plans(),
+            .. Controls.Plans(), .. MapPointers.Plans(), .. Particles.Plans(), .. Flags.Plans(sources), Hand.Plan(),
+            .. new IconTable(sources, glyphs).Plans(),
         ];
         var sprites = new AtlasSprite[plans.Length];
         Parallel.For(0, plans.Length, i => sprites[i] = plans[i].ToSprite());

@@ -26,7 +26,7 @@ public sealed class UISheet : IContactSheet
         var atlas = Resources.LoadAtlas("Atlases/UI") ?? throw new ResourceException("Atlases/UI", "it has not been baked");
         using var picture = SKImage.FromEncodedData(Resources.PathOf("Atlases/UI.png")).ToRasterImage(ensurePixelData: true);
         using var face = SKTypeface.FromFile(Resources.PathOf("Fonts/Text.ttf"));
-        using var font = new SKFont(face, 7.5f) { Subpixel = true };
+        using var font = new SKFont(face, 7.5f) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
         foreach (var page in atlas.Sprites.GroupBy(PageOf))
             WritePage([.. page], picture, font, Path.Combine(outputFolder, $"ui-{page.Key}.png"));
     }

@@ -14,7 +14,8 @@ public sealed class CommonShots : IShotSeries
         using var game = studio.Start();
         game.Open(root =>
         {
-            root.AddChild("Ground").Add(new Picture { Texture = Resources.LoadTexture("Textures/Level_001"), Size = new Vector2(1280f) });
+            root.AddChild("Ground")
+                .Add(new Picture { Texture = Resources.LoadTexture("Textures/Level_001"), Size = new Vector2(1280f) });
             root.AddChild("Blur").Add<Blur>();
             CommonScreens.Build(root);
         });
@@ -28,7 +29,8 @@ public sealed class CommonShots : IShotSeries
         Shoot("question", dialogs.FillTopic("LevelExit", "Button_Login", Layout_Name.Undefine).ShowQuestion);
         Shoot("connect", () => dialogs.FillTopic("FacebookAuthenticate", "Button_Info", Layout_Name.Undefine)
             .ShowConnect("IconService-Facebook-Blue@80"));
-        dialogs.Fill(hero.skillHeader, texts.Get($"NoteText_Skill{hero.skill}"), hero.skillSpriteName, Layout_Name.Undefine, null, hero.color);
+        dialogs.Fill(hero.skillHeader, texts.Get($"NoteText_Skill{hero.skill}"), hero.skillSpriteName, Layout_Name.Undefine,
+            null, hero.color);
         Shoot("notice", dialogs.ShowNotice);
         Scenes.Find<ViewPanel_DialogBox>()!.Hide();
         Shoot("message", () => ModelHost_Messages.instance.EnqueueMessage(

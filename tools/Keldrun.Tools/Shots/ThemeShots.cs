@@ -24,6 +24,33 @@ public sealed class ThemeShots : IShotSeries
         new PointerRobot().Hover(hovered!);
         game.Wait(1f);
         studio.Shoot("theme-gallery");
+
+        game.Open(AddEffects);
+        Play(lasting: true);
+        game.Wait(1.5f);
+        Play(lasting: false);
+        game.Wait(0.3f);
+        studio.Shoot("theme-effects");
+    }
+
+    private static void Play(bool lasting)
+    {
+        foreach (var effect in Scenes.Root.GetAll<ParticleSystem>().Where(effect => effect.Duration > 0f == lasting))
+            effect.Play();
+    }
+
+    private static void AddEffects(SceneObject root)
+    {
+        Theme.Image(root, "White", App.Screen.Width, App.Screen.Height).Tinted(Color.Hex(0x2C3422));
+        Theme.Rays(root, 640f).At(0f, 110f);
+        Theme.Image(root, "Logo").At(0f, 110f);
+        Theme.Sparkles(root, 140f, 100f).At(-480f, -210f);
+        Theme.Glow(root, 180f).At(-280f, -210f);
+        Theme.Burst(root, 90f).At(-60f, -210f);
+        Theme.Fountain(root, "Currency_Coins", 2f).At(180f, -250f);
+        Theme.Spill(root, "Currency_Stars").At(360f, -190f);
+        Theme.Image(root, "Tutorial_Hand").At(480f, -170f);
+        Theme.Confetti(root);
     }
 
     private static void AddMenu(SceneObject root)

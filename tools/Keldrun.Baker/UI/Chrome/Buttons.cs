@@ -18,7 +18,8 @@ internal static class Buttons
             var face = colour == "Wood" ? Wood : Named(colour) with { Tone = 0.42f, Sheen = 0.26f, Grain = Veins.Leather };
             foreach (var (state, light) in States)
             {
-                foreach (var plan in Pair($"{colour}_{state}", face.Lighter(light), light > 0 ? Gold : Brass.Lighter(light), light < 0))
+                var metal = light > 0 ? Gold : Brass.Lighter(light);
+                foreach (var plan in Pair($"{colour}_{state}", face.Lighter(light), metal, pressed: light < 0))
                     yield return plan;
             }
         }

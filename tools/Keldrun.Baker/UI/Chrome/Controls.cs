@@ -9,9 +9,10 @@ internal static class Controls
     public static IEnumerable<SpritePlan> Plans() =>
     [
         new("Bar_Track", 64, 24, plate =>
-            plate.Setting(inset => Box(62 - 2 * inset, 22 - 2 * inset, 7 - inset), 2.6f, Brass, Hide.Lighter(-0.22f))) { Rim = (10, 8) },
+            plate.Setting(inset => Box(62 - 2 * inset, 22 - 2 * inset, 7 - inset), 2.6f, Brass, Hide.Lighter(-0.22f)))
+        { Rim = (10, 8) },
         new("Bar_Fill,BorderIn_00", 48, 16, plate => PaintFill(plate, Box(48, 16, 4))) { Rim = (4, 4) },
-        new("Bar_FillUpright", 16, 48, plate => plate.At(0, 0, () => PaintFill(plate, Box(48, 16, 4)), degrees: -90)) { Rim = (4, 4) },
+        new("Bar_FillUpright", 16, 48, PaintUprightFill) { Rim = (4, 4) },
         new("Frame_YY", 48, 16, plate =>
         {
             PaintFill(plate, Box(48, 16, 4));
@@ -41,6 +42,12 @@ internal static class Controls
     {
         plate.Raise(shape, White with { Tone = 0.42f, Sheen = 0.7f }, new Bevel(5, 0.6f));
         plate.Within(shape, () => plate.Fill(Box(60, 3).Moved(0, -4), SKColors.White, 0.7f));
+    }
+
+    private static void PaintUprightFill(Plate plate)
+    {
+        plate.Raise(Box(16, 48, 4), White with { Tone = 0.42f }, new Bevel(8, 0.9f));
+        plate.Fill(Box(2.5f, 42, 1).Moved(-3.5f, 0), SKColors.White, 0.7f);
     }
 
     private static void PaintToggle(Plate plate, Finish metal, Finish face) =>

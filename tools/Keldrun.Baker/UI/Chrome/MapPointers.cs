@@ -3,7 +3,7 @@ using static Keldrun.Baker.UI.Shapes;
 
 namespace Keldrun.Baker.UI;
 
-/// <summary>The shields that mark missions: a star for each difficulty won, and the middle left free for the mission's number.</summary>
+/// <summary>The shields that mark missions: a star for each difficulty won, and the middle left free for a number.</summary>
 internal static class MapPointers
 {
     private const int Size = 96;
@@ -21,7 +21,10 @@ internal static class MapPointers
         Pointer("Completed", Night, Gold, 5),
     ];
 
-    private static SpritePlan Pointer(string name, Finish field, Finish metal, int stars) => new("MapPointer_" + name, Size, Size, plate =>
+    private static SpritePlan Pointer(string name, Finish field, Finish metal, int stars) =>
+        new("MapPointer_" + name, Size, Size, plate => Paint(plate, field, metal, stars));
+
+    private static void Paint(Plate plate, Finish field, Finish metal, int stars)
     {
         plate.Fill(Oval(20, 6).Moved(3, 30), Plate.Dark(0.55f), 3);
         if (stars == 5)
@@ -30,9 +33,9 @@ internal static class MapPointers
         plate.Within(Shield(ShieldWidth - 10), () => plate.Glaze(Box(30, 60).Moved(-15, 0), 0.2f));
         for (int i = 0; i < stars; i++)
         {
-            float angle = (i - (stars - 1) / 2f) * 20;
+            float angle = (i - (stars - 1) / 2f) * 21;
             var at = Polar(45, angle);
-            plate.At(at.X, at.Y + 12, () => Treasure.Star(plate), scale: 0.2f, degrees: angle);
+            plate.Lay(Star(5, 8.6f, 4.4f).Turned(angle).Moved(at.X, at.Y + 11), Gold.Lighter(0.2f), Bevel.Chisel(6), outline: 1.4f);
         }
-    });
+    }
 }

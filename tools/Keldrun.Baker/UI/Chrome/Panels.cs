@@ -3,7 +3,7 @@ using static Keldrun.Baker.UI.Shapes;
 
 namespace Keldrun.Baker.UI;
 
-/// <summary>What lies inside a window or over the field: cards, rows, plates and wells. Each has room around it for its shadow.</summary>
+/// <summary>Cards, rows, plates and wells, each with room around it for its shadow.</summary>
 internal static class Panels
 {
     private const int ShadowMargin = 6;
@@ -16,11 +16,13 @@ internal static class Panels
         Sliced("Frame_Card", 300, 200, 24, (plate, width, height) => PaintPaper(plate, width, height, Parchment)),
         Sliced("Frame_Row", 480, 88, 20, (plate, width, height) => PaintPaper(plate, width, height, Parchment)),
         Sliced("Frame_RowDark", 400, 88, 14, (plate, width, height) => PaintSlab(plate, width, height, Plank, Brass.Lighter(-0.1f))),
-        Sliced("Frame_RowLit", 400, 88, 14, (plate, width, height) => PaintSlab(plate, width, height, Blue.AsCloth().Lighter(-0.16f), Gold)),
+        Sliced("Frame_RowLit", 400, 88, 14, (plate, width, height) =>
+            PaintSlab(plate, width, height, Blue.AsCloth().Lighter(-0.2f), Gold)),
         Sliced("Frame_Panel", 240, 140, 22, (plate, width, height) =>
         {
             plate.Shadow(Box(width, height, 5), 2.2f, 2, 0.8f);
-            plate.Setting(inset => Box(width - 2 * inset, height - 2 * inset, 5 - inset), 3.4f, Brass, Hide with { Patina = (0.2f, 12) });
+            var face = Hide with { Patina = (0.2f, 12) };
+            plate.Setting(inset => Box(width - 2 * inset, height - 2 * inset, 5 - inset), 3.4f, Brass, face);
             plate.InCorners(width, height, () => plate.CornerCap(Brass));
         }),
         Sliced("Frame_Chip", 96, 32, 14, (plate, width, height) =>
@@ -28,7 +30,7 @@ internal static class Panels
         Sliced("Frame_Picture", 72, 72, 22, (plate, width, height) =>
         {
             plate.Lay(Box(width, height, 5).Without(Box(width - 9, height - 9, 2)), Brass, 2.2f);
-            plate.InCorners(width, height, () => plate.At(0, 0, () => plate.CornerCap(Brass), scale: 0.8f));
+            plate.InCorners(width, height, () => plate.At(0, 0, () => plate.CornerCap(Brass), scale: 0.58f));
         }),
         Sliced("Frame_Well", 64, 64, 16, (plate, width, height) => PaintWell(plate, Box(width, height, 7), 0.86f)),
         Sliced("Frame_WellLight", 64, 64, 16, (plate, width, height) =>

@@ -18,7 +18,8 @@ internal static class Particles
         Mist("Ring", 96, 96, point => Bell(point.Length() - TrueRadius, 0.035f) + 0.45f * Bell(point.Length() - TrueRadius, 0.1f)),
         Mist("RadiusRing", 200, 200, point => RadiusRing(point.Length())),
         Mist("Rays", 128, 128, Rays),
-        Mist("Smoke", 64, 64, point => (0.72f - point.Length() + 0.26f * Veins.Cloud(point.X * 2.6f, point.Y * 2.6f, 4)) * 1.5f * Edge(point)),
+        Mist("Smoke", 64, 64, point =>
+            (0.72f - point.Length() + 0.26f * Veins.Cloud(point.X * 2.6f, point.Y * 2.6f, 4)) * 1.5f * Edge(point)),
         Mist("Rain", 4, 32, point => Bell(point.X, 0.4f) * (point.Y + 1) / 2 * Math.Min(1, (1 - point.Y) * 8)),
         Mist("Streak", 64, 16, point => Bell(point.Y, 0.4f) * (1 - point.X * point.X)),
         Soft("Flame", 48, Trace("M1-20C4-9 13-4 13 7A13 13 0 0 1-13 7C-13 1-9-3-7-8C-6-4-4-4-3-4C-4-10-3-15 1-20Z"), 1.6f),

@@ -14,7 +14,8 @@ internal static class Windows
     public static IEnumerable<SpritePlan> Plans() =>
     [
         Window("Frame_Window", Parchment with { Patina = (0.34f, 15) }, new SKColor(0x6B, 0x3F, 0x18, 0x70)),
-        Window("Frame_WindowDark", Hide with { Patina = (0.34f, 34), Tone = 0.58f, Sheen = 0.2f, Grain = Damask }, new SKColor(0xC9, 0x9A, 0x48, 0x68)),
+        Window("Frame_WindowDark", Hide with { Patina = (0.34f, 34), Tone = 0.58f, Sheen = 0.2f, Grain = Damask },
+            new SKColor(0xC9, 0x9A, 0x48, 0x68)),
         new("Frame_Beam", BeamLength, BeamHeight + 24, PaintBeam) { Rim = (2, 24) },
         new("Ornament_Flourish", 144, 44, plate =>
         {

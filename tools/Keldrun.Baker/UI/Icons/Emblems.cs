@@ -63,5 +63,6 @@ internal static partial class Emblems
 
     private static SKPath Arrow() => Trace("M0-48L42 0H18V44H-18V0H-42Z");
 
-    private static Action<Plate, Finish> Sign(Func<SKPath> shape) => (plate, finish) => plate.Lay(shape(), finish.Lighter(0.06f), 10, outline: 3.2f);
+    private static Action<Plate, Finish> Sign(Func<SKPath> shape) =>
+        (plate, finish) => plate.Lay(shape(), finish.Lighter(0.06f), 10, outline: 3.2f);
 }

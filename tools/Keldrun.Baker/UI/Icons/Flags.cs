@@ -10,7 +10,8 @@ internal static class Flags
 
     public static IEnumerable<SpritePlan> Plans(SourceTree sources) =>
         sources.Files(UIJobs.Art + "/Flags").Select(file =>
-            new SpritePlan("Flag-" + Path.GetFileNameWithoutExtension(file), Width + 8, Height + 12, plate => Paint(plate, sources, file)));
+            new SpritePlan("Flag-" + Path.GetFileNameWithoutExtension(file), Width + 8, Height + 12, plate =>
+                Paint(plate, sources, file)));
 
     private static void Paint(Plate plate, SourceTree sources, string file)
     {

@@ -6,7 +6,8 @@ namespace Keldrun.Baker.UI;
 /// <summary>The tutorial's gloved hand. Its fingertip is the sprite's centre, so it is placed right on what it points at.</summary>
 internal static class Hand
 {
-    public static SpritePlan Plan() => new("Tutorial_Hand", 220, 220, plate => plate.At(0, 0, () => Paint(plate), scale: 0.8f, degrees: -24));
+    public static SpritePlan Plan() =>
+        new("Tutorial_Hand", 220, 220, plate => plate.At(0, 0, () => Paint(plate), scale: 0.8f, degrees: -24));
 
     private static void Paint(Plate plate)
     {

@@ -77,7 +77,7 @@ internal sealed class IconTable(SourceTree sources, Glyphs glyphs)
             return;
         }
 
-        var shape = char.IsDigit(name[0]) && name.Length == 1 ? glyphs.Lettering(name, 100).Fitted(84) : glyphs.Named(name).Fitted(96);
+        var shape = name is [>= '0' and <= '9'] ? glyphs.Lettering(name, 100).Fitted(84) : glyphs.Named(name).Fitted(96);
         plate.Lay(shape, main.Lighter(0.05f), new Bevel(5.5f, 0.6f), outline: 2.8f, second?.Lighter(0.05f));
     }
 }

@@ -21,7 +21,8 @@ internal sealed class Likenesses
     {
         if (Enum.GetNames<BuildingKind>().Contains(name))
         {
-            var picture = buildings.GetOrAdd(Enum.Parse<BuildingKind>(name), kind => new(() => BuildingIcons.Render(kind, BuildingSize)));
+            var picture =
+                buildings.GetOrAdd(Enum.Parse<BuildingKind>(name), kind => new(() => BuildingIcons.Render(kind, BuildingSize)));
             plate.Fill(Shapes.Oval(46, 20).Moved(3, 30), Plate.Dark(0.5f), 6);
             plate.Stamp(picture.Value, 116);
             return true;

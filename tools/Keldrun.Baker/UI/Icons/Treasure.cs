@@ -62,7 +62,8 @@ internal static class Treasure
     private static void Chest(Plate plate, Finish boards, Finish bands, float heapHeight)
     {
         plate.Lay(Trace("M-36 0L-42-32Q-40-45-26-45H26Q40-45 42-32L36 0Z"), bands, 3, Outline);
-        plate.Lay(Trace("M-31 0L-36-31Q-35-39-25-39H25Q35-39 36-31L31 0Z"), boards.Lighter(-0.2f), new Bevel(6, -0.5f), outline: 0.5f);
+        plate.Lay(
+            Trace("M-31 0L-36-31Q-35-39-25-39H25Q35-39 36-31L31 0Z"), boards.Lighter(-0.2f), new Bevel(6, -0.5f), outline: 0.5f);
         plate.Fill(Oval(30, 18).Moved(0, -14), new SKColor(0xFF, 0xC8, 0x40, 0xC0), 7);
         for (float y = -heapHeight; y <= 2; y += 4.5f)
         {

@@ -40,7 +40,8 @@ internal sealed partial class Plate
     public void Mist(Func<Vector2, float> opacity)
     {
         var half = new Vector2(Picture.Width, Picture.Height) / 2;
-        Compose(Picture.Info.Rect, (x, y) => new Vector4(255 * Math.Clamp(opacity(new Vector2(x + 0.5f, y + 0.5f) / half - Vector2.One), 0, 1)));
+        Compose(Picture.Info.Rect, (x, y) =>
+            new Vector4(255 * Math.Clamp(opacity(new Vector2(x + 0.5f, y + 0.5f) / half - Vector2.One), 0, 1)));
     }
 
     private byte[] Coverage(SKPath shape, SKRectI area)
@@ -63,11 +64,13 @@ internal sealed partial class Plate
             for (int x = 0; x < area.Width; x++, i += 4)
             {
                 var colour = pixel(x, y);
-                (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = ((byte)colour.X, (byte)colour.Y, (byte)colour.Z, (byte)colour.W);
+                (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) =
+                    ((byte)colour.X, (byte)colour.Y, (byte)colour.Z, (byte)colour.W);
             }
         }
 
-        using var layer = SKImage.FromPixelCopy(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul), bytes);
+        using var layer =
+            SKImage.FromPixelCopy(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul), bytes);
         using var restore = new SKAutoCanvasRestore(Canvas);
         Canvas.ResetMatrix();
         Canvas.DrawImage(layer, area.Left, area.Top, SKSamplingOptions.Default);

@@ -2,7 +2,9 @@ using Keldrun.Baker.Imaging;
 
 namespace Keldrun.Baker.UI;
 
-/// <summary>A sprite being built up from shapes in relief, all under one light. Its origin is its middle, and y points down.</summary>
+/// <summary>
+/// A sprite being built up from shapes in relief, all under one light. Its origin is its middle, and y points down.
+/// </summary>
 internal sealed partial class Plate
 {
     public static readonly SKColor InkColour = new(0x1C, 0x0F, 0x08);

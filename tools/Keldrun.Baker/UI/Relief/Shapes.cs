@@ -3,7 +3,8 @@ namespace Keldrun.Baker.UI;
 /// <summary>Outlines in units, around the origin, with y down.</summary>
 internal static class Shapes
 {
-    public static SKPath Trace(string data) => SKPath.ParseSvgPathData(data) ?? throw new FormatException($"\"{data}\" is not a path");
+    public static SKPath Trace(string data) =>
+        SKPath.ParseSvgPathData(data) ?? throw new FormatException($"\"{data}\" is not a path");
 
     public static SKPath Box(float width, float height, float radius = 0)
     {
@@ -28,7 +29,8 @@ internal static class Shapes
         Polygon(Enumerable.Range(0, 2 * points).Select(i => Polar(i % 2 == 0 ? outer : inner, 180f * i / points)));
 
     /// <summary>A closed line whose distance from the origin depends on the angle, in degrees clockwise from the top.</summary>
-    public static SKPath Around(Func<float, float> radius) => Polygon(Enumerable.Range(0, 360).Select(angle => Polar(radius(angle), angle)));
+    public static SKPath Around(Func<float, float> radius) =>
+        Polygon(Enumerable.Range(0, 360).Select(angle => Polar(radius(angle), angle)));
 
     /// <summary>A heater shield, a sixth taller than it is wide.</summary>
     public static SKPath Shield(float width) =>

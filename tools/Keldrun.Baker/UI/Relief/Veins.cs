@@ -9,15 +9,18 @@ internal static class Veins
     {
         float across = y + 9 * Cloud(x / 90, y / 26, 2);
         float rings = MathF.Abs(Cloud(x / 170, across / 3.4f, 2));
-        return 0.26f * MathF.Min(rings, 0.3f) - 0.05f + 0.1f * Cloud(x / 130, across / 9, 2) + 0.07f * Grain.Smooth(x / 11, across * 1.3f);
+        return 0.26f * MathF.Min(rings, 0.3f) - 0.05f + 0.1f * Cloud(x / 130, across / 9, 2)
+            + 0.07f * Grain.Smooth(x / 11, across * 1.3f);
     }
 
     public static float UprightWood(float x, float y) => Wood(y + 311, x);
 
     public static float Parchment(float x, float y) =>
-        0.095f * Cloud(x / 64, y / 58, 6) + 0.024f * Grain.Smooth(x * 1.1f, y * 1.1f) + 0.018f * Grain.Smooth(x / 5 + y / 9, y * 0.9f);
+        0.095f * Cloud(x / 64, y / 58, 6) + 0.024f * Grain.Smooth(x * 1.1f, y * 1.1f)
+            + 0.018f * Grain.Smooth(x / 5 + y / 9, y * 0.9f);
 
-    public static float Leather(float x, float y) => 0.07f * Cloud(x / 46, y / 46, 4) + 0.05f * MathF.Abs(Grain.Smooth(x / 1.5f, y / 1.5f));
+    public static float Leather(float x, float y) =>
+        0.07f * Cloud(x / 46, y / 46, 4) + 0.05f * MathF.Abs(Grain.Smooth(x / 1.5f, y / 1.5f));
 
     public static float Cloth(float x, float y) =>
         0.08f * Cloud(x / 60 + y / 70, y / 13, 2) + 0.022f * (Grain.Smooth(x * 1.6f, y / 3) + Grain.Smooth(x / 3, y * 1.6f));

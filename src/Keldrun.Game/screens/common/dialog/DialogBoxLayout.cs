@@ -19,13 +19,14 @@ public static class DialogBoxLayout
 
         view.labelHeader = Theme.Label(window, TextStyle.Title, 640f, 44f).At(0f, 86f);
         Theme.Divider(window, 440f).At(0f, 58f);
-        view.labelMessage = Theme.Label(window, TextStyle.Body with { Size = 23f }, 670f, 146f).At(0f, -24f);
+        view.labelMessage = Theme.Label(window, TextStyle.Body with { Size = 23f }, 620f, 146f).At(0f, -24f);
 
         var answers = Theme.Line(window, spacing: 28f).At(0f, AnswerRow);
         view.buttonReject = Theme.TextButton(answers, "Label_No", 200f, ButtonColor.Red, "Button_Close");
         view.buttonAccept = Theme.TextButton(answers, "Label_Yes", 200f, ButtonColor.Green, "Button_Accept");
         view.buttonVerify = Theme.TextButton(answers, "Label_OK", 200f);
-        view.toggleDontShow = Theme.Toggle(answers, "Label_DontShowAgain", 290f, TextStyle.Body with { Size = 19f, LineSpacing = 0.85f });
+        view.toggleDontShow =
+            Theme.Toggle(answers, "Label_DontShowAgain", 290f, TextStyle.Body with { Size = 19f, LineSpacing = 0.85f });
         AddConnectButton(view, answers);
         view.buttonClose = Theme.CloseButton(window);
         return view;
@@ -37,6 +38,7 @@ public static class DialogBoxLayout
         button.Caption.At(0f, 1f).Width = 180f;
         view.spriteConnectIcon1 = button.Icon;
         button.Icon.Size = new Vector2(46f);
-        view.spriteConnectIcon2 = Theme.Icon(button.Icon.Owner.Parent!, null, button.Icon.Width).At(-button.Icon.Owner.Position.X, 0f);
+        view.spriteConnectIcon2 = Theme.Icon(button.Icon.Owner.Parent!, null, button.Icon.Width)
+            .At(-button.Icon.Owner.Position.X, 0f);
     }
 }

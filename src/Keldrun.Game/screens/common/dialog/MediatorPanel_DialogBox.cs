@@ -48,8 +48,11 @@ public sealed class MediatorPanel_DialogBox : Mediator_Panel<ViewPanel_DialogBox
     protected override void OnFree()
     {
         base.OnFree();
-        foreach (var button in new[] { view.buttonAccept, view.buttonReject, view.buttonVerify, view.buttonClose, view.buttonConnect })
-            DelDelegate(button);
+        DelDelegate(view.buttonAccept);
+        DelDelegate(view.buttonReject);
+        DelDelegate(view.buttonVerify);
+        DelDelegate(view.buttonClose);
+        DelDelegate(view.buttonConnect);
         DelDelegate(view.toggleDontShow);
         Signal_ShowDialog.instance.RemoveListener(ShowDialog);
         Signal_ShowConnect.instance.RemoveListener(ShowDialogConnect);
@@ -58,7 +61,10 @@ public sealed class MediatorPanel_DialogBox : Mediator_Panel<ViewPanel_DialogBox
     private void ShowRequest(bool asksToConnect)
     {
         view.close = view.connect = view.dontshow = asksToConnect;
-        (view.header, view.message, view.mainColor, view.iconName) = (Request.header, Request.message, Request.mainColor, Request.iconName);
+        view.header = Request.header;
+        view.message = Request.message;
+        view.mainColor = Request.mainColor;
+        view.iconName = Request.iconName;
         view.Show();
     }
 

@@ -18,7 +18,9 @@ public sealed class ModelHost_Dialogs
     /// <summary>Shown when a button closes the dialog; <see cref="Layout_Name.Undefine"/> leaves the layout as it is.</summary>
     public Layout_Name nextLayout;
 
-    /// <summary>Called once, with the button that closed the dialog, and before that for each change of the don't-show toggle.</summary>
+    /// <summary>
+    /// Called once, with the button that closed the dialog, and before that for each change of the don't-show toggle.
+    /// </summary>
     public Action<Buttons>? onButton;
 
     public static ModelHost_Dialogs instance => Run.Singleton<ModelHost_Dialogs>();
@@ -32,7 +34,8 @@ public sealed class ModelHost_Dialogs
 
     /// <summary>Sets the whole request, from texts that are already localised. The colour is white unless given.</summary>
     public ModelHost_Dialogs Fill(
-        string header, string message, string iconName, Layout_Name nextLayout, Action<Buttons>? onButton = null, Color32? mainColor = null)
+        string header, string message, string iconName, Layout_Name nextLayout,
+        Action<Buttons>? onButton = null, Color32? mainColor = null)
     {
         (this.header, this.message, this.iconName) = (header, message, iconName);
         (this.nextLayout, this.onButton, this.mainColor) = (nextLayout, onButton, mainColor ?? Color32.White);

@@ -26,7 +26,8 @@ public static class NotesLayout
         row.Add(new Item_Note
         {
             spriteIcon = Theme.Icon(row, null, 98f).At(56f - width / 2f, 0f),
-            labelText = Theme.Label(row, TextStyle.Body with { Size = 20f }, width - 134f, RowHeight - 10f).LeftAt(116f - width / 2f, 0f),
+            labelText = Theme.Label(row, TextStyle.Body with { Size = 20f }, width - 134f, RowHeight - 10f)
+                .LeftAt(116f - width / 2f, 0f),
         });
     }
 }

@@ -26,7 +26,8 @@ public static class OptionsLayout
 
     private static SceneObject Section(SceneObject window, string key, float side)
     {
-        var section = Theme.Frame(window, FrameStyle.LightWell, SectionWidth, SectionHeight).At(side * (SectionWidth + Gap) / 2f, 38f);
+        var section = Theme.Frame(window, FrameStyle.LightWell, SectionWidth, SectionHeight)
+            .At(side * (SectionWidth + Gap) / 2f, 38f);
         Theme.Label(section, TextStyle.InkHeading, SectionWidth - 30f, 36f, key).At(0f, 122f);
         Theme.Divider(section, 300f).At(0f, 99f);
         return section;
@@ -38,7 +39,8 @@ public static class OptionsLayout
         view.sliderSound = Volume("Icon_Sound", "Label_Sound", 52f);
         view.sliderMusic = Volume("Icon_Music", "Label_Music", -26f);
         Theme.Medallion(section, "Icon_Blood", 64f).HolderAt(-148f, -104f);
-        view.toggleBlood = Theme.Toggle(section, "Label_Blood", TextWidth, TextStyle.InkBody).At(TextLeft + TextWidth / 2f - 4f, -104f);
+        view.toggleBlood = Theme.Toggle(section, "Label_Blood", TextWidth, TextStyle.InkBody)
+            .At(TextLeft + TextWidth / 2f - 4f, -104f);
 
         Slider Volume(string icon, string key, float y)
         {
@@ -57,7 +59,8 @@ public static class OptionsLayout
         view.spriteLangCurr = Theme.Icon(section, null, 116f).At(0f, Row);
         view.buttonLangPrev = Theme.RoundButton(section, "Button_Prev", null, 52f).At(-158f, Row);
         view.buttonLangNext = Theme.RoundButton(section, "Button_Next", null, 52f).At(158f, Row);
-        view.labelLangCurr = Theme.Label(section, TextStyle.InkHeading with { Size = 28f, Color = Theme.Colors.Ink }, 320f, 40f).At(0f, -38f);
+        view.labelLangCurr = Theme.Label(section, TextStyle.InkHeading with { Size = 28f, Color = Theme.Colors.Ink }, 320f, 40f)
+            .At(0f, -38f);
         view.buttonAccept = Theme.TextButton(section, "Label_Apply", 230f, icon: "Button_Accept").At(0f, -104f);
     }
 
@@ -71,6 +74,7 @@ public static class OptionsLayout
         view.labelVersion = Theme.Label(plank, TextStyle.Small with { LineSpacing = 0.9f }, width - 24f, FootHeight - 4f);
         view.buttonVersion = Theme.Clickable(plank);
         if (withAuthors)
-            view.buttonAuthors = Theme.TextButton(foot, "Label_Authors", AuthorsWidth, ButtonColor.Blue, "Button_Authors", FootHeight - 4f);
+            view.buttonAuthors =
+                Theme.TextButton(foot, "Label_Authors", AuthorsWidth, ButtonColor.Blue, "Button_Authors", FootHeight - 4f);
     }
 }

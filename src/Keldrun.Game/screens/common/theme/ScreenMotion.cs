@@ -2,7 +2,7 @@ using static Tarnwick.Keldrun.PanelState;
 
 namespace Tarnwick.Keldrun;
 
-/// <summary>The clips of a screen's animator: hidden, shown, and shown but blurred. Each takes up where the last one left off.</summary>
+/// <summary>The clips of a screen's animator: hidden, shown and blurred. Each takes up where the last one left off.</summary>
 /// <param name="started">Told the state as its clip starts.</param>
 /// <param name="ended">Told the state as its clip ends.</param>
 /// <param name="startsShown">Whether the screen is there from the scene's first frame, without fading in.</param>
@@ -30,7 +30,8 @@ internal sealed class ScreenMotion(Action<int> started, Action<int> ended, Func<
         }
     }
 
-    private static float Towards(bool full, float value, float progress) => full ? MathF.Max(value, progress) : MathF.Min(value, 1f - progress);
+    private static float Towards(bool full, float value, float progress) =>
+        full ? MathF.Max(value, progress) : MathF.Min(value, 1f - progress);
 
     private void Start(int state)
     {

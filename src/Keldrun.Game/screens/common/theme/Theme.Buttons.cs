@@ -6,11 +6,12 @@ public static partial class Theme
     private const string ClickSound = "Audio/Button_Click";
     private const float ButtonShadow = 6f;
 
-    private static readonly StateLook Dimmed = new() { Tint = new Color(0.62f, 0.62f, 0.62f) };
+    private static readonly StateLook Dimmed = new() { Tint = new Color(0.7f, 0.7f, 0.7f) };
 
     /// <summary>A long button with a text, and an icon before it if one is named.</summary>
     public static Button TextButton(
-        SceneObject parent, string? key, float width = 220f, ButtonColor color = ButtonColor.Green, string? icon = null, float height = 56f)
+        SceneObject parent, string? key,
+        float width = 220f, ButtonColor color = ButtonColor.Green, string? icon = null, float height = 56f)
     {
         const float Padding = 14f;
         var button = Pressable(parent, key ?? "Button", new Vector2(width, height));
@@ -26,7 +27,8 @@ public static partial class Theme
 
     /// <summary>A round button with an icon, and under it a caption that says what it does.</summary>
     public static Button RoundButton(
-        SceneObject parent, string icon, string? captionKey, float size = 72f, ButtonColor color = ButtonColor.Wood, float captionWidth = 124f)
+        SceneObject parent, string icon, string? captionKey,
+        float size = 72f, ButtonColor color = ButtonColor.Wood, float captionWidth = 124f)
     {
         const float PlateToFace = 7f / 6f, CaptionHeight = 22f;
         float height = captionKey is null ? size : size + CaptionHeight;
@@ -74,7 +76,7 @@ public static partial class Theme
         return button;
     }
 
-    /// <summary>Gives a button its two badges, hidden until they have something to say: a caption upper left, a warning upper right.</summary>
+    /// <summary>Gives a button two badges, hidden at first: a caption on its upper left and a warning on its right.</summary>
     public static Item_SmartButton SmartButton(Button button)
     {
         var bounds = button.Owner.Get<Widget>()!.Bounds;
@@ -124,7 +126,8 @@ public static partial class Theme
         var owner = parent.AddChild(name);
         owner.Add(new Widget { Size = size });
         var button = owner.Add<Button>();
-        owner.Add(new ControlLook { Face = owner.AddChild("Face"), HoverSound = HoverSound, ClickSound = ClickSound, Disabled = Dimmed });
+        var face = owner.AddChild("Face");
+        owner.Add(new ControlLook { Face = face, HoverSound = HoverSound, ClickSound = ClickSound, Disabled = Dimmed });
         return button;
     }
 

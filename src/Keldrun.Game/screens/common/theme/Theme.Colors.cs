@@ -7,7 +7,7 @@ public static partial class Theme
         // Text on wood and hide.
         public static readonly Color Cream = Color.Hex(0xFFF3D6);
         public static readonly Color Gold = Color.Hex(0xFFD36B);
-        public static readonly Color Faded = Color.Hex(0xCDB994);
+        public static readonly Color Faded = Color.Hex(0xDECCA8);
 
         // Text on parchment.
         public static readonly Color Ink = Color.Hex(0x35200F);

@@ -27,7 +27,9 @@ public static partial class Theme
         return toggle;
     }
 
-    /// <summary>One card of several to choose from: dark wood, and blue and gold while chosen. Fill its object with light text.</summary>
+    /// <summary>
+    /// One card of several to choose from: dark wood, and blue and gold while chosen. Fill its object with light text.
+    /// </summary>
     public static Toggle Choice(SceneObject parent, ToggleGroup group, float width, float height)
     {
         var card = Frame(parent, FrameStyle.DarkRow, width, height);
@@ -60,7 +62,8 @@ public static partial class Theme
         var slider = Tracked(parent.AddChild("Slider").Add<Slider>(), new Vector2(width, TrackHeight), Colors.Amber);
         slider.Owner.Get<Widget>()!.Size = new Vector2(width + Grip / 2f, Grip);
         slider.Thumb = Image(slider.Owner, "Slider_Thumb").Owner;
-        slider.Owner.Add(new ControlLook { Face = slider.Thumb, HoverSound = HoverSound, ClickSound = ToggleSound, Disabled = Dimmed });
+        slider.Owner.Add(
+            new ControlLook { Face = slider.Thumb, HoverSound = HoverSound, ClickSound = ToggleSound, Disabled = Dimmed });
         return slider;
     }
 
@@ -71,7 +74,8 @@ public static partial class Theme
         owner.Rotation = axis == Axis.Horizontal ? 90f : 0f;
         owner.Add(new Widget { Size = new Vector2(Grip, length) });
         Image(owner, "Scroll_Track", 0f, length);
-        var bar = owner.Add(new ScrollBar { Direction = BarDirection.TopToBottom, Foreground = Image(owner, "Scroll_Thumb", 0f, length) });
+        var bar = owner.Add(
+            new ScrollBar { Direction = BarDirection.TopToBottom, Foreground = Image(owner, "Scroll_Thumb", 0f, length) });
         owner.Add(new ControlLook { Pressed = new StateLook { Glow = 0.25f } });
         return bar;
     }

@@ -4,7 +4,9 @@ public static partial class Theme
 {
     private static readonly Curve Swell = new((0f, 0f), (0.35f, 1f), (1f, 0f)) { Easing = Ease.InOut };
 
-    /// <summary>An idle particle system that draws the named sprites of the UI atlas. The effects below are set-ups of this.</summary>
+    /// <summary>
+    /// An idle particle system that draws the named sprites of the UI atlas. The effects below are set-ups of this.
+    /// </summary>
     public static ParticleSystem Particles(SceneObject parent, params string[] spriteNames)
     {
         var atlas = Resources.LoadAtlas(Sprite.DefaultAtlas);
@@ -16,9 +18,15 @@ public static partial class Theme
     public static ParticleSystem Sparkles(SceneObject parent, float width, float height, Color? color = null)
     {
         var system = Particles(parent, "Particle_Spark");
-        (system.Duration, system.Rate, system.Area) = (float.PositiveInfinity, (width + height) / 16f, new Vector2(width, height));
-        (system.Lifetime, system.StartSize, system.Spin) = ((0.6f, 1.1f), (20f, 40f), (-60f, 60f));
-        (system.StartColor, system.Blend, system.SizeOverLife) = (color ?? Colors.Gold, Blend.Additive, Swell);
+        system.Duration = float.PositiveInfinity;
+        system.Rate = (width + height) / 16f;
+        system.Area = new Vector2(width, height);
+        system.Lifetime = (0.6f, 1.1f);
+        system.StartSize = (20f, 40f);
+        system.Spin = (-60f, 60f);
+        system.StartColor = color ?? Colors.Gold;
+        system.Blend = Blend.Additive;
+        system.SizeOverLife = Swell;
         return system;
     }
 
@@ -26,18 +34,29 @@ public static partial class Theme
     public static ParticleSystem Glow(SceneObject parent, float size, Color? color = null)
     {
         var system = Particles(parent, "Particle_Glow");
-        (system.Duration, system.Burst, system.Rate, system.Lifetime) = (float.PositiveInfinity, 1, 1.2f, 1.3f);
-        (system.StartSize, system.StartColor, system.Blend, system.AlphaOverLife) = (size, color ?? Colors.Amber, Blend.Additive, Swell);
+        system.Duration = float.PositiveInfinity;
+        system.Burst = 1;
+        system.Rate = 1.2f;
+        system.Lifetime = 1.3f;
+        system.StartSize = size;
+        system.StartColor = color ?? Colors.Amber;
+        system.Blend = Blend.Additive;
+        system.AlphaOverLife = Swell;
         return system;
     }
 
     /// <summary>Sparks that fly apart, once for each time it is played.</summary>
     public static ParticleSystem Burst(SceneObject parent, float radius, Color? color = null)
     {
-        var system = Particles(parent, "Particle_Spark", "Particle_Spark", "Particle_Dot");
-        (system.Burst, system.Lifetime, system.StartSize) = (28, (0.45f, 0.9f), (8f, 30f));
-        (system.Speed, system.Drag, system.SizeOverLife) = ((radius * 1.5f, radius * 4f), 4f, new Curve((0f, 1f), (1f, 0.3f)));
-        (system.StartColor, system.Blend) = (color ?? Colors.Gold, Blend.Additive);
+        var system = Particles(parent, "Particle_Spark", "Particle_Spark", "Particle_Glow");
+        system.Burst = 28;
+        system.Lifetime = (0.45f, 0.9f);
+        system.StartSize = (16f, 44f);
+        system.Speed = (radius * 1.5f, radius * 4f);
+        system.Drag = 4f;
+        system.SizeOverLife = new Curve((0f, 1f), (1f, 0.3f));
+        system.StartColor = color ?? Colors.Gold;
+        system.Blend = Blend.Additive;
         return system;
     }
 
@@ -45,9 +64,14 @@ public static partial class Theme
     public static ParticleSystem Fountain(SceneObject parent, string spriteName, float scale = 1f)
     {
         var system = Particles(parent, spriteName);
-        (system.Burst, system.Lifetime, system.StartSize) = ((int)(10f * scale), (0.6f, 0.95f), (16f, 22f + 6f * scale));
-        (system.Direction, system.Speed, system.Spin) = ((35f, 145f), (90f * scale, 190f * scale), (-240f, 240f));
-        (system.Area, system.Gravity) = (new Vector2(60f, 8f), new Vector2(0f, -520f * scale));
+        system.Burst = (int)(10f * scale);
+        system.Lifetime = (0.6f, 0.95f);
+        system.StartSize = (16f, 22f + 6f * scale);
+        system.Direction = (35f, 145f);
+        system.Speed = (90f * scale, 190f * scale);
+        system.Spin = (-240f, 240f);
+        system.Area = new Vector2(60f, 8f);
+        system.Gravity = new Vector2(0f, -520f * scale);
         return system;
     }
 
@@ -55,7 +79,9 @@ public static partial class Theme
     public static ParticleSystem Spill(SceneObject parent, string spriteName)
     {
         var system = Fountain(parent, spriteName);
-        (system.Burst, system.Direction, system.Speed) = (6, (230f, 310f), (10f, 70f));
+        system.Burst = 6;
+        system.Direction = (230f, 310f);
+        system.Speed = (10f, 70f);
         return system;
     }
 
@@ -70,9 +96,16 @@ public static partial class Theme
         static ParticleSystem Shower(SceneObject parent, Color color)
         {
             var system = Particles(parent, "Particle_Confetti", "Particle_Confetti", "Particle_Star");
-            (system.Duration, system.Rate, system.Lifetime, system.StartSize) = (2.5f, 22f, (2.6f, 4f), (10f, 19f));
-            (system.Area, system.Direction, system.Speed) = (new Vector2(App.Screen.Width * 1.1f, 20f), (250f, 290f), (120f, 240f));
-            (system.StartColor, system.StartRotation, system.Spin) = (color, (0f, 360f), (-300f, 300f));
+            system.Duration = 2.5f;
+            system.Rate = 22f;
+            system.Lifetime = (2.6f, 4f);
+            system.StartSize = (10f, 19f);
+            system.Area = new Vector2(App.Screen.Width * 1.1f, 20f);
+            system.Direction = (250f, 290f);
+            system.Speed = (120f, 240f);
+            system.StartColor = color;
+            system.StartRotation = (0f, 360f);
+            system.Spin = (-300f, 300f);
             return system;
         }
     }
@@ -83,7 +116,8 @@ public static partial class Theme
         const float TurnSeconds = 40f;
         var rays = Image(parent, "Particle_Rays", size, size).Tinted(color ?? Colors.Amber.WithAlpha(0.6f));
         rays.Blend = Blend.Additive;
-        rays.Owner.Add(new Tween(TurnSeconds, turn => rays.Owner.Rotation = -360f * turn) { Style = TweenStyle.Loop, Easing = Ease.Linear });
+        rays.Owner.Add(
+            new Tween(TurnSeconds, turn => rays.Owner.Rotation = -360f * turn) { Style = TweenStyle.Loop, Easing = Ease.Linear });
         return rays;
     }
 

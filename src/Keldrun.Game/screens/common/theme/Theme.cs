@@ -117,5 +117,6 @@ public static partial class Theme
 
     /// <summary>Keeps its children side by side around its own position, closing the gaps of those that are switched off.</summary>
     public static SceneObject Line(SceneObject parent, float spacing) =>
-        parent.AddChild("Line").Add(new Table { Axis = Axis.Horizontal, Spacing = spacing, Pivot = 0.5f, FollowsChildren = true }).Owner;
+        parent.AddChild("Line")
+            .Add(new Table { Axis = Axis.Horizontal, Spacing = spacing, Pivot = 0.5f, FollowsChildren = true }).Owner;
 }

@@ -27,10 +27,13 @@ public sealed class Item_SmartButton : Component
 
     public string? captionText { set => Write(widgetCaption, labelCaption, value, shown: !string.IsNullOrEmpty(value)); }
     public string? warningText { set => Write(widgetWarning, labelWarning, value, shown: !string.IsNullOrEmpty(value)); }
-    public int captionNum { set => Write(widgetCaption, labelCaption, value.ToString(CultureInfo.InvariantCulture), shown: value > 0); }
-    public int warningNum { set => Write(widgetWarning, labelWarning, value.ToString(CultureInfo.InvariantCulture), shown: value > 0); }
+    public int captionNum { set => Count(widgetCaption, labelCaption, value); }
+    public int warningNum { set => Count(widgetWarning, labelWarning, value); }
     public bool captionVFX { set => Switch(vfxCaption, value); }
     public bool warningVFX { set => Switch(vfxWarning, value); }
+
+    private static void Count(Widget? badge, Label? label, int number) =>
+        Write(badge, label, number.ToString(CultureInfo.InvariantCulture), shown: number > 0);
 
     private static void Write(Widget? badge, Label? label, string? text, bool shown)
     {

@@ -61,7 +61,8 @@ public sealed class DialogBoxTests : CommonScreenTest
     [Fact]
     public void A_question_asked_by_a_callback_keeps_its_own_callback_and_replaces_the_form()
     {
-        instance.Fill("First", "", "Button_Info", Layout_Name.Undefine, _ => Request(Layout_Name.Undefine).ShowNotice()).ShowQuestion();
+        instance.Fill("First", "", "Button_Info", Layout_Name.Undefine, _ => Request(Layout_Name.Undefine).ShowNotice())
+            .ShowQuestion();
         Game.Wait(FadeSeconds);
 
         Robot.Click(View.buttonAccept!);
@@ -71,7 +72,8 @@ public sealed class DialogBoxTests : CommonScreenTest
         Assert.Equal(0f, View.buttonVerify!.Owner.WorldPosition.X);
     }
 
-    private ModelHost_Dialogs Request(Layout_Name next) => instance.Fill("Header", "Message", "Button_Info", next, button => Heard.Add(button));
+    private ModelHost_Dialogs Request(Layout_Name next) =>
+        instance.Fill("Header", "Message", "Button_Info", next, button => Heard.Add(button));
 
     private void Open(Buttons offering, Layout_Name next)
     {

@@ -11,7 +11,8 @@ public sealed class MessageBoxTests : CommonScreenTest
         var view = Scenes.Find<ViewPanel_MessageBox>()!;
         string[] ids = ["a", "b", "c"];
         foreach (string id in ids)
-            ModelHost_Messages.instance.EnqueueMessage(new ModelItem_Message { messageID = id, messageType = "Kind", summary = "News" });
+            ModelHost_Messages.instance.EnqueueMessage(
+                new ModelItem_Message { messageID = id, messageType = "Kind", summary = "News" });
 
         foreach (string id in ids)
         {

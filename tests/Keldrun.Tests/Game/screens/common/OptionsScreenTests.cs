@@ -21,7 +21,8 @@ public sealed class OptionsScreenTests : CommonScreenTest
         Assert.Equal(0.5f, options.soundVolume.value, 0.01f);
         Assert.Equal((0f, 0), (options.musicVolume.value, options.bloodSwitch.value));
         Game.Open(Scenes.CurrentName);
-        Assert.Equal((options.soundVolume.value, 0f, false), (View.sliderSound!.Value, View.sliderMusic!.Value, View.toggleBlood!.IsOn));
+        Assert.Equal(
+            (options.soundVolume.value, 0f, false), (View.sliderSound!.Value, View.sliderMusic!.Value, View.toggleBlood!.IsOn));
     }
 
     [Fact]
