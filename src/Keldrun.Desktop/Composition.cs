@@ -10,6 +10,7 @@ public static class Composition
     {
         var run = Run.Start(options);
         OnlineWiring.Install(run);
+        Scenes.Register(SceneNames.Campaign, CampaignScene.Build);
         Scenes.Register(SceneNames.Gameplay, GameplayScene.Build);
         return run;
     }

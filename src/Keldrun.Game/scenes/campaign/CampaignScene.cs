@@ -1,0 +1,19 @@
+namespace Tarnwick.Keldrun;
+
+/// <summary>The campaign scene's screens, from the back to the front.</summary>
+public static class CampaignScene
+{
+    public static void Build(SceneObject scene)
+    {
+        MapLayout.Build(scene);
+        AuthorsLayout.Build(scene);
+        NotesLayout.Build(scene);
+        OptionsLayout.Build(scene, withAuthors: true);
+        ProfileLayout.Build(scene);
+        DialogBoxLayout.Build(scene);
+        MessageBoxLayout.Build(scene);
+
+        // Last, so that every widget exists when it binds the screens.
+        scene.AddChild("Context").Add<ContextView_Campaign>();
+    }
+}

@@ -1,0 +1,92 @@
+namespace Tarnwick.Keldrun;
+
+/// <summary>Lays a pointer on the map for each mission. The map is never hidden: under another screen it is blurred.</summary>
+public sealed class MediatorPanel_Map : Mediator_Panel<ViewPanel_Map>
+{
+    private Centring? _centerOnChild;
+    private SceneObject? _centerItem;
+
+    private static ModelHost_Missions Missions => ModelHost_Missions.instance;
+
+    /// <summary>Glides back to the current mission from wherever the map has been scrolled to.</summary>
+    public void ShowCurrentMission()
+    {
+        if (_centerItem is not null)
+            _centerOnChild?.CenterOn(_centerItem);
+    }
+
+    protected override void OnPrep()
+    {
+        base.OnPrep();
+        _centerOnChild = view.itemList?.Get<Centring>();
+        PrepMissions();
+        Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
+        Missions.vidCurrentMissionNum.onChange += OnChangeCurrentMissionNum;
+        view.scrollViewDragEffect = DragEffect.MomentumAndSpring;
+    }
+
+    protected override void OnInit()
+    {
+        if (_centerItem is not null)
+            view.scrollView?.MoveBy(new Vector2(-_centerItem.Position.X, 0f));
+    }
+
+    protected override void OnFree()
+    {
+        base.OnFree();
+        FreeMissions();
+        Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
+        Missions.vidCurrentMissionNum.onChange -= OnChangeCurrentMissionNum;
+    }
+
+    private static void OnClickButtonMission(ModelItem_Mission info)
+    {
+        Missions.currMissionNum = info.num;
+        Scenes.Load(SceneNames.Gameplay);
+    }
+
+    private static void OnClickToggleMission(ModelItem_Mission info, bool status)
+    {
+        if (status)
+            Missions.currMissionNum = info.num;
+    }
+
+    private void PrepMissions()
+    {
+        if (view is not { itemList: { } list, itemTemplate: { } template })
+            return;
+
+        VeskTools.DestroyAllChildren(list);
+        Missions.RecheckAvailability();
+        foreach (var mission in Missions.list)
+        {
+            var pointer = template.Create(list).Get<ItemButton_Mission>()!;
+            pointer.Bind(mission);
+            pointer.onClickButton += OnClickButtonMission;
+            pointer.onChangeToggle += OnClickToggleMission;
+        }
+
+        OnChangeCurrentMissionNum(Missions.currMissionNum);
+    }
+
+    private void FreeMissions()
+    {
+        foreach (var pointer in view.itemList?.GetAll<ItemButton_Mission>() ?? [])
+        {
+            pointer.onClickButton -= OnClickButtonMission;
+            pointer.onChangeToggle -= OnClickToggleMission;
+            pointer.Free();
+        }
+    }
+
+    private void OnSwitchLayout(Layout_Name layout)
+    {
+        if (layout == Layout_Name.Campaign_Map)
+            view.Show();
+        else
+            view.Blur();
+    }
+
+    private void OnChangeCurrentMissionNum(int value) =>
+        _centerItem = view.itemList?.Children.FirstOrDefault(child => child.Get<ItemButton_Mission>()?.model?.num == value);
+}
