@@ -21,6 +21,7 @@ internal sealed record BattleGround(string Number, RoadMap Map, Recipe Recipe, b
     public void Write(string folder)
     {
         using var painting = new Painting(PlanCrossings().LayRest(Recipe.Moved(ToPicture)));
+        Varnish.Apply(painting.Picture, offset => Blend.Ease(0.3f, 0.72f, (offset * new Vector2(1.08f, 0.9f)).Length()));
         using var texture = Fold(painting.Picture);
         Pictures.SaveJpeg(texture, Path.Combine(folder, "Textures", $"Level_{Name}.jpg"));
         using var mask = painting.Mask(MaskWidth);

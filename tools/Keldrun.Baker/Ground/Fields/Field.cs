@@ -9,16 +9,18 @@ internal sealed class Field
     public const float Far = 200;
 
     private readonly float[] values;
+    private readonly Vector2 origin;
     private readonly float cell;
     private readonly float cellsPerUnit;
 
+    /// <param name="low">Its top-left corner.</param>
     /// <param name="cell">The grid's spacing in units.</param>
-    public Field(Vector2 size, float cell, float value = 0)
+    public Field(Vector2 low, Vector2 high, float cell, float value = 0)
     {
-        this.cell = cell;
+        (origin, this.cell) = (low, cell);
         cellsPerUnit = 1 / cell;
-        Columns = (int)(size.X / cell) + 2;
-        Rows = (int)(size.Y / cell) + 2;
+        Columns = (int)((high.X - low.X) / cell) + 2;
+        Rows = (int)((high.Y - low.Y) / cell) + 2;
         values = new float[Columns * Rows];
         Array.Fill(values, value);
     }
@@ -34,8 +36,8 @@ internal sealed class Field
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
-            x = float.ClampNative(x * cellsPerUnit, 0, Columns - 1.01f);
-            y = float.ClampNative(y * cellsPerUnit, 0, Rows - 1.01f);
+            x = float.ClampNative((x - origin.X) * cellsPerUnit, 0, Columns - 1.01f);
+            y = float.ClampNative((y - origin.Y) * cellsPerUnit, 0, Rows - 1.01f);
             int column = float.ConvertToIntegerNative<int>(x), row = float.ConvertToIntegerNative<int>(y);
             int index = row * Columns + column;
             float across = x - column;
@@ -47,17 +49,21 @@ internal sealed class Field
 
     public ref float Cell(int column, int row) => ref values[row * Columns + column];
 
+    /// <summary>Sets the value at a point of the grid.</summary>
+    public void Set(Vector2 at, float value) => Cell((int)((at.X - origin.X) / cell), (int)((at.Y - origin.Y) / cell)) = value;
+
     /// <summary>Replaces every value by what <paramref name="change"/> makes of its place and of it.</summary>
-    public Field Update(Func<Vector2, float, float> change) => Update(Vector2.Zero, new Vector2(Columns, Rows) * cell, change);
+    public Field Update(Func<Vector2, float, float> change) => Update(origin, origin + new Vector2(Columns, Rows) * cell, change);
 
     /// <summary>The same, between two corners only.</summary>
     public Field Update(Vector2 low, Vector2 high, Func<Vector2, float, float> change)
     {
+        (low, high) = (low - origin, high - origin);
         int left = Math.Max(0, (int)(low.X / cell)), right = Math.Min(Columns - 1, (int)(high.X / cell));
         for (int row = Math.Max(0, (int)(low.Y / cell)); row <= Math.Min(Rows - 1, (int)(high.Y / cell)); row++)
         {
             for (int column = left; column <= right; column++)
-                Cell(column, row) = change(new Vector2(column, row) * cell, Cell(column, row));
+                Cell(column, row) = change(origin + new Vector2(column, row) * cell, Cell(column, row));
         }
 
         return this;
@@ -78,10 +84,10 @@ internal sealed class Field
     public void AddDisc(Vector2 centre, float radius, float reach = Far) => AddStroke(new(centre, radius), new(centre, radius), reach);
 
     /// <param name="radius">In cells.</param>
-    public Field Blur(int radius)
+    public Field Blur(int radius, int passes = 2)
     {
         var line = new float[Math.Max(Columns, Rows)];
-        for (int pass = 0; pass < 2; pass++)
+        for (int pass = 0; pass < passes; pass++)
         {
             for (int row = 0; row < Rows; row++)
                 BlurLine(line, row * Columns, 1, Columns, radius);

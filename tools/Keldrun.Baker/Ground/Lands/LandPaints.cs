@@ -36,7 +36,7 @@ internal static class LandPaints
 
     public static Paints Marsh { get; } = new()
     {
-        Soil = new Ramp(0x3C6452, 0x5E865A, 0x8CA66C),
+        Soil = new Ramp(0x426C54, 0x68905C, 0x98B070),
         Patch = new Ramp(0x56603E, 0x747A4A, 0x969658),
         Road = new Ramp(0x7C6E54, 0xB0A27E, 0xCCC29E),
         Rock = new Ramp(0x38444C, 0x76827E, 0xB0B8A6),
@@ -81,10 +81,10 @@ internal static class LandPaints
 
     public static Paints Volcano { get; } = new()
     {
-        Soil = new Ramp(0x3C3842, 0x564E52, 0x746864),
-        Patch = new Ramp(0x382E34, 0x4A3A3A, 0x604640),
-        Road = new Ramp(0x665650, 0x988472, 0xB4A28C),
-        Rock = new Ramp(0x201C28, 0x4A4450, 0x847878),
+        Soil = new Ramp(0x464048, 0x625858, 0x82746C),
+        Patch = new Ramp(0x44343A, 0x5C4440, 0x785448),
+        Road = new Ramp(0x6C5850, 0xA48C78, 0xC0AA92),
+        Rock = new Ramp(0x241E2A, 0x524850, 0x94827C),
         Water = new Ramp(0x1E3C4C, 0x2E6068, 0x629488),
         Shore = Rgb(0x48403E),
         Undergrowth = Rgb(0x383036),

@@ -11,8 +11,8 @@ internal static class Lands
 
     private static Land Meadow()
     {
-        var stuff = new Stuff(stone: 0x9C988C, timber: 0x8C6A44, topping: 0x849858, toppingReach: 0.08f);
-        Ramp deep = new(0x2A5838, 0x48803C, 0x80A848), fresh = new(0x3C6A34, 0x689838, 0xA4BC50);
+        var stuff = new Stuff(stone: 0x908C7C, timber: 0x8C6A44, topping: 0x849858, toppingReach: 0.08f);
+        Ramp deep = new(0x26503C, 0x407440, 0x709C4C), fresh = new(0x386438, 0x608C3C, 0x98B054);
         Prop oak = Trees.Broadleaf(deep), lime = Trees.Broadleaf(fresh), poplar = Trees.Slender(fresh, 0x6C543C);
         Prop fir = Trees.Fir(new Ramp(0x24503C, 0x386C44, 0x5C8C4C)), bush = Trees.Bush(fresh);
         return new Land
@@ -23,7 +23,7 @@ internal static class Lands
             Tufts = new Ramp(0x3E6C38, 0x74A044, 0xB4CC68),
             Forest = [fir, fir, oak, oak, oak, lime, lime, poplar],
             Bushes = [bush, bush, Trees.Bush(deep), Trees.Bush(deep, blossom: 0xF0E4E0)],
-            Strays = [lime, poplar, bush, Stones.Log(stuff), Trees.Broadleaf(new Ramp(0x9C7080, 0xDCB0B4, 0xF4E0DC), size: 0.75f, variants: 2)],
+            Strays = [lime, poplar, bush, Stones.Log(stuff), Trees.Broadleaf(new Ramp(0x6C6860, 0xB8989C, 0xDCC8C0), size: 0.9f, variants: 2)],
             Boulder = Stones.Boulder(stuff),
             Pebbles = Stones.Pebbles(stuff),
             Wilds = [Forest, Forest, Forest, Forest, Glade, Crag],
@@ -33,8 +33,9 @@ internal static class Lands
 
     private static Land Autumn()
     {
-        var stuff = new Stuff(stone: 0x988C80, timber: 0x805C3C, topping: 0x948C48, toppingReach: 0.08f);
-        Ramp amber = new(0x844020, 0xC0742C, 0xE0A440), gold = new(0x8C6C28, 0xC8A038, 0xE8CC60), rust = new(0x5C2C28, 0x94482C, 0xBC7038);
+        var stuff = new Stuff(stone: 0x8C8070, timber: 0x805C3C, topping: 0x948C48, toppingReach: 0.08f);
+        Ramp amber = new(0x6C4028, 0xA46834, 0xC89448), gold = new(0x706034, 0xA88C40, 0xCCB45C);
+        var rust = new Ramp(0x50302C, 0x804830, 0xA8683C);
         Prop maple = Trees.Broadleaf(amber), beech = Trees.Broadleaf(rust), birch = Trees.Slender(gold, 0xD8D0C0);
         Prop fir = Trees.Fir(new Ramp(0x28443A, 0x405E40, 0x687C48));
         return new Land
@@ -69,7 +70,7 @@ internal static class Lands
             Strays = [dead, dead, willow, Stones.Log(stuff), Stones.Toadstools(0xC8B488)],
             Boulder = Stones.Boulder(stuff),
             Pebbles = Stones.Pebbles(stuff),
-            Wilds = [Swamp, Swamp, Swamp, Forest, Forest],
+            Wilds = [Swamp, Swamp, Forest, Forest],
             Flowers = [0xECF0E4, 0xB49CD8, 0xE4D86C],
             Density = 0.9f,
         };
@@ -99,9 +100,9 @@ internal static class Lands
 
     private static Land Snow()
     {
-        var stuff = new Stuff(stone: 0x808898, timber: 0x745A44, topping: 0xE0E8F4, toppingReach: 0.36f);
-        var needles = new Ramp(0x204044, 0x305C54, 0x4C7864);
-        Prop laden = Trees.Fir(needles, snow: 0.95f), dusted = Trees.Fir(needles, snow: 0.5f), bare = Trees.Dead(0x54484C, snow: 0.5f);
+        var stuff = new Stuff(stone: 0x747C8C, timber: 0x745A44, topping: 0xE0E8F4, toppingReach: 0.36f);
+        var needles = new Ramp(0x2C4C54, 0x3C6060, 0x547870);
+        Prop laden = Trees.Fir(needles, snow: 0.74f), dusted = Trees.Fir(needles, snow: 0.56f), bare = Trees.Dead(0x54484C, snow: 0.5f);
         return new Land
         {
             Paints = LandPaints.Snow,
@@ -121,9 +122,9 @@ internal static class Lands
 
     private static Land Volcano()
     {
-        var stuff = new Stuff(stone: 0x68606C, timber: 0x5C4840, topping: 0x847A78, toppingReach: 0.12f);
+        var stuff = new Stuff(stone: 0x605860, timber: 0x5C4840, topping: 0x847A78, toppingReach: 0.12f);
         var obsidian = new Material(0x3C3448) { Gloss = 0.9f, Variation = 0.15f };
-        Prop charred = Trees.Dead(0x302828), spikes = Stones.Shards(obsidian, size: 1.1f);
+        Prop charred = Trees.Dead(0x382C2C), spikes = Stones.Shards(obsidian, size: 1.1f);
         var thorns = new Ramp(0x302428, 0x543830, 0x7C5038);
         return new Land
         {
@@ -131,15 +132,15 @@ internal static class Lands
             Stuff = stuff,
             Leaves = thorns,
             Tufts = new Ramp(0x30282C, 0x5C4C44, 0x907860),
-            Forest = [spikes, charred, charred, Trees.Dead(0x8C8078)],
+            Forest = [spikes, charred, charred, Trees.Dead(0x645854)],
             Bushes = [Trees.Bush(thorns), Stones.Shards(obsidian, size: 0.45f)],
             Strays = [charred, spikes, spikes, Stones.Skull()],
             Boulder = Stones.Boulder(stuff),
             Pebbles = Stones.Pebbles(stuff),
-            Wilds = [Crag, Crag, LavaPool, Forest, Glade],
+            Wilds = [Crag, Crag, LavaPool, Forest, Glade, Glade],
             Flowers = [0xF08C30],
             Lushness = 0.15f,
-            Density = 0.7f,
+            Density = 0.55f,
             HasReeds = false,
             Crystal = new Material(0xC84C2C) { Gloss = 0.9f, Variation = 0.2f },
         };

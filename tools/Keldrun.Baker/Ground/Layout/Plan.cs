@@ -57,6 +57,7 @@ internal sealed class Plan(Terrain terrain, Climate climate)
         {
             Sights.Add((prop, at));
             terrain.Reserve(at, radius);
+            terrain.Glade.AddDisc(at + new Vector2(0, 0.3f * radius), radius * 0.8f);
             var reach = new Vector2(radius + 40);
             terrain.Crag.Update(at - reach, at + reach, (_, distance) => MathF.Max(distance, -0.7f * Relief.TerraceWidth));
         }

@@ -11,10 +11,9 @@ internal sealed class Relief
     public const float GorgeDepth = 84;
     public const float BankHeight = 6;
     public const float TerraceHeight = 27;
-    public const float TerraceWidth = 36;
-    private const float Highest = 150;
+    public const float TerraceWidth = 46;
 
-    private static readonly Vector2 Block = new(19, 14);
+    private static readonly Vector2 Block = new(25, 17);
 
     private readonly Terrain terrain;
     private readonly float[] shown;
@@ -25,8 +24,8 @@ internal sealed class Relief
     {
         this.terrain = terrain;
         (pixelWidth, pixelHeight) = ((int)terrain.Size.X * Pictures.Density, (int)terrain.Size.Y * Pictures.Density);
-        Bare = new Field(terrain.Size, cell: 1);
-        Height = new Field(terrain.Size, cell: 1).Update((at, _) => HeightAt(at));
+        Bare = terrain.NewField(cell: 1);
+        Height = terrain.NewField(cell: 1).Update((at, _) => HeightAt(at)).Blur(radius: 1, passes: 1);
         shown = new float[pixelWidth * pixelHeight];
         Parallel.For(0, pixelWidth / 32, strip => Project(strip * 32, 32));
     }
@@ -70,35 +69,34 @@ internal sealed class Relief
         else if (terrain.Gorge[at] < 0)
             (height, bare) = (-GorgeDepth, 1);
 
-        if (terrain.Peaks[at] is < 0 and var peaks)
+        if (Mountains.HeightAt(terrain, at) is > 0 and var rise)
         {
-            float rise = Mountains(at, -peaks);
-            height += rise;
-            bare = MathF.Max(bare, Blend.Ease(9, 24, rise));
+            height = MathF.Max(height, rise);
+            bare = MathF.Max(bare, Blend.Ease(8, 22, rise));
         }
 
-        Bare.Cell((int)at.X, (int)at.Y) = bare;
+        Bare.Set(at, bare);
         return height;
     }
 
     // Cliffs break into blocks: each block takes the height that belongs to its middle.
     private float Cliffs(Vector2 at, ref float bare)
     {
-        var block = Cell.At((at + 2.5f * Grains.Drift(at, 24, 31)) / Block);
-        var middle = block.Centre * Block;
+        var block = Cell.At((at + 2.5f * Grains.Drift(at, 24, 31)) / (Block * terrain.Gauge.Berth));
+        var middle = block.Centre * Block * terrain.Gauge.Berth;
         float bevel = 2.5f * Blend.Ease(0.16f, 0, block.Rim);
 
         float gorge = terrain.Gorge[middle];
-        if (gorge < 2)
+        if (gorge < 2 && terrain.Clearing[at] > 3)
         {
             bare = 1;
             return -MathF.Min(GorgeDepth, 7 + (2 - gorge) * (2.2f + 3 * block.Roll) + bevel);
         }
 
         float inside = -terrain.Crag[middle];
-        if (inside < -4)
+        if (inside < -4 || terrain.Open[at] < 3 || terrain.Gap[at] < 0)
             return 0;
-        int terrace = Math.Min((int)((inside + 4) / TerraceWidth), 2);
+        int terrace = Math.Min((int)((inside + 4) / TerraceWidth), 1);
         float fromEdge = inside + 4 - terrace * TerraceWidth;
         float top = (terrace + 1) * TerraceHeight * terrain.Gauge.Props;
         if (fromEdge > 15)
@@ -106,15 +104,6 @@ internal sealed class Relief
         bare = fromEdge < 9 || block.Roll < 0.3f ? 1 : 0;
         float broken = fromEdge < 7 ? 0.25f + 0.5f * block.Roll : 0.12f * (block.Roll - 0.4f);
         return top - broken * TerraceHeight * terrain.Gauge.Props - bevel * bare;
-    }
-
-    private float Mountains(Vector2 at, float inside)
-    {
-        var bent = at + 9 * Grains.Drift(at, 60, terrain.Seed + 32);
-        float Ridges(float width) => 1 - Vector2.Distance(Cell.At(bent / width).Centre, bent / width) / 0.8f;
-        float mass = MathF.Min(inside * 0.95f, 52 + inside * 0.3f);
-        float crests = 0.42f + 0.7f * Ridges(88) + 0.16f * Ridges(31) + 0.05f * Ridges(12);
-        return Math.Clamp(mass * crests, 0, Highest);
     }
 
     // From the front to the back, each place fills the pixels of its column that nothing nearer has covered.
@@ -125,7 +114,7 @@ internal sealed class Relief
         {
             int row = pixelHeight - 1;
             float before = float.MaxValue;
-            for (float y = terrain.Size.Y + Highest; row >= 0; y -= Step)
+            for (float y = terrain.Size.Y + Mountains.Highest; row >= 0; y -= Step)
             {
                 float drawnAt = (y - Height[x * Step, y]) * Pictures.Density;
                 for (; row >= drawnAt && row >= 0; row--)

@@ -4,6 +4,7 @@ namespace Keldrun.Baker.Ground;
 internal sealed class Terrain
 {
     private const float Spacing = 2;
+    private const float Apron = 84;
 
     // Whatever rises from the ground is drawn higher up in the picture, so it keeps this much more room on its far side.
     private const float Overhang = 30;
@@ -74,6 +75,9 @@ internal sealed class Terrain
 
     public Field Swamp { get; }
 
+    /// <summary>A field over the picture, and over as much above and below it as depths and heights can bring into view.</summary>
+    public Field NewField(float cell, float value = 0) => new(new Vector2(0, -Apron), Size + new Vector2(0, Apron), cell, value);
+
     /// <summary>The distance to the nearest thing that is neither level ground nor free.</summary>
     public float Room(Vector2 at) => MathF.Min(MathF.Min(Open[at], Gap[at]), MathF.Min(Crag[at], Peaks[at]));
 
@@ -85,16 +89,15 @@ internal sealed class Terrain
         var margin = new Vector2(Reach + course.Max(knot => knot.Z));
         var low = course.Select(knot => knot.AsVector2()).Aggregate(Vector2.Min) - margin;
         var high = course.Select(knot => knot.AsVector2()).Aggregate(Vector2.Max) + margin;
-        var shape = new Field(high - low, cell: 4, Field.Far);
-        var origin = new Vector3(low, 0);
+        var shape = new Field(low, high, cell: 4, Field.Far);
         for (int i = 0; i < course.Count; i++)
-            shape.AddStroke(course[i] - origin, course[Math.Min(i + 1, course.Count - 1)] - origin, Reach);
+            shape.AddStroke(course[i], course[Math.Min(i + 1, course.Count - 1)], Reach);
 
-        float raggedness = Math.Clamp(0.4f * course.Average(knot => knot.Z), 5, 26);
+        float raggedness = Math.Clamp(0.48f * course.Average(knot => knot.Z), 5, 34);
         var field = covers[feature.Cover];
         field.Update(low, high, (at, distance) =>
         {
-            float own = shape[at - low];
+            float own = shape[at];
             if (own >= Reach)
                 return distance;
             own = Trim(feature.Cover, at, own + raggedness * Grains.Cloud(at, 130, Seed + (int)feature.Cover));
@@ -102,7 +105,7 @@ internal sealed class Terrain
         });
 
         if (feature.Cover == Cover.Swamp)
-            Swamp.Update(low, high, (at, distance) => MathF.Min(distance, shape[at - low]));
+            Swamp.Update(low, high, (at, distance) => MathF.Min(distance, shape[at]));
         if (field == Water || field == Lava || field == Gorge)
             Gap.Update(low, high, (at, distance) => MathF.Min(distance, field[at]));
     }
@@ -119,7 +122,7 @@ internal sealed class Terrain
         {
             Cover.River or Cover.LavaFlow or Cover.Gorge => Outside(distance, footing[at], 15),
             Cover.Lake or Cover.LavaPool => Outside(distance, Open[at], 17),
-            Cover.Swamp => Outside(MathF.Max(distance, 30 * Grains.Cloud(at * new Vector2(1, 1.5f), 74, Seed + 21)), Open[at], 13),
+            Cover.Swamp => Outside(MathF.Max(distance, 40 * Grains.Cloud(at * new Vector2(1, 1.4f), 135 * Gauge.Berth, Seed + 21) - 4), Open[at], 13),
             Cover.Crag or Cover.Peaks =>
                 Outside(Outside(distance, MathF.Min(Open[at], Open[at.X, at.Y - Overhang]), 19), Gap[at], 4),
             _ => Outside(distance, Room(at), 10),
@@ -151,5 +154,5 @@ internal sealed class Terrain
             footing.AddDisc(junction, 1.3f * Gauge.Road);
     }
 
-    private Field Distances() => new(Size, Spacing, Field.Far);
+    private Field Distances() => NewField(Spacing, Field.Far);
 }

@@ -26,10 +26,18 @@ internal static class Wilds
             // A small gap goes the way of its neighbour: clusters, not a patchwork.
             var neighbour = taken.FirstOrDefault(other => Vector2.Distance(other.At, at) < other.Room + 1.3f * room);
             var cover = neighbour.Room > 0 && room < MostRoom * 0.7f ? neighbour.Cover : dice.Pick(choicesAt(at));
-            taken.Add((at, room, room < 44 && cover is Cover.Crag or Cover.Peaks ? Cover.Glade : cover));
+
+            // The picture is framed by its wilds; near the roads, where the battle is, much stays open.
+            bool staysOpen = dice.Chance(0.1f + 0.3f * Blend.Ease(150, 60, terrain.Open[at])) || (room < 44 && cover == Cover.Crag);
+            taken.Add((at, room, staysOpen ? Cover.Glade : cover));
         }
 
         foreach (var (at, room, cover) in taken.OrderBy(patch => patch.Cover))
-            terrain.Lay(new Feature(cover, [new Vector3(at, cover is Cover.Lake or Cover.LavaPool ? room * 0.7f : room * 1.12f)]));
+        {
+            bool isPool = cover is Cover.Lake or Cover.LavaPool;
+            var reach = Flat.Heading(dice.Around(0.7f)) * room * (isPool ? 0.5f : 0.3f);
+            float radius = room * (isPool ? 0.42f : 0.92f);
+            terrain.Lay(new Feature(cover, [new Vector3(at - reach, radius), new Vector3(at + reach, radius * dice.Between(0.6f, 1))]));
+        }
     }
 }

@@ -14,12 +14,12 @@ internal static partial class Landmarks
 
     private static Prop Make(Landmark kind, Land land)
     {
-        Prop Built(float radius, float height, Action<Model, Stuff, Dice> build) =>
-            new(radius, height, variants: 1, (model, dice) => build(model, land.Stuff, dice));
+        Prop Built(float radius, float height, Action<Model, Stuff, Dice> build, float size = 1.25f) =>
+            new(radius * size, height * size, variants: 1, (model, dice) => build(model.Scale(size), land.Stuff, dice));
 
         return kind switch
         {
-            Landmark.Windmill => Built(28, 74, Windmill),
+            Landmark.Windmill => Built(28, 74, Windmill, size: 1.1f),
             Landmark.Well => Built(15, 26, Well),
             Landmark.Haystacks => Built(24, 22, Haystacks),
             Landmark.Camp => Built(34, 26, Camp),
@@ -36,7 +36,7 @@ internal static partial class Landmarks
             Landmark.Obelisk => Built(17, 56, Obelisk),
             Landmark.Pyramid => Built(50, 56, Pyramid),
             Landmark.Skeleton => Built(48, 30, Skeleton),
-            Landmark.GreatTree => Trees.Broadleaf(land.Leaves, size: 2.1f, variants: 1),
+            Landmark.GreatTree => Trees.Broadleaf(land.Leaves, size: 2.3f, variants: 1),
             Landmark.Crystals => Stones.Shards(land.Crystal, size: 1.9f),
             _ => Built(28, 30, Altar),
         };

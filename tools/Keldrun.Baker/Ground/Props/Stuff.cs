@@ -7,7 +7,7 @@ internal sealed class Stuff(uint stone, uint timber, uint topping, float topping
 {
     private const float Snowed = 0.3f;
 
-    public static Material Bone { get; } = new(0xDCD2B8) { Pattern = Patterns.Mottle(4, 0.08f), Variation = 0.04f };
+    public static Material Bone { get; } = new(0xC8BCA0) { Pattern = Patterns.Mottle(4, 0.08f), Variation = 0.04f };
 
     public static Material Dark { get; } = new(0x241E24);
 
@@ -17,7 +17,7 @@ internal sealed class Stuff(uint stone, uint timber, uint topping, float topping
 
     public Material Rock => Topped(new Material(stone) { Pattern = Patterns.Mottle(3.5f, 0.1f), Variation = 0.08f }, toppingReach);
 
-    public Material Block => Topped(Rock.Shade(1.12f), Weathering);
+    public Material Block => Topped(Rock.Shade(1.06f), Weathering);
 
     public Material Wall => Block with { Pattern = Patterns.Masonry(6, 3.6f) };
 

@@ -8,7 +8,7 @@ internal static class Trees
     private static readonly Material Bark = new(0x5C4430) { Pattern = Patterns.Streaks(1, 0.2f) };
     private static readonly Vector3 Snow = Material.Rgb(0xE4ECF6);
 
-    public static Prop Broadleaf(Ramp leaves, float size = 1, int variants = 4) => new(19 * size, 46 * size, variants, (model, dice) =>
+    public static Prop Broadleaf(Ramp leaves, float size = 1.22f, int variants = 4) => new(19 * size, 46 * size, variants, (model, dice) =>
     {
         model.Scale(size).Tube(Bark, (0, 0, -1, 4), (0, 0, 4, 2.5f), (dice.Around(2), 0, 22, 2));
         float turn = dice.Between(0, 360);
@@ -20,8 +20,9 @@ internal static class Trees
     });
 
     /// <summary>A poplar or, with a pale trunk, a birch.</summary>
-    public static Prop Slender(Ramp leaves, uint trunk) => new(12, 52, 3, (model, dice) =>
+    public static Prop Slender(Ramp leaves, uint trunk) => new(14, 60, 3, (model, dice) =>
     {
+        model = model.Scale(1.15f);
         model.Rod(Bark with { Colour = Material.Rgb(trunk) }, default, new Vector3(0, 0, 30), 1.9f, 1.1f);
         for (int i = 0; i < 11; i++)
         {
@@ -41,23 +42,27 @@ internal static class Trees
         }
     });
 
-    public static Prop Fir(Ramp needles, float snow = 0) => new(15, 48, 4, (model, dice) =>
+    public static Prop Fir(Ramp needles, float snow = 0) => new(19, 58, 4, (model, dice) =>
     {
-        const int Tiers = 6;
+        const int Tiers = 5;
+        model = model.Scale(1.25f, 1.25f, 1.15f);
         float height = dice.Between(50, 62);
         model.Cylinder(Bark, 2, 14);
         for (int tier = 0; tier < Tiers; tier++)
         {
-            float up = (float)tier / Tiers, reach = 16 * (1 - up) + 1.5f, top = height * (0.34f + 0.79f * up);
+            float up = (float)tier / Tiers, reach = 16 * (1 - up) + 1.5f, top = height * (0.36f + 0.82f * up);
             var green = new Material(needles[1.3f * up - 0.5f]) { Variation = 0.1f, Pattern = Patterns.Mottle(1.4f, 0.14f) };
             model.Up(top - 14).Cone(green.Shade(0.7f), reach * 0.7f, 14);
             foreach (var bough in model.Up(top).Turn(dice.Between(0, 360)).Around(13 - tier, 0))
-                Bough(bough, green, reach * dice.Between(0.82f, 1.1f), dice.Between(12.5f, 15.5f), dice.Chance(snow));
+                Bough(bough, green, reach * dice.Between(0.82f, 1.1f), dice.Between(13.5f, 16.5f));
+            if (snow > 0)
+                Snowcap(model.Up(top + 1), reach, snow * dice.Between(0.9f, 1.1f), dice.Between(0, 9));
         }
     });
 
-    public static Prop Willow(Ramp leaves) => new(21, 42, 3, (model, dice) =>
+    public static Prop Willow(Ramp leaves) => new(25, 50, 3, (model, dice) =>
     {
+        model = model.Scale(1.2f);
         model.Tube(Bark, (0, 0, -1, 4.5f), (1, 0, 6, 3), (-1, 0, 26, 2.5f));
         foreach (var bough in model.Turn(dice.Between(0, 360)).Around(5, 9).Append(model.Up(8)))
         {
@@ -72,8 +77,9 @@ internal static class Trees
         }
     });
 
-    public static Prop Palm(Ramp leaves) => new(19, 44, 5, (model, dice) =>
+    public static Prop Palm(Ramp leaves) => new(21, 52, 5, (model, dice) =>
     {
+        model = model.Scale(1.2f);
         float lean = dice.Around(9), height = dice.Between(32, 44);
         var trunk = new Material(0x8C6C48) { Pattern = Patterns.Planks(2.2f, lying: true) };
         model.Tube(trunk, (0, 0, -1, 2.9f), (lean * 0.25f, 0, height / 2, 1.9f), (lean, 0, height, 1.6f));
@@ -91,7 +97,7 @@ internal static class Trees
         }
     });
 
-    public static Prop Dead(uint wood, float snow = 0) => new(13, 38, 5, (model, dice) =>
+    public static Prop Dead(uint wood, float snow = 0) => new(15, 44, 5, (model, dice) =>
     {
         var bark = Bark with { Colour = Material.Rgb(wood), Topping = Snow, ToppingReach = snow };
         void Branch(Model from, float length, float girth, int forks)
@@ -103,7 +109,7 @@ internal static class Trees
                 Branch(from.Up(length * (1 - 0.18f * i)).Turn(turn + i * 160).Roll(dice.Between(20, 48)), length * 0.7f, girth * 0.6f, forks - 1);
         }
 
-        Branch(model.Roll(dice.Around(8)), dice.Between(16, 21), 3.4f, forks: 3);
+        Branch(model.Roll(dice.Around(8)), dice.Between(19, 24), 3.7f, forks: 3);
     });
 
     public static Prop Cactus(uint colour) => new(7, 22, 4, (model, dice) =>
@@ -135,7 +141,7 @@ internal static class Trees
         }
     }
 
-    private static void Bough(Model from, Material green, float reach, float drop, bool isSnowed)
+    private static void Bough(Model from, Material green, float reach, float drop)
     {
         var (ridge, tip) = (new Vector3(0, -reach * 0.55f, -drop * 0.62f), new Vector3(0, -reach, -drop));
         foreach (var side in from.BothSides())
@@ -144,8 +150,13 @@ internal static class Trees
             side.Face(green, default, ridge, edge);
             side.Face(green, ridge, tip, edge);
         }
-
-        if (isSnowed)
-            from.Scale(1.5f, 1, 1).Limb(new Material(Snow), ridge * 0.45f, Vector3.Lerp(ridge, tip, 0.35f), 0.8f, 0.7f + reach * 0.075f);
     }
+
+    /// <summary>A blanket with a scalloped hem, over that share of a tier of boughs.</summary>
+    private static void Snowcap(Model at, float reach, float share, float phase) => at.Sheet(new Material(Snow), 36, 3, (around, down) =>
+    {
+        var (sin, cos) = float.SinCosPi(2 * around);
+        float hem = down * share * (1 + 0.16f * MathF.Sin(7 * MathF.Tau * around + phase) + 0.1f * MathF.Sin(2 * MathF.Tau * around + phase));
+        return new Vector3(cos * (reach + 1.5f) * hem, sin * (reach + 1.5f) * hem, -14.5f * hem * (0.75f + 0.25f * hem));
+    });
 }

@@ -14,7 +14,7 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
 
     public static List<Bridge> Find(Terrain terrain)
     {
-        const int Landing = 3;
+        const int Landing = 4;
         var bridges = new List<Bridge>();
         foreach (var road in terrain.Map.Roads().Select(road => Flat.Pace(road, Step)))
         {
@@ -41,10 +41,10 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
         var terrain = scene.Terrain;
         var middle = Vector2.Round(Course[Course.Count / 2]);
         float half = terrain.Gauge.Road + 1, scale = MathF.Sqrt(terrain.Gauge.Road / Gauge.Battle.Road);
-        brush.Fill(Outline(half + 2).Select(at => at + new Vector2(6, 11) * scale * Blend.Ease(14, -4, terrain.Gap[at])), Brush.Shadow, 0.4f, blur: 2.5f);
+        brush.Fill(Outline(half + 2).Select(at => at + new Vector2(6, 11) * scale * Blend.Ease(14, -4, terrain.Gap[at])), Brush.Shadow, terrain.Gorge[middle] < 0 ? 0 : 0.4f, blur: 2.5f);
 
         var model = new Model();
-        var frame = new Frame(model, middle, scale, terrain);
+        var frame = new Frame(model, middle, scale, terrain, scene.Climate.PaintsAt(middle).Road.Middle);
         var stuff = scene.Climate.LandAt(middle).Stuff;
         bool isShort = Course.Count * Step < LongestOfStone && terrain.Gorge[middle] > 0;
         if (terrain.Lava[middle] < 20 || (isShort && Dice.At(terrain.Seed, 0, 5) < 0.6f))
@@ -55,13 +55,15 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
         Stamp.Draw(canvas, picture, middle);
     }
 
+    private static Vector3 Cobble(Cell stone) => new((0.93f + 0.14f * stone.Roll) * (0.78f + 0.22f * Blend.Ease(0.02f, 0.12f, stone.Rim)));
+
     private IEnumerable<Vector2> Side(float offset) => Course.Select((at, i) =>
         at + offset * Flat.Across(Vector2.Normalize(Course[Math.Min(i + 2, Course.Count - 1)] - Course[Math.Max(i - 2, 0)])));
 
     private void BuildOfTimber(Frame frame, Stuff stuff, float half)
     {
         var dice = new Dice(Course.Count);
-        var plank = stuff.Timber.Shade(1.25f) with { ToppingReach = 0, Pattern = Patterns.Mottle(3, 0.08f) };
+        var plank = new Material(Blend.Mix(stuff.Timber.Colour, frame.Dust, 0.4f)) { Variation = 0.1f, Pattern = Patterns.Mottle(3, 0.08f) };
         foreach (var (left, right) in Side(half + 1).Zip(Side(-half - 1)))
         {
             float wide = frame.World(Flat.Across(Vector2.Normalize(right - left)) * Step, fromMiddle: true).Length();
@@ -90,7 +92,8 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
     private void BuildOfStone(Frame frame, Stuff stuff, float half)
     {
         Vector2[] left = [.. Side(half)], right = [.. Side(-half)];
-        var paving = stuff.Block.Shade(1.05f) with { ToppingReach = 0, Variation = 0, Pattern = Patterns.Masonry(6.5f, 7) };
+        var dusty = Blend.Mix(stuff.Rock.Colour, frame.Dust, 0.55f) * 0.84f;
+        var paving = new Material(dusty) { Pattern = (uv, _) => Cobble(Cell.At(uv / new Vector2(6, 7.5f))) };
         for (int i = 1; i < Course.Count; i++)
             frame.Model.Face(paving, frame.World(left[i - 1]), frame.World(left[i]), frame.World(right[i]), frame.World(right[i - 1]));
 
@@ -104,7 +107,7 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
                 var arch = Enumerable.Range(0, 9).Select(i => float.SinCosPi(i / 8f))
                     .Select(point => ((end - 3) * point.CosPi, -2.5f - (1 - point.SinPi) * frame.DepthAt(point.CosPi > 0 ? to : from)));
                 span.Slab(stuff.Wall, [(end, wall), (end, -3 - frame.DepthAt(to)), .. arch, (-end, -3 - frame.DepthAt(from)), (-end, wall)], 3.4f);
-                span.Up(wall).Box(stuff.Block.Shade(1.1f), length, 4.6f * frame.Scale, 1.5f);
+                span.Up(wall).Box(stuff.Block, length, 4.6f * frame.Scale, 1.5f);
             }
 
             foreach (var pier in piers)
@@ -116,7 +119,7 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
     }
 
     /// <summary>Turns places of the picture into places of the bridge's model.</summary>
-    private sealed record Frame(Model Model, Vector2 Middle, float Scale, Terrain Terrain)
+    private sealed record Frame(Model Model, Vector2 Middle, float Scale, Terrain Terrain, Vector3 Dust)
     {
         public Vector3 World(Vector2 at, bool fromMiddle = false) => Stamp.View.GroundAt((fromMiddle ? at : at - Middle) * new Vector2(1, -1));
 

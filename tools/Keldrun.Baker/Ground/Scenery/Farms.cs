@@ -7,11 +7,11 @@ internal sealed class Farms(Scene scene, Brush brush)
 {
     private const float LeastSide = 26;
 
-    private static readonly Ramp Earth = new(0x54402C, 0x7C5E3C, 0x9C7C50);
-    private static readonly Ramp Wheat = new(0x9C7830, 0xD0AC4C, 0xECD480);
+    private static readonly Ramp Earth = new(0x5C4C34, 0x7C6844, 0xA08850);
+    private static readonly Ramp Wheat = new(0xA0843C, 0xC4A850, 0xDCC878);
     private static readonly Ramp Greens = new(0x34603C, 0x64984C, 0xA4C470);
     private static readonly Ramp Lavender = new(0x4C5060, 0x8474A8, 0xB4A0CC);
-    private static readonly Ramp Wood = new(0x4C3828, 0x8C6C48, 0xC0A070);
+    private static readonly Ramp Wood = new(0x54442F, 0x94784F, 0xC4AC80);
     private static readonly Prop Sheep = new(5, 7, 5, BuildSheep);
 
     private readonly Terrain terrain = scene.Terrain;
@@ -29,9 +29,11 @@ internal sealed class Farms(Scene scene, Brush brush)
                 Graze(plot);
             else
                 Sow(plot, crop switch { < 4 => Wheat, 4 => Lavender, _ => Greens }, isTall: crop < 4);
-            Fence(plot.At(0, 0), plot.At(0, 1));
-            Fence(plot.At(1, 0), plot.At(1, 1));
-            Fence(plot.At(0, 1), plot.At(0.62f, 1));
+            Fence(plot.At(0, 0), plot.At(0, crop % 2 == 0 ? 1 : 0.4f));
+            if (crop % 3 == 0)
+                Fence(plot.At(1, 0), plot.At(1, 1));
+            if (crop == 0)
+                Fence(plot.At(0, 1), plot.At(0.8f, 1));
         }
 
         foreach (var plot in plots)
@@ -43,7 +45,7 @@ internal sealed class Farms(Scene scene, Brush brush)
     {
         var right = Flat.Heading(dice.Between(0.12f, 0.3f) * (dice.Chance(0.5f) ? 1 : -1));
         var down = Flat.Across(right);
-        float lane = 7 * scale, reach = terrain.Size.Length();
+        float lane = 12 * scale, reach = terrain.Size.Length();
         var plots = new List<Plot>();
         for (float v = -reach, depth; v < reach; v += depth + lane)
         {

@@ -3,7 +3,7 @@ namespace Keldrun.Baker.Ground;
 /// <summary>Paints what is too small to model: tufts, flowers, reeds and lily pads.</summary>
 internal sealed class Herbage(Scene scene, Brush brush)
 {
-    private static readonly Ramp Reeds = new(0x3C5C34, 0x749444, 0xBCC470);
+    private static readonly Ramp Reeds = new(0x3C5C34, 0x688C48, 0xA0B468);
     private static readonly Ramp Lilies = new(0x2C5C40, 0x5C9450, 0x8CB864);
 
     private readonly Terrain terrain = scene.Terrain;
@@ -47,8 +47,8 @@ internal sealed class Herbage(Scene scene, Brush brush)
 
     private void PaintShallows(Vector2 at, float water)
     {
-        float beds = Grains.Cloud(at, 70, terrain.Seed + 63) + 0.3f * Blend.Ease(10, -10, terrain.Swamp[at]);
-        if (water > -5 && dice.Chance(0.8f * Blend.Ease(0.12f, 0.4f, beds)))
+        float beds = Grains.Cloud(at, 70, terrain.Seed + 63) + 0.12f * Blend.Ease(10, -10, terrain.Swamp[at]);
+        if (water > -5 && dice.Chance(0.8f * Blend.Ease(0.2f, 0.4f, beds)))
         {
             var top = Tuft(at, Reeds, dice.Between(8, 13) * scale);
             if (dice.Chance(0.5f))

@@ -36,7 +36,7 @@ internal sealed class Planter(Scene scene)
 
     private void Forests()
     {
-        foreach (var (at, land) in Places(23))
+        foreach (var (at, land) in Places(27.5f))
         {
             // Woods also crown the broader cliffs of the green lands.
             float onCliff = land.Wilds[0] == Cover.Forest ? MathF.Max(terrain.Crag[at] + 20, 60 * Cloud(at, 120, 45)) : Field.Far;
@@ -45,10 +45,10 @@ internal sealed class Planter(Scene scene)
                 continue;
             float stand = Blend.Unit(0.5f + 0.85f * Cloud(at, 190, 40) + dice.Around(0.17f));
             var tree = land.Forest[Math.Min((int)(stand * land.Forest.Length), land.Forest.Length - 1)];
-            float size = float.Lerp(0.72f, 1, Blend.Ease(0, 36, inside)) * dice.Between(0.84f, 1.14f);
-            float shade = 1 - dice.Between(0, 0.2f) * Blend.Ease(5, 50, inside);
+            float size = float.Lerp(0.7f, 1, Blend.Ease(0, 36, inside)) * dice.Between(0.76f, 1.12f);
+            float shade = 1 - Blend.Unit(0.14f + 0.2f * Cloud(at, 110, 46) + dice.Around(0.07f)) * Blend.Ease(-10, 45, inside);
             if (!TryStand(tree, at, size, shade))
-                TryStand(tree, at, 0.58f);
+                TryStand(tree, at, 0.55f);
         }
     }
 

@@ -10,8 +10,8 @@ internal sealed class Shadows
     public Shadows(Terrain terrain, Relief relief)
     {
         var height = relief.Height;
-        Sun = new Field(terrain.Size, cell: 1);
-        var ceiling = new Field(terrain.Size, cell: 1);
+        Sun = terrain.NewField(cell: 1);
+        var ceiling = terrain.NewField(cell: 1);
         for (int row = 0; row < height.Rows; row++)
         {
             for (int column = 0; column < height.Columns; column++)
@@ -26,7 +26,7 @@ internal sealed class Shadows
         }
 
         Sun.Blur(1);
-        Hollow = new Field(terrain.Size, cell: 2).Update((at, _) => height[at]).Blur(3);
+        Hollow = terrain.NewField(cell: 2).Update((at, _) => height[at]).Blur(3);
     }
 
     /// <summary>0 in a cast shadow, 1 outside.</summary>

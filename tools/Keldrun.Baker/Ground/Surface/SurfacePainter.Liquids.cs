@@ -4,7 +4,7 @@ namespace Keldrun.Baker.Ground;
 
 internal sealed partial class SurfacePainter
 {
-    private static readonly Ramp Molten = new(0x9C2412, 0xF0681A, 0xFFD45C);
+    private static readonly Ramp Molten = new(0x8C2010, 0xE85414, 0xFFB83C);
     private static readonly Ramp Ice = new(0x7CA8C4, 0xAACCDE, 0xDCECF2);
     private static readonly Vector3 Foam = Rgb(0xEAF6F0);
     private static readonly Vector3 Duckweed = Rgb(0x6C9450);
@@ -21,9 +21,9 @@ internal sealed partial class SurfacePainter
         colour += new Vector3(0.06f, 0.08f, 0.06f) * Ease(0.1f, 0, net) * Ease(34, 4, shelf);
 
         var flattened = at * new Vector2(1, 4.5f);
-        float wave = Cloud(flattened, 34, 23), breeze = Ease(-0.3f, 0.4f, Cloud(at, 140, 24));
+        float wave = Cloud(flattened, 25 * terrain.Gauge.Berth, 23), breeze = Ease(-0.3f, 0.4f, Cloud(at, 140, 24));
         colour *= 1 + 0.06f * wave;
-        colour = Mix(colour, Mix(paints.Water.Light, Foam, 0.4f), 0.5f * Ease(0.5f, 0.66f, wave) * breeze * Ease(5, 14, depth));
+        colour = Mix(colour, Mix(paints.Water.Light, Foam, 0.4f), 0.4f * Ease(0.42f, 0.75f, wave) * breeze * Ease(5, 14, depth));
 
         float still = Ease(25, -10, terrain.Swamp[at]);
         float surge = Cloud(at, 30, 25);
@@ -33,8 +33,8 @@ internal sealed partial class SurfacePainter
         colour = Mix(colour, Foam, foam * (1 - 0.75f * still));
         if (still > 0)
         {
-            colour = Mix(colour, paints.Water.Dark * new Vector3(1.3f, 1.05f, 0.8f), 0.45f * still);
-            colour = Mix(colour, Duckweed, 0.7f * still * Ease(0.25f, 0.4f, surge + 0.35f * spot.Grit + 0.12f * spot.Dab));
+            colour = Mix(colour, paints.Water.Dark * new Vector3(1.2f, 1.1f, 0.95f), 0.5f * still);
+            colour = Mix(colour, Duckweed, 0.55f * still * Ease(16, 4, depth) * Ease(0.3f, 0.4f, surge + 0.35f * spot.Grit + 0.12f * spot.Dab));
         }
 
         return paints.Ice > 0.3f ? Frozen(spot, colour, depth) : colour;
@@ -58,19 +58,22 @@ internal sealed partial class SurfacePainter
         var at = spot.At;
         float glow = Ease(70, -10, distance);
         ground *= 1 - 0.45f * Ease(16, 2, distance + 4 * spot.Dab);
-        ground += glow * glow * glow * (ground * new Vector3(1.1f, 0.25f, -0.2f) + new Vector3(0.14f, 0.02f, 0));
+        ground += glow * glow * glow * (ground * new Vector3(0.75f, 0.18f, -0.2f) + new Vector3(0.1f, 0.015f, 0));
         if (distance > 1)
             return ground;
 
         var bend = 7 * Grains.Drift(at, 44, 33);
-        var (rim, stone) = spot.Stones(16, bend);
-        float heat = Ease(-2, 24, -distance) + 0.55f * Cloud(at, 70, 34);
-        var lava = Molten[heat - 0.4f + 0.3f * Cloud(at + 3 * bend, 22, 35) + 0.1f * spot.Dab];
+        var (rim, stone) = spot.Stones(21, bend);
+        float heat = Unit(0.62f * Ease(-2, 22, -distance) + 0.75f * Cloud(at, 85, 34) + 0.16f * stone);
+
+        // Its skin wrinkles in folds that follow the banks.
+        float fold = MathF.Sin(distance * 0.75f + 11 * Cloud(at, 60, 35));
+        var lava = Molten[1.15f * heat - 0.55f + 0.2f * fold + 0.12f * spot.Dab];
 
         // Plates of crust ride on it, and melt away where it is hottest.
-        float crust = rim - 0.03f - 0.34f * Unit(heat + 0.3f * stone) * Unit(heat + 0.3f * stone);
-        lava = Mix(lava, Molten.Dark, 0.8f * Ease(-0.07f, 0.03f, crust));
-        lava = Mix(lava, Rgb(0x40222A) * (1 + 0.2f * spot.Dab), Ease(0.01f, 0.13f, crust));
+        float crust = rim - 0.02f - 0.62f * heat * heat * heat;
+        lava = Mix(lava, Molten.Dark, 0.85f * Ease(-0.09f, 0.02f, crust));
+        lava = Mix(lava, Rgb(0x3C262C) * (1 + 0.2f * spot.Dab + 0.3f * spot.Grit), Ease(0, 0.1f, crust));
         return Mix(ground, lava, Ease(0.8f, -0.4f, distance) * visible);
     }
 }

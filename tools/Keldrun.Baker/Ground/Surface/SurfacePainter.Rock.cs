@@ -4,14 +4,14 @@ namespace Keldrun.Baker.Ground;
 
 internal sealed partial class SurfacePainter
 {
-    private const float SnowLine = 58;
+    private const float SnowLine = 62;
 
     // More from the front than the light that casts the shadows, or every cliff that the player sees would be dark.
     private static readonly Vector3 ModellingLight = Vector3.Normalize(new Vector3(-0.72f, -0.05f, 0.68f));
 
     private Vector3 Slopes(in Spot spot, Vector3 soil, float height)
     {
-        const float Reach = 0.9f;
+        const float Reach = 1.3f;
         var (paints, at, ground) = (spot.Paints, spot.At, relief.Height);
         var normal = Vector3.Normalize(new Vector3(
             ground[at.X - Reach, at.Y] - ground[at.X + Reach, at.Y],
@@ -26,24 +26,33 @@ internal sealed partial class SurfacePainter
 
         bool isBank = height is < 0 and > -Relief.BankHeight - 0.5f && terrain.Gorge[at] > 20;
         if (isBank)
-            return Mix(soil, Mix(paints.Road.Dark, paints.Rock.Dark, 0.45f) * (1.1f + 0.4f * light + 0.25f * spot.Blade), rocky);
+            return Mix(soil, Mix(paints.Road.Dark, paints.Rock.Middle, 0.3f) * (1.05f + 0.3f * light + 0.2f * spot.Dab), rocky);
 
         float mountain = Ease(4, -4, terrain.Peaks[at]);
-        float layer = height + 4 * Cloud(at, 60, 15);
-        float strata = Grains.Cloud(new Vector2(at.X * 0.07f, layer), 11, 16);
-        float shade = 0.5f + (0.85f + 0.25f * mountain) * light + 0.16f * spot.Dab + 0.2f * spot.Grit * (1 - steep)
-            + steep * (1 - 0.6f * mountain) * (0.5f * strata - 0.3f * Band(0, 0.07f, strata));
-        var rock = paints.Rock[shade];
+        float shade = 0.42f + (0.72f + 0.4f * mountain) * light + 0.14f * spot.Dab + 0.2f * spot.Grit * (1 - steep);
+        var rock = paints.Rock[steep > 0 ? shade + steep * (1 - 0.55f * mountain) * Face(spot, height) : shade];
 
         // Moss, sand or snow settles on whatever is flat enough.
         float settled = Ease(0.8f, 0.95f, normal.Z) * Ease(0.1f, 0.5f, Cloud(at, 22, 17) + 0.2f * spot.Blade + 0.9f * paints.Ice);
-        rock = Mix(rock, soil, 0.8f * settled * (height > -20 ? 1 : 0));
+        rock = Mix(rock, soil, height > -20 ? 0.8f * settled : 0);
         if (mountain > 0 && paints.Cracks < 0.5f)
         {
-            float snow = height + 40 * paints.Ice + 16 * Cloud(at, 20, 18) + 46 * (normal.Z - 0.7f) + 4 * spot.Dab;
-            rock = Mix(rock, Lit(LandPaints.Snow.Soil.Light, LandPaints.Snow, 1.1f * light), Ease(SnowLine, SnowLine + 4, snow));
+            float snow = height * (1 - 0.45f * paints.Ice) + 34 * paints.Ice + 24 * Cloud(at, 18, 18) + 75 * (normal.Z - 0.55f);
+            var drift = Lit(LandPaints.Snow.Soil[0.6f], LandPaints.Snow, 1.3f * light + 0.15f);
+            rock = Mix(rock, drift, Ease(SnowLine, SnowLine + 3, snow + 3 * spot.Dab));
         }
 
         return Mix(soil, rock, rocky);
+    }
+
+    /// <summary>The tone of a cliff's face: strata, broken into slabs whose upper left edges catch the light.</summary>
+    private float Face(in Spot spot, float height)
+    {
+        var point = new Vector2(spot.X * 0.8f, spot.Y * 1.15f) + 3 * Grains.Drift(new Vector2(spot.X, spot.Y), 30, 19);
+        float rim = Grains.StoneRims.Smooth(point), edge = Ease(0.2f, 0.04f, rim);
+        float bevel = rim - Grains.StoneRims.Smooth(point - new Vector2(1.5f, 2.5f));
+        float strata = Grains.Cloud(new Vector2(spot.At.X * 0.07f, height + 4 * Cloud(spot.At, 60, 15)), 14, 16);
+        return 0.2f * Grains.StoneTones.At((int)point.X, (int)point.Y) + 2.6f * bevel * edge - 0.22f * Ease(0.05f, 0, rim)
+            + (0.2f + 0.25f * spot.Paints.Dunes) * strata;
     }
 }

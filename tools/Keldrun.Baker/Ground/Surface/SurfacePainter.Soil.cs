@@ -14,7 +14,7 @@ internal sealed partial class SurfacePainter
     /// <summary>The light on hummocks, dunes and drifts. They are too low to move anything in the picture.</summary>
     private Field SwellLight()
     {
-        var ground = new Field(terrain.Size, cell: 2).Update((at, _) =>
+        var ground = terrain.NewField(cell: 2).Update((at, _) =>
         {
             float wild = Ease(-4, 60, terrain.Open[at]);
             float hills = Cloud(at * new Vector2(1, 1.4f), 210, 3) * (12 + 12 * wild) + 7 * wild;
@@ -28,22 +28,24 @@ internal sealed partial class SurfacePainter
             float crest = phase < 0.74f ? Ease(0, 1.3f, phase / 0.74f) / Ease(0, 1.3f, 1) : MathF.Pow((1 - phase) / 0.26f, 1.6f);
             return hills * (1 - 0.5f * dunes) + 8 * dunes * wild * crest * Ease(-0.35f, 0.3f, Cloud(at, 200, 5));
         });
-        return new Field(terrain.Size, cell: 2).Update((at, _) =>
-            Math.Clamp(0.42f * (ground[at.X + 1.4f, at.Y + 1.4f] - ground[at.X - 1.4f, at.Y - 1.4f]), -0.8f, 0.8f));
+        return terrain.NewField(cell: 2).Update((at, _) =>
+            Math.Clamp(0.42f * (ground[at.X + 1.4f, at.Y + 1.4f] - ground[at.X - 1.4f, at.Y - 1.4f]), -0.6f, 0.8f));
     }
 
     private Vector3 Soil(in Spot spot, float height, float water)
     {
         var (paints, at) = (spot.Paints, spot.At);
-        float brush = 0.17f * spot.Dab + 0.2f * paints.Grass * spot.Blade;
+        float brush = 0.25f * spot.Dab + 0.3f * paints.Grass * spot.Blade;
         var colour = paints.Soil[tone[at] + brush + height * 0.004f];
 
-        float patch = Ease(0.12f, 0.42f, patches[at] + 0.11f * spot.OtherDab + 0.07f * paints.Grass * spot.Blade);
+        float patch = Ease(0.14f, 0.36f, patches[at] + 0.15f * spot.OtherDab + 0.07f * paints.Grass * spot.Blade);
         if (patch > 0)
             colour = Mix(colour, Patch(spot, brush), patch * 0.85f);
         if (paints.Dunes > 0)
             colour *= 1 + paints.Dunes * (1 - patch) * Ripples(spot) + 0.05f * spot.Grit * (1 - paints.Ice * 0.6f);
 
+        if (paints.Embers > 0)
+            colour *= 1 + 0.2f * paints.Embers * spot.Grit;
         if (terrain.Forest[at] is < 22 and var forest)
             colour = Mix(colour, paints.Undergrowth * (1 + 0.4f * brush), 0.85f * Ease(12, -14, forest + 9 * spot.Dab));
         if (terrain.Crag[at] is < 26 and > -8 and var crag && height < 2)

@@ -20,8 +20,8 @@ internal sealed partial class SurfacePainter
     public SurfacePainter(Terrain terrain, Relief relief, Climate climate, Shadows shadows)
     {
         (this.terrain, this.relief, this.climate, this.shadows) = (terrain, relief, climate, shadows);
-        tone = new Field(terrain.Size, cell: 4).Update((at, _) => ToneAt(at));
-        patches = new Field(terrain.Size, cell: 4).Update((at, _) => Cloud(at * new Vector2(1, 1.5f), 170, 2));
+        tone = terrain.NewField(cell: 4).Update((at, _) => ToneAt(at));
+        patches = terrain.NewField(cell: 4).Update((at, _) => Cloud(at * new Vector2(1, 1.5f), 170, 2));
         swell = SwellLight();
     }
 
@@ -56,7 +56,7 @@ internal sealed partial class SurfacePainter
         float sun = shadows.Sun[at];
 
         Vector3 colour = default;
-        if (MathF.Min(water, lava) > -2 || height < -2 * Relief.BankHeight)
+        if (MathF.Min(water, lava) > -2 || MathF.Abs(height + Relief.BankHeight) > 3)
         {
             colour = Roads(spot, Soil(spot, height, water), MathF.Min(water, lava));
             colour = Lit(colour, spot.Paints, swell[at]);
@@ -70,8 +70,15 @@ internal sealed partial class SurfacePainter
             colour = Mix(colour, Water(spot, -water), Ease(0.6f, -0.4f, water) * InSightOfBed(height, at));
         colour *= Mix(spot.Paints.Shade, Sunlight, sun);
         if (height < -2 * Relief.BankHeight && terrain.Gorge[at] < 20)
-            colour = Mix(colour, spot.Paints.Haze, Ease(-8, -Relief.GorgeDepth * 1.1f, height) * (water < 0 ? 0.55f : 0.94f));
+            colour = Hazed(spot, colour, -height / Relief.GorgeDepth, water < 0);
         return lava < 70 ? Lava(spot, colour, lava, InSightOfBed(height, at)) : colour;
+    }
+
+    private Vector3 Hazed(in Spot spot, Vector3 colour, float depth, bool isWater)
+    {
+        float mist = Ease(-0.2f, 0.7f, Cloud(new Vector2(spot.X, 2 * spot.Y), 260, 9) + 0.05f * spot.Dab) * Ease(0.3f, 1, depth);
+        colour = Mix(colour, spot.Paints.Haze, Ease(0.1f, 1.1f, depth) * (isWater ? 0.45f : 0.84f));
+        return Mix(colour, spot.Paints.Haze * 1.5f + new Vector3(0.14f), 0.5f * mist);
     }
 
     // In a gorge, water and lava lie on the floor only.
