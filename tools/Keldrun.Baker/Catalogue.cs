@@ -1,3 +1,4 @@
+using Keldrun.Baker.Campaign;
 using Keldrun.Baker.Ground;
 using Keldrun.Baker.Heroes;
 using Keldrun.Baker.Objects;
@@ -18,5 +19,6 @@ internal static class Catalogue
         .. HeroAtlases.Jobs,
         .. UIJobs.All(sources),
         .. GroundJobs.All(sources),
+        CampaignMap.Job(sources),
     ];
 }

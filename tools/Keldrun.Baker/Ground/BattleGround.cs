@@ -9,6 +9,10 @@ internal sealed record BattleGround(string Number, RoadMap Map, Recipe Recipe, b
     private const int Margin = 128;
     private const int MaskWidth = 1536;
 
+    // The game moves a map's y to y + 48 or, upside down, to -16 - y: the mirror image of the first about this line.
+    private const float MirrorLine = 16;
+
+    private static readonly Vector2 MapShift = new(0, 48);
     private static readonly Vector2 Size = new(1280, 768);
 
     public string Name => IsFlipped ? Number + "i" : Number;
@@ -20,8 +24,8 @@ internal sealed record BattleGround(string Number, RoadMap Map, Recipe Recipe, b
 
     public void Write(string folder)
     {
-        using var painting = new Painting(PlanCrossings().LayRest(Recipe.Moved(ToPicture)));
-        Varnish.Apply(painting.Picture, offset => Blend.Ease(0.3f, 0.72f, (offset * new Vector2(1.08f, 0.9f)).Length()));
+        using var painting = new Painting(PlanCrossings().LayRest(Recipe.Moved(ScreenToPicture)));
+        Varnish.Apply(painting.Picture, Recipe.Weather, offset => Blend.Ease(0.3f, 0.72f, (offset * new Vector2(1.08f, 0.9f)).Length()));
         using var texture = Fold(painting.Picture);
         Pictures.SaveJpeg(texture, Path.Combine(folder, "Textures", $"Level_{Name}.jpg"));
         using var mask = painting.Mask(MaskWidth);
@@ -77,10 +81,9 @@ internal sealed record BattleGround(string Number, RoadMap Map, Recipe Recipe, b
 
     private Plan PlanCrossings()
     {
-        var terrain = new Terrain(Size, Map.Moved(ToPicture), Gauge.Battle, Recipe.Seed);
-        return new Plan(terrain, new Climate(Land.Named(Recipe.Land))).LayCrossings(Recipe.Moved(ToPicture));
+        var terrain = new Terrain(Size, Map.Moved(at => ScreenToPicture(at + MapShift)), Gauge.Battle, Recipe.Seed);
+        return new Plan(terrain, new Climate(Land.Named(Recipe.Land))).LayCrossings(Recipe.Moved(ScreenToPicture));
     }
 
-    // The game shifts a map up by 48 when it loads it, or mirrors it to -16 - y.
-    private Vector2 ToPicture(Vector2 onMap) => Size / 2 + new Vector2(onMap.X, -(IsFlipped ? -16 - onMap.Y : onMap.Y + 48));
+    private Vector2 ScreenToPicture(Vector2 at) => Size / 2 + new Vector2(at.X, -(IsFlipped ? 2 * MirrorLine - at.Y : at.Y));
 }

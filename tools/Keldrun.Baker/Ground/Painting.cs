@@ -24,6 +24,8 @@ internal sealed class Painting : IDisposable
         foreach (var bridge in bridges)
             bridge.Draw(scene, canvas, brush);
 
+        foreach (var stretch in plan.Ramparts)
+            Walls.Raise(scene, stretch);
         new Planter(scene).Plant();
         var dice = new Dice(plan.Terrain.Seed);
         foreach (var (prop, at) in plan.Sights)

@@ -14,6 +14,10 @@ internal static class Flat
     public static float Distance(Vector2 point, Vector2 from, Vector2 to) =>
         Vector2.Distance(point, Vector2.Lerp(from, to, Along(point, from, to)));
 
+    /// <summary>A point of the curve that leaves one place and arrives at another with these velocities.</summary>
+    public static Vector2 Between(Vector2 from, Vector2 leaving, Vector2 to, Vector2 arriving, float t) =>
+        Vector2.Lerp(from, to, Blend.Ease(0, 1, t)) + t * (1 - t) * ((1 - t) * leaving - t * arriving);
+
     /// <summary>A smooth curve through the knots, in pieces about <paramref name="step"/> long. Z is carried along.</summary>
     public static List<Vector3> Curve(IReadOnlyList<Vector3> knots, float step)
     {
@@ -27,7 +31,8 @@ internal static class Flat
             for (int piece = 0; piece < pieces; piece++)
             {
                 float t = (float)piece / pieces;
-                curve.Add(Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + t * (1 - t) * ((1 - t) * leaving - t * arriving));
+                var at = Between(from.AsVector2(), leaving.AsVector2(), to.AsVector2(), arriving.AsVector2(), t);
+                curve.Add(new Vector3(at, float.Lerp(from.Z, to.Z, t)));
             }
         }
 

@@ -11,7 +11,7 @@ internal static class Lands
 
     private static Land Meadow()
     {
-        var stuff = new Stuff(stone: 0x908C7C, timber: 0x8C6A44, topping: 0x849858, toppingReach: 0.08f);
+        var stuff = new Stuff(stone: 0x908C7C, timber: 0x8C6A44, roof: 0xA85C40, topping: 0x849858, toppingReach: 0.08f);
         Ramp deep = new(0x26503C, 0x407440, 0x709C4C), fresh = new(0x386438, 0x608C3C, 0x98B054);
         Prop oak = Trees.Broadleaf(deep), lime = Trees.Broadleaf(fresh), poplar = Trees.Slender(fresh, 0x6C543C);
         Prop fir = Trees.Fir(new Ramp(0x24503C, 0x386C44, 0x5C8C4C)), bush = Trees.Bush(fresh);
@@ -23,7 +23,7 @@ internal static class Lands
             Tufts = new Ramp(0x3E6C38, 0x74A044, 0xB4CC68),
             Forest = [fir, fir, oak, oak, oak, lime, lime, poplar],
             Bushes = [bush, bush, Trees.Bush(deep), Trees.Bush(deep, blossom: 0xF0E4E0)],
-            Strays = [lime, poplar, bush, Stones.Log(stuff), Trees.Broadleaf(new Ramp(0x6C6860, 0xB8989C, 0xDCC8C0), size: 0.9f, variants: 2)],
+            Strays = [lime, poplar, bush, Stones.Log(stuff), Trees.Cherry],
             Boulder = Stones.Boulder(stuff),
             Pebbles = Stones.Pebbles(stuff),
             Wilds = [Forest, Forest, Forest, Forest, Glade, Crag],
@@ -33,7 +33,7 @@ internal static class Lands
 
     private static Land Autumn()
     {
-        var stuff = new Stuff(stone: 0x8C8070, timber: 0x805C3C, topping: 0x948C48, toppingReach: 0.08f);
+        var stuff = new Stuff(stone: 0x8C8070, timber: 0x805C3C, roof: 0x586880, topping: 0x948C48, toppingReach: 0.08f);
         Ramp amber = new(0x6C4028, 0xA46834, 0xC89448), gold = new(0x706034, 0xA88C40, 0xCCB45C);
         var rust = new Ramp(0x50302C, 0x804830, 0xA8683C);
         Prop maple = Trees.Broadleaf(amber), beech = Trees.Broadleaf(rust), birch = Trees.Slender(gold, 0xD8D0C0);
@@ -56,7 +56,7 @@ internal static class Lands
 
     private static Land Marsh()
     {
-        var stuff = new Stuff(stone: 0x88908C, timber: 0x7C684C, topping: 0x648450, toppingReach: 0.2f);
+        var stuff = new Stuff(stone: 0x88908C, timber: 0x7C684C, roof: 0x58786C, topping: 0x648450, toppingReach: 0.2f);
         Ramp dark = new(0x204840, 0x386C4C, 0x6C9458), pale = new(0x3C6448, 0x6C9458, 0xA8BC74);
         Prop willow = Trees.Willow(pale), alder = Trees.Broadleaf(dark), dead = Trees.Dead(0x6C6454);
         return new Land
@@ -78,7 +78,7 @@ internal static class Lands
 
     private static Land Desert()
     {
-        var stuff = new Stuff(stone: 0xC48C60, timber: 0x94704C, topping: 0xE0B884, toppingReach: 0.14f);
+        var stuff = new Stuff(stone: 0xC48C60, timber: 0x94704C, roof: 0x48908C, topping: 0xE0B884, toppingReach: 0.14f);
         Ramp fronds = new(0x34643C, 0x5C8C40, 0x98B050), scrub = new(0x6C6840, 0x949054, 0xBCB470);
         Prop cactus = Trees.Cactus(0x64905C), hoodoo = Stones.Hoodoo(stuff);
         return new Land
@@ -100,7 +100,7 @@ internal static class Lands
 
     private static Land Snow()
     {
-        var stuff = new Stuff(stone: 0x747C8C, timber: 0x745A44, topping: 0xE0E8F4, toppingReach: 0.36f);
+        var stuff = new Stuff(stone: 0x747C8C, timber: 0x745A44, roof: 0x586880, topping: 0xD4E2F0, toppingReach: 0.36f);
         var needles = new Ramp(0x2C4C54, 0x3C6060, 0x547870);
         Prop laden = Trees.Fir(needles, snow: 0.74f), dusted = Trees.Fir(needles, snow: 0.56f), bare = Trees.Dead(0x54484C, snow: 0.5f);
         return new Land
@@ -110,7 +110,7 @@ internal static class Lands
             Leaves = new Ramp(0x6C88A0, 0xB8CCDC, 0xECF2F8),
             Tufts = new Ramp(0x6C6860, 0x9C9480, 0xC8C0A8),
             Forest = [dusted, laden, laden],
-            Bushes = [Trees.Bush(new Ramp(0x305450, 0x8CA8B0, 0xECF2F8))],
+            Bushes = [Trees.Bush(new Ramp(0x486468, 0xA8BCC8, 0xE4ECF4))],
             Strays = [bare, bare, laden, Stones.Log(stuff), Stones.Shards(new Material(0xA8D0E8) { Gloss = 0.8f }, size: 0.7f)],
             Boulder = Stones.Boulder(stuff),
             Pebbles = Stones.Pebbles(stuff),
@@ -122,7 +122,7 @@ internal static class Lands
 
     private static Land Volcano()
     {
-        var stuff = new Stuff(stone: 0x605860, timber: 0x5C4840, topping: 0x847A78, toppingReach: 0.12f);
+        var stuff = new Stuff(stone: 0x605860, timber: 0x5C4840, roof: 0x7C2C2C, topping: 0x847A78, toppingReach: 0.12f);
         var obsidian = new Material(0x3C3448) { Gloss = 0.9f, Variation = 0.15f };
         Prop charred = Trees.Dead(0x382C2C), spikes = Stones.Shards(obsidian, size: 1.1f);
         var thorns = new Ramp(0x302428, 0x543830, 0x7C5038);

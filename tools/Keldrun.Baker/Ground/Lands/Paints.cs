@@ -38,6 +38,9 @@ internal sealed record Paints
 
     public float Paving { get; init; }
 
+    /// <summary>The colour of a prop's shadow. On snow the sky turns it blue.</summary>
+    public Vector3 CastShadow => Blend.Mix(Blend.Rgb(0x141428), Blend.Rgb(0x2C4C8C), Ice);
+
     public Paints Toward(Paints other, float share) => new()
     {
         Soil = Soil.Toward(other.Soil, share),

@@ -9,6 +9,8 @@ internal sealed class Plan(Terrain terrain, Climate climate)
 
     public List<DecorSite> Decor { get; } = [];
 
+    public List<List<Vector2>> Ramparts { get; } = [];
+
     public List<(Prop Prop, Vector2 At)> Sights { get; } = [];
 
     /// <summary>Lays what roads cross on bridges, and finds the places of the decor, which nothing later can change.</summary>
@@ -20,8 +22,8 @@ internal sealed class Plan(Terrain terrain, Climate climate)
             Decor.Add(DecorSite.Find(terrain, sprite, kind, near, Decor));
         foreach (var site in Decor)
         {
-            terrain.Reserve(site.At + site.ToPost, 12);
-            terrain.Reserve(site.At - site.ToPost, 12);
+            terrain.Reserve(site.At + site.ToPost, 8);
+            terrain.Reserve(site.At - site.ToPost, 8);
         }
 
         return this;
@@ -30,7 +32,7 @@ internal sealed class Plan(Terrain terrain, Climate climate)
     public Plan LayRest(Recipe recipe)
     {
         foreach (var feature in recipe.Features.Where(feature => !IsBridged(feature)).OrderBy(feature => feature.Cover))
-            terrain.Lay(feature);
+            Lay(feature);
         foreach (var (kind, near) in recipe.Landmarks)
             Place(Landmarks.Of(kind, climate.LandAt(near)), near, Landmarks.Floats(kind));
         Wilds.Grow(terrain, at => recipe.Wilds ?? climate.LandAt(at).Wilds);
@@ -38,7 +40,7 @@ internal sealed class Plan(Terrain terrain, Climate climate)
     }
 
     /// <summary>Puts a sight at the nearest place with room for it, on a cliff's top if need be. Where there is none, it is left out.</summary>
-    public void Place(Prop prop, Vector2 near, bool floats = false)
+    private void Place(Prop prop, Vector2 near, bool floats)
     {
         const float Search = 150, Step = 6;
         float radius = prop.Radius * terrain.Gauge.Props, height = prop.Height * terrain.Gauge.Props;
@@ -60,6 +62,25 @@ internal sealed class Plan(Terrain terrain, Climate climate)
             terrain.Glade.AddDisc(at + new Vector2(0, 0.3f * radius), radius * 0.8f);
             var reach = new Vector2(radius + 40);
             terrain.Crag.Update(at - reach, at + reach, (_, distance) => MathF.Max(distance, -0.7f * Relief.TerraceWidth));
+        }
+    }
+
+    private void Lay(Feature feature)
+    {
+        if (feature.Cover == Cover.Volcano)
+        {
+            terrain.LayCone(feature.Along[0]);
+        }
+        else if (feature.Cover == Cover.Wall)
+        {
+            var stretches = Walls.Stretches(terrain, feature);
+            Ramparts.AddRange(stretches);
+            foreach (var at in stretches.SelectMany(stretch => Flat.Pace(stretch, step: 18)))
+                terrain.Reserve(at, 10);
+        }
+        else
+        {
+            terrain.Lay(feature);
         }
     }
 

@@ -94,7 +94,7 @@ internal sealed class Relief
         }
 
         float inside = -terrain.Crag[middle];
-        if (inside < -4 || terrain.Open[at] < 3 || terrain.Gap[at] < 0)
+        if (inside < -4 || terrain.Road[at] < terrain.Gauge.Road + 4 || terrain.Clearing[at] < 3 || terrain.Gap[at] < 0)
             return 0;
         int terrace = Math.Min((int)((inside + 4) / TerraceWidth), 1);
         float fromEdge = inside + 4 - terrace * TerraceWidth;

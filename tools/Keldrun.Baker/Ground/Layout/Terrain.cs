@@ -20,7 +20,7 @@ internal sealed class Terrain
         (Road, Clearing, Open, Gap) = (Distances(), Distances(), Distances(), Distances());
         (Water, Lava, Gorge, Crag, Peaks) = (Distances(), Distances(), Distances(), Distances(), Distances());
         (Forest, Farm, Glade, Swamp) = (Distances(), Distances(), Distances(), Distances());
-        footing = Distances();
+        (Orchard, Salt, footing) = (Distances(), Distances(), Distances());
         covers = new()
         {
             [Cover.River] = Water,
@@ -32,6 +32,8 @@ internal sealed class Terrain
             [Cover.Crag] = Crag,
             [Cover.Peaks] = Peaks,
             [Cover.Forest] = Forest,
+            [Cover.Orchard] = Orchard,
+            [Cover.Salt] = Salt,
             [Cover.Farm] = Farm,
             [Cover.Glade] = Glade,
         };
@@ -75,11 +77,22 @@ internal sealed class Terrain
 
     public Field Swamp { get; }
 
+    public Field Orchard { get; }
+
+    public Field Salt { get; }
+
+    /// <summary>The volcanoes, each with its radius as Z.</summary>
+    public List<Vector3> Cones { get; } = [];
+
     /// <summary>A field over the picture, and over as much above and below it as depths and heights can bring into view.</summary>
     public Field NewField(float cell, float value = 0) => new(new Vector2(0, -Apron), Size + new Vector2(0, Apron), cell, value);
 
     /// <summary>The distance to the nearest thing that is neither level ground nor free.</summary>
     public float Room(Vector2 at) => MathF.Min(MathF.Min(Open[at], Gap[at]), MathF.Min(Crag[at], Peaks[at]));
+
+    /// <summary>The distance to the nearest thing of any kind.</summary>
+    public float Vacancy(Vector2 at) =>
+        MathF.Min(MathF.Min(MathF.Min(Room(at), Forest[at]), MathF.Min(Swamp[at], Farm[at])), MathF.Min(MathF.Min(Glade[at], Salt[at]), Orchard[at]));
 
     /// <summary>Lays a feature with a ragged edge, and cuts it back from everything that must stay clear of it.</summary>
     public void Lay(Feature feature)
@@ -110,6 +123,24 @@ internal sealed class Terrain
             Gap.Update(low, high, (at, distance) => MathF.Min(distance, field[at]));
     }
 
+    /// <summary>Raises a volcano with lava in its crater, and runnels of it down its near side.</summary>
+    public void LayCone(Vector3 cone)
+    {
+        var (centre, radius) = (cone.AsVector2(), cone.Z);
+        Cones.Add(cone);
+        Peaks.AddDisc(centre, radius);
+        Lava.AddDisc(centre, 0.19f * radius);
+        var dice = new Dice(Seed + Cones.Count);
+        foreach (float bearing in (ReadOnlySpan<float>)[0.9f, 1.65f, 2.3f])
+        {
+            float length = dice.Between(0.55f, 0.9f);
+            var runnel = Flat.Curve([.. Enumerable.Range(0, 5).Select(knot => new Vector3(
+                centre + Flat.Heading(bearing + dice.Around(0.12f)) * radius * float.Lerp(0.18f, length, knot / 4f), 4.5f - 0.8f * knot))], step: 8);
+            foreach (var (from, to) in runnel.Zip(runnel.Skip(1)))
+                Lava.AddStroke(from, to, reach: 70);
+        }
+    }
+
     /// <summary>Keeps later features and props off a site.</summary>
     public void Reserve(Vector2 site, float radius) => Open.AddDisc(site, radius);
 
@@ -125,6 +156,7 @@ internal sealed class Terrain
             Cover.Swamp => Outside(MathF.Max(distance, 40 * Grains.Cloud(at * new Vector2(1, 1.4f), 135 * Gauge.Berth, Seed + 21) - 4), Open[at], 13),
             Cover.Crag or Cover.Peaks =>
                 Outside(Outside(distance, MathF.Min(Open[at], Open[at.X, at.Y - Overhang]), 19), Gap[at], 4),
+            Cover.Salt => distance,
             _ => Outside(distance, Room(at), 10),
         };
     }

@@ -11,24 +11,21 @@ internal static class Wilds
     public static void Grow(Terrain terrain, Func<Vector2, IReadOnlyList<Cover>> choicesAt)
     {
         var dice = new Dice(terrain.Seed + 1);
-        float RoomAt(Vector2 at) => MathF.Min(
-            MathF.Min(terrain.Room(at), MathF.Min(terrain.Forest[at], terrain.Swamp[at])),
-            MathF.Min(MathF.Min(terrain.Farm[at], terrain.Glade[at]), MostRoom));
-
-        var places = Scatter.Grid(terrain.Size, Step, dice).Select(at => (at, room: RoomAt(at), rank: dice.Next()))
+        float berth = terrain.Gauge.Berth;
+        var places = Scatter.Grid(terrain.Size, Step, dice).Select(at => (at, room: MathF.Min(terrain.Vacancy(at), MostRoom * berth), rank: dice.Next()))
             .OrderByDescending(place => place.room).ThenBy(place => place.rank).ToList();
         var taken = new List<(Vector2 At, float Room, Cover Cover)>();
-        foreach (var (at, room, _) in places.TakeWhile(place => place.room >= LeastRoom))
+        foreach (var (at, room, _) in places.TakeWhile(place => place.room >= LeastRoom * berth))
         {
             if (taken.Any(other => Vector2.Distance(other.At, at) < other.Room + 0.75f * room))
                 continue;
 
             // A small gap goes the way of its neighbour: clusters, not a patchwork.
             var neighbour = taken.FirstOrDefault(other => Vector2.Distance(other.At, at) < other.Room + 1.3f * room);
-            var cover = neighbour.Room > 0 && room < MostRoom * 0.7f ? neighbour.Cover : dice.Pick(choicesAt(at));
+            var cover = neighbour.Room > 0 && room < 0.7f * MostRoom * berth ? neighbour.Cover : dice.Pick(choicesAt(at));
 
             // The picture is framed by its wilds; near the roads, where the battle is, much stays open.
-            bool staysOpen = dice.Chance(0.1f + 0.3f * Blend.Ease(150, 60, terrain.Open[at])) || (room < 44 && cover == Cover.Crag);
+            bool staysOpen = dice.Chance(0.1f + 0.3f * Blend.Ease(150, 60, terrain.Open[at] / berth)) || (room < 44 * berth && cover == Cover.Crag);
             taken.Add((at, room, staysOpen ? Cover.Glade : cover));
         }
 

@@ -11,9 +11,7 @@ internal static class Gateways
     /// <param name="toPost">From the middle of the road to one of the two feet, in the picture.</param>
     public static Stamp Render(Gateway kind, Stuff stuff, Vector2 toPost)
     {
-        var post = Stamp.View.GroundAt(toPost * new Vector2(1, -1));
         var model = new Model();
-        var across = model.Turn(float.RadiansToDegrees(MathF.Atan(post.Y / post.X)));
         Action<Model, Stuff, float> build = kind switch
         {
             Gateway.Arch => Arch,
@@ -21,7 +19,7 @@ internal static class Gateways
             Gateway.Rocks => Rocks,
             _ => Tusks,
         };
-        build(across, stuff, post.Length());
+        build(model.Turn(Stamp.Bearing(toPost)), stuff, Stamp.InModel(toPost).Length());
         return Stamp.Of(model);
     }
 
@@ -73,7 +71,7 @@ internal static class Gateways
         foreach (var side in model.BothSides())
         {
             Stones.Rock(side.At(half + 1, 0, 0), stuff, 8, dice);
-            var ivory = Stuff.Bone with { Pattern = Patterns.Planks(7, lying: true) };
+            var ivory = Stuff.Bone with { Pattern = Patterns.Streaks(1.5f, 0.14f) };
             side.Tube(ivory, (half, 0, 0, 5), (half + 1, 0, 22, 4.4f), (half * 0.6f, 0, Headroom, 3.2f), (-5, 0, Headroom + 13, 0.5f));
         }
     }

@@ -1,6 +1,6 @@
 namespace Keldrun.Baker.Ground;
 
-/// <summary>The sights that a recipe can place. None wears an owner's colour, so that none is taken for a building.</summary>
+/// <summary>The sights that a recipe can place. The last three are meant for the campaign map.</summary>
 internal enum Landmark
 {
     Windmill,
@@ -23,4 +23,7 @@ internal enum Landmark
     GreatTree,
     Crystals,
     Altar,
+    Village,
+    Castle,
+    Serpent,
 }

@@ -8,7 +8,7 @@ internal static partial class Landmarks
 {
     private static readonly ConcurrentDictionary<(Landmark, Land), Prop> Made = new();
 
-    public static bool Floats(Landmark kind) => kind is Landmark.Boat or Landmark.Wreck or Landmark.StiltHut;
+    public static bool Floats(Landmark kind) => kind is Landmark.Boat or Landmark.Wreck or Landmark.StiltHut or Landmark.Serpent;
 
     public static Prop Of(Landmark kind, Land land) => Made.GetOrAdd((kind, land), _ => Make(kind, land));
 
@@ -38,6 +38,9 @@ internal static partial class Landmarks
             Landmark.Skeleton => Built(48, 30, Skeleton),
             Landmark.GreatTree => Trees.Broadleaf(land.Leaves, size: 2.3f, variants: 1),
             Landmark.Crystals => Stones.Shards(land.Crystal, size: 1.9f),
+            Landmark.Village => Built(46, 48, Village, size: 1.65f),
+            Landmark.Castle => Built(46, 72, Castle, size: 1.75f),
+            Landmark.Serpent => Built(44, 36, Serpent, size: 1.9f),
             _ => Built(28, 30, Altar),
         };
     }

@@ -13,6 +13,12 @@ internal sealed record Stamp(SKImage Body, SKImage Shadow)
         Freeze(Rasteriser.Render(model, View)),
         Freeze(Rasteriser.RenderShadow(model, View with { Shadow = 0.36f, ShadowSoftness = 1.5f })));
 
+    /// <summary>The step on a model's ground that is seen as this step in a picture.</summary>
+    public static Vector3 InModel(Vector2 step) => View.GroundAt(step with { Y = -step.Y });
+
+    /// <summary>The turn, in degrees, that lays a model's X along this step in a picture.</summary>
+    public static float Bearing(Vector2 step) => float.RadiansToDegrees(MathF.Atan2(InModel(step).Y, step.X));
+
     public static SKImage Freeze(SKBitmap picture)
     {
         using (picture)

@@ -3,7 +3,7 @@ using Keldrun.Baker.Modelling;
 namespace Keldrun.Baker.Ground;
 
 /// <summary>What things are made of in one land: its stone and timber, and the moss, sand or snow that settles on them.</summary>
-internal sealed class Stuff(uint stone, uint timber, uint topping, float toppingReach)
+internal sealed class Stuff(uint stone, uint timber, uint roof, uint topping, float toppingReach)
 {
     private const float Snowed = 0.3f;
 
@@ -26,6 +26,8 @@ internal sealed class Stuff(uint stone, uint timber, uint topping, float topping
     public Material Boards => Timber with { Pattern = Patterns.Planks(2.6f, lying: true) };
 
     public Material Thatch => Topped(new Material(0xBC9C58) { Pattern = Patterns.Thatch(4) }, 1.8f * Weathering);
+
+    public Material Roof => Topped(new Material(roof) { Pattern = Patterns.Tiles(3.5f, 3.5f) }, 1.4f * Weathering);
 
     // Snow lies on everything; moss and sand only on what has not been touched for an age.
     private float Weathering => toppingReach > Snowed ? toppingReach * 0.8f : 0;

@@ -6,7 +6,11 @@ namespace Keldrun.Baker.Ground;
 internal static class Trees
 {
     private static readonly Material Bark = new(0x5C4430) { Pattern = Patterns.Streaks(1, 0.2f) };
-    private static readonly Vector3 Snow = Material.Rgb(0xE4ECF6);
+    private static readonly Vector3 Snow = Material.Rgb(0xD8E6F4);
+
+    public static Prop Apple { get; } = FruitTree(new Ramp(0x386438, 0x649040, 0x9CB458), fruit: 0xD86C3C);
+
+    public static Prop Cherry { get; } = FruitTree(new Ramp(0x587050, 0xB0A098, 0xE4CCC8), fruit: 0xF4E8E4);
 
     public static Prop Broadleaf(Ramp leaves, float size = 1.22f, int variants = 4) => new(19 * size, 46 * size, variants, (model, dice) =>
     {
@@ -37,8 +41,8 @@ internal static class Trees
         {
             float radius = dice.Between(3.6f, 5.6f);
             Foliage(sprig.Up(radius * 0.7f), leaves, dice.Around(0.4f), radius, dice);
-            for (int i = 0; blossom is { } colour && i < 7; i++)
-                sprig.Up(radius * 0.7f).Turn(dice.Between(0, 360)).Pitch(dice.Between(10, 80)).Up(radius * 1.1f).Ball(new(colour), 0.8f);
+            if (blossom is { } colour)
+                Spangle(sprig.Up(radius * 0.7f), new Material(colour), radius, dice);
         }
     });
 
@@ -123,6 +127,22 @@ internal static class Trees
             side.Tube(green, (0, 0, fork, 1.6f), (5, 0, fork + 1.2f, 1.7f), (6, 0, fork + dice.Between(5, 9), 1.6f));
         }
     });
+
+    private static Prop FruitTree(Ramp leaves, uint fruit) => new(12, 29, 3, (model, dice) =>
+    {
+        model.Cylinder(Bark, 2, 16, topRadius: 1.3f);
+        foreach (var bough in model.Turn(dice.Between(0, 360)).Up(19).Around(4, 6).Append(model.Up(25)))
+        {
+            Foliage(bough, leaves, dice.Around(0.3f), 6.6f, dice);
+            Spangle(bough, new Material(fruit), 6.6f, dice);
+        }
+    });
+
+    private static void Spangle(Model crown, Material berry, float radius, Dice dice)
+    {
+        for (int i = 0; i < 7; i++)
+            crown.Turn(dice.Between(0, 360)).Pitch(dice.Between(10, 85)).Up(radius * 1.1f).Ball(berry, 0.3f + 0.12f * radius);
+    }
 
     /// <summary>A ball of leaves: a dark core under many small leaves that each catch the light their own way.</summary>
     private static void Foliage(Model at, Ramp leaves, float tone, float radius, Dice dice)

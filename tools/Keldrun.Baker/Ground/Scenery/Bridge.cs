@@ -14,7 +14,7 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
 
     public static List<Bridge> Find(Terrain terrain)
     {
-        const int Landing = 4;
+        const int Landing = 3;
         var bridges = new List<Bridge>();
         foreach (var road in terrain.Map.Roads().Select(road => Flat.Pace(road, Step)))
         {
@@ -66,7 +66,7 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
         var plank = new Material(Blend.Mix(stuff.Timber.Colour, frame.Dust, 0.4f)) { Variation = 0.1f, Pattern = Patterns.Mottle(3, 0.08f) };
         foreach (var (left, right) in Side(half + 1).Zip(Side(-half - 1)))
         {
-            float wide = frame.World(Flat.Across(Vector2.Normalize(right - left)) * Step, fromMiddle: true).Length();
+            float wide = Stamp.InModel(Flat.Across(Vector2.Normalize(right - left)) * Step).Length();
             frame.Between(left + dice.InDisc(0.5f), right + dice.InDisc(0.5f), out float length).Up(-1.5f).Box(plank, length, wide * 0.93f, 1.6f, 0.35f);
         }
 
@@ -121,7 +121,7 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
     /// <summary>Turns places of the picture into places of the bridge's model.</summary>
     private sealed record Frame(Model Model, Vector2 Middle, float Scale, Terrain Terrain, Vector3 Dust)
     {
-        public Vector3 World(Vector2 at, bool fromMiddle = false) => Stamp.View.GroundAt((fromMiddle ? at : at - Middle) * new Vector2(1, -1));
+        public Vector3 World(Vector2 at) => Stamp.InModel(at - Middle);
 
         /// <summary>How far down a pier reaches: not at all on the bank.</summary>
         public float DepthAt(Vector2 at) => Scale * (Drop * Blend.Ease(5, -3, Terrain.Gap[at]) + Drop * Blend.Ease(-6, -20, Terrain.Gorge[at]));
@@ -129,9 +129,8 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
         /// <summary>A view halfway between two places, with X running from the first to the second.</summary>
         public Model Between(Vector2 from, Vector2 to, out float length)
         {
-            var run = World(to) - World(from);
-            length = run.Length();
-            return Model.At(World((from + to) / 2)).Turn(float.RadiansToDegrees(MathF.Atan2(run.Y, run.X)));
+            length = Stamp.InModel(to - from).Length();
+            return Model.At(World((from + to) / 2)).Turn(Stamp.Bearing(to - from));
         }
     }
 }

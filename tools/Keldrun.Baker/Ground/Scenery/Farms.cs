@@ -10,7 +10,7 @@ internal sealed class Farms(Scene scene, Brush brush)
     private static readonly Ramp Earth = new(0x5C4C34, 0x7C6844, 0xA08850);
     private static readonly Ramp Wheat = new(0xA0843C, 0xC4A850, 0xDCC878);
     private static readonly Ramp Greens = new(0x34603C, 0x64984C, 0xA4C470);
-    private static readonly Ramp Lavender = new(0x4C5060, 0x8474A8, 0xB4A0CC);
+    private static readonly Ramp Lavender = new(0x50684C, 0x7C7C94, 0xA494BC);
     private static readonly Ramp Wood = new(0x54442F, 0x94784F, 0xC4AC80);
     private static readonly Prop Sheep = new(5, 7, 5, BuildSheep);
 
@@ -23,12 +23,12 @@ internal sealed class Farms(Scene scene, Brush brush)
         var plots = Survey();
         foreach (var plot in plots.OrderBy(plot => plot.At(0.5f, 1).Y))
         {
-            int crop = dice.Below(7);
+            int crop = dice.Below(10);
             Fence(plot.At(0, 0), plot.At(1, 0));
             if (crop == 0)
                 Graze(plot);
             else
-                Sow(plot, crop switch { < 4 => Wheat, 4 => Lavender, _ => Greens }, isTall: crop < 4);
+                Sow(plot, crop switch { < 6 => Wheat, 6 => Lavender, _ => Greens }, isTall: crop < 7);
             Fence(plot.At(0, 0), plot.At(0, crop % 2 == 0 ? 1 : 0.4f));
             if (crop % 3 == 0)
                 Fence(plot.At(1, 0), plot.At(1, 1));
@@ -109,7 +109,7 @@ internal sealed class Farms(Scene scene, Brush brush)
 
     private void Graze(Plot plot)
     {
-        for (float across = 0.2f; across < 0.9f; across += 13 * scale / plot.Size.X)
+        for (float across = 0.15f; across < 0.9f; across += dice.Between(7, 18) * scale / plot.Size.X)
             scene.Stand(Sheep.Pick(dice), plot.At(across, dice.Between(0.25f, 0.85f)), scale, Vector3.One);
     }
 

@@ -3,6 +3,8 @@ namespace Keldrun.Baker.Ground;
 /// <summary>Stands trees, bushes and rocks on a scene, in clusters, and never where they would hide a road or a building.</summary>
 internal sealed class Planter(Scene scene)
 {
+    private static readonly Vector3 Cooler = new(0.9f, 0.96f, 1);
+
     private readonly Terrain terrain = scene.Terrain;
     private readonly Dice dice = new(scene.Terrain.Seed + 2);
     private readonly float scale = scene.Terrain.Gauge.Props;
@@ -10,12 +12,13 @@ internal sealed class Planter(Scene scene)
     public void Plant()
     {
         Forests();
+        Orchards();
         Undergrowth();
         Rocks();
         Strays();
     }
 
-    public bool TryStand(Prop prop, Vector2 at, float size, float shade = 1)
+    private bool TryStand(Prop prop, Vector2 at, float size, float shade = 1)
     {
         size *= scale;
         float radius = prop.Radius * size, height = prop.Height * size;
@@ -24,8 +27,10 @@ internal sealed class Planter(Scene scene)
             && terrain.Open[foot.X, foot.Y - height] > 1;
         if (!isClear || terrain.Gap[at] < 2 + 0.3f * radius || !scene.Relief.IsLevel(at, 0.35f * radius) || !scene.IsInSight(at))
             return false;
+        if (terrain.Salt[at] < 0 && radius > 6)
+            return false;
         var light = Blend.Mix(scene.LightAt(at), Vector3.One, 0.45f);
-        scene.Stand(prop.Pick(dice), at, size, light * shade * new Vector3(dice.Between(0.92f, 1), dice.Between(0.95f, 1), 1));
+        scene.Stand(prop.Pick(dice), at, size, light * shade * Blend.Mix(Vector3.One, Cooler, dice.Next()));
         return true;
     }
 
@@ -52,6 +57,20 @@ internal sealed class Planter(Scene scene)
         }
     }
 
+    private void Orchards()
+    {
+        var spacing = new Vector2(29, 25) * scale;
+        for (float y = 0; y < terrain.Size.Y; y += spacing.Y)
+        {
+            for (float x = -0.4f * y % spacing.X; x < terrain.Size.X; x += spacing.X)
+            {
+                var at = new Vector2(x, y) + dice.InDisc(1.5f);
+                if (terrain.Orchard[at] < 4)
+                    TryStand(Cloud(at, 400, 47) > 0 ? Trees.Apple : Trees.Cherry, at, dice.Between(0.88f, 1.04f));
+            }
+        }
+    }
+
     private void Undergrowth()
     {
         foreach (var (at, land) in Places(15))
@@ -74,14 +93,14 @@ internal sealed class Planter(Scene scene)
             float odds = 0.3f * cliffFoot + 0.55f * shore + 0.4f * outcrop;
             if (dice.Chance(odds))
                 TryStand(land.Boulder, at, 0.4f + 0.8f * dice.Next() * dice.Next());
-            else if (dice.Chance(odds + 0.13f * Blend.Band(5, 8, terrain.Open[at]) + 0.012f))
+            else if (dice.Chance(odds + (0.11f * Blend.Band(5, 8, terrain.Open[at]) + 0.01f) * (1 - 0.7f * land.Paints.Ice)))
                 TryStand(land.Pebbles, at, dice.Between(0.7f, 1.1f));
         }
     }
 
     private void Strays()
     {
-        foreach (var (at, land) in Places(84).Where(place => terrain.Forest[place.At] > 12 && dice.Chance(0.42f)))
+        foreach (var (at, land) in Places(84).Where(place => MathF.Min(terrain.Forest[place.At], terrain.Orchard[place.At]) > 12 && dice.Chance(0.42f)))
         {
             var stray = dice.Pick(land.Strays);
             if (!TryStand(stray, at, dice.Between(0.8f, 1.05f)))

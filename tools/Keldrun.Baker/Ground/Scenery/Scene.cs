@@ -36,9 +36,14 @@ internal sealed class Scene
     /// <summary>All shadows first, so that none falls on a figure that stands before its owner.</summary>
     public void DrawFigures(SKCanvas canvas)
     {
-        foreach (var figure in figures)
-            Stamp.Draw(canvas, figure.Stamp.Shadow, Lifted(figure.At), figure.Scale);
         using var paint = new SKPaint();
+        foreach (var (stamp, at, scale, _) in figures)
+        {
+            using var filter = SKColorFilter.CreateBlendMode(Blend.ToSkia(Climate.PaintsAt(at).CastShadow), SKBlendMode.SrcIn);
+            paint.ColorFilter = filter;
+            Stamp.Draw(canvas, stamp.Shadow, Lifted(at), scale, paint);
+        }
+
         foreach (var (stamp, at, scale, tint) in BackToFront)
         {
             using var filter = SKColorFilter.CreateBlendMode(Blend.ToSkia(tint), SKBlendMode.Modulate);

@@ -27,7 +27,19 @@ internal enum Cover
     /// <summary>A range of mountains.</summary>
     Peaks,
 
+    /// <summary>A cone with a crater, at the first knot.</summary>
+    Volcano,
+
+    /// <summary>A rampart. Its knots' radii are not used.</summary>
+    Wall,
+
     Forest,
+
+    /// <summary>Fruit trees in rows.</summary>
+    Orchard,
+
+    /// <summary>A cracked salt pan, which roads cross.</summary>
+    Salt,
 
     /// <summary>Fenced fields.</summary>
     Farm,

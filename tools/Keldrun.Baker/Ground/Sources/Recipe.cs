@@ -8,6 +8,8 @@ internal sealed record Recipe
 {
     public LandName Land { get; private set; }
 
+    public Weather Weather { get; private set; }
+
     public int Seed { get; private set; }
 
     public List<Feature> Features { get; private init; } = [];
@@ -21,8 +23,8 @@ internal sealed record Recipe
 
     public static Recipe Read(SourceTree sources, string path) => SourceJson.Read(sources, path, root =>
     {
-        var recipe = new Recipe { Land = SourceJson.Named<LandName>(root.GetProperty("land").GetString()) };
-        foreach (var member in root.EnumerateObject().Where(member => member.Name != "land"))
+        var recipe = new Recipe();
+        foreach (var member in root.EnumerateObject())
             recipe.Add(member.Name, member.Value);
         return recipe;
     });
@@ -46,6 +48,12 @@ internal sealed record Recipe
     {
         switch (key)
         {
+            case "land":
+                Land = SourceJson.Named<LandName>(value.GetString());
+                break;
+            case "weather":
+                Weather = SourceJson.Named<Weather>(value.GetString());
+                break;
             case "seed":
                 Seed = value.GetInt32();
                 break;

@@ -56,7 +56,7 @@ internal sealed partial class SurfacePainter
     private Vector3 Lava(in Spot spot, Vector3 ground, float distance, float visible)
     {
         var at = spot.At;
-        float glow = Ease(70, -10, distance);
+        float glow = Ease(70 * terrain.Gauge.Berth, -10, distance);
         ground *= 1 - 0.45f * Ease(16, 2, distance + 4 * spot.Dab);
         ground += glow * glow * glow * (ground * new Vector3(0.75f, 0.18f, -0.2f) + new Vector3(0.1f, 0.015f, 0));
         if (distance > 1)
@@ -65,6 +65,7 @@ internal sealed partial class SurfacePainter
         var bend = 7 * Grains.Drift(at, 44, 33);
         var (rim, stone) = spot.Stones(21, bend);
         float heat = Unit(0.62f * Ease(-2, 22, -distance) + 0.75f * Cloud(at, 85, 34) + 0.16f * stone);
+        heat = MathF.Max(heat, 0.85f * Ease(0, -10, terrain.Peaks[at]));
 
         // Its skin wrinkles in folds that follow the banks.
         float fold = MathF.Sin(distance * 0.75f + 11 * Cloud(at, 60, 35));

@@ -49,9 +49,9 @@ internal sealed partial class SurfacePainter
         if (paved < -0.2f)
             return road;
 
-        var (rim, stone) = spot.Stones(7);
+        var (rim, stone) = spot.Stones(4 + 3 * terrain.Gauge.Berth);
         float present = Ease(-0.05f, 0.1f, paved + 0.16f * stone);
-        float bulge = rim - spot.Stones(7, new Vector2(-0.7f)).Rim;
+        float bulge = rim - spot.Stones(4 + 3 * terrain.Gauge.Berth, new Vector2(-0.7f)).Rim;
         var top = Mix(paints.Road[0.35f + 0.5f * stone], paints.Rock[0.55f + 0.35f * stone], 0.55f) * (1 + 0.7f * bulge);
         return Mix(road, Mix(road * 0.8f, top, Ease(0.04f, 0.13f, rim)), 0.85f * present);
     }

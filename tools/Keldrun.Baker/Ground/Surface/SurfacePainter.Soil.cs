@@ -4,6 +4,8 @@ namespace Keldrun.Baker.Ground;
 
 internal sealed partial class SurfacePainter
 {
+    private static readonly Ramp Salt = new(0xBCA488, 0xDED0B4, 0xF0E8D4);
+
     private float ToneAt(Vector2 at)
     {
         float nearRoads = 0.42f * Ease(130, 0, terrain.Open[at]) - 0.2f;
@@ -18,7 +20,8 @@ internal sealed partial class SurfacePainter
         {
             float wild = Ease(-4, 60, terrain.Open[at]);
             float hills = Cloud(at * new Vector2(1, 1.4f), 210, 3) * (12 + 12 * wild) + 7 * wild;
-            float dunes = climate.PaintsAt(at).Dunes;
+            hills *= Ease(-60, 10, terrain.Salt[at]);
+            float dunes = climate.PaintsAt(at).Dunes * Ease(0, 30, terrain.Salt[at]);
             if (dunes == 0)
                 return hills;
 
@@ -46,6 +49,8 @@ internal sealed partial class SurfacePainter
 
         if (paints.Embers > 0)
             colour *= 1 + 0.2f * paints.Embers * spot.Grit;
+        if (terrain.Salt[at] is < 30 and var salt)
+            colour = Mix(colour, SaltCrust(spot), Ease(14, -22, salt + 14 * spot.Dab));
         if (terrain.Forest[at] is < 22 and var forest)
             colour = Mix(colour, paints.Undergrowth * (1 + 0.4f * brush), 0.85f * Ease(12, -14, forest + 9 * spot.Dab));
         if (terrain.Crag[at] is < 26 and > -8 and var crag && height < 2)
@@ -77,6 +82,12 @@ internal sealed partial class SurfacePainter
         colour *= (1 + 0.05f * stone) * (1 - 0.32f * crack);
         float heat = paints.Embers * Ease(0.38f, 0.7f, patches[spot.At]) * Ease(10, 40, terrain.Open[spot.At]);
         return Mix(colour + heat * Ease(0.3f, 0, rim) * new Vector3(0.2f, 0.03f, 0), Molten[heat - 0.6f], crack * heat);
+    }
+
+    private Vector3 SaltCrust(in Spot spot)
+    {
+        var (rim, plate) = spot.Stones(30, 3 * Grains.Drift(spot.At, 26, 6));
+        return Salt[0.5f * tone[spot.At] + 0.2f * plate + 0.2f * spot.Dab + 0.7f * Band(0.05f, 0.05f, rim) - Ease(0.022f, 0, rim)];
     }
 
     private float Ripples(in Spot spot)

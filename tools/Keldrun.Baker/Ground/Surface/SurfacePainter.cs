@@ -59,7 +59,7 @@ internal sealed partial class SurfacePainter
         if (MathF.Min(water, lava) > -2 || MathF.Abs(height + Relief.BankHeight) > 3)
         {
             colour = Roads(spot, Soil(spot, height, water), MathF.Min(water, lava));
-            colour = Lit(colour, spot.Paints, swell[at]);
+            colour = Lit(colour, spot.Paints, swell[at] * (0.35f + 0.65f * Ease(-4, 8, terrain.Open[at])));
             float crease = shadows.Hollow[at] - height;
             if (MathF.Abs(height) > 0.05f)
                 colour = Slopes(spot, colour, height);
