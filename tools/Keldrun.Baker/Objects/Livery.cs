@@ -6,11 +6,11 @@ namespace Keldrun.Baker.Objects;
 /// <param name="Fly">How far the flag reaches from its pole, 0 to 1, at each height from -1 to 1.</param>
 internal sealed record Livery(string Name, uint Rgb, Material Device, Func<float, float> Fly)
 {
-    public static readonly Livery Gray = new("Gray", 0x92908E, new(0xC8C4BC), height => 0.5f + 0.16f * MathF.Sin(9 * height));
-    public static readonly Livery Red = new("Red", 0xDC3428, Palette.Linen, height => 0.58f + 0.42f * MathF.Abs(height));
-    public static readonly Livery Blue = new("Blue", 0x2858D8, Palette.Linen, _ => 0.8f);
-    public static readonly Livery Green = new("Green", 0x3CC864, Palette.Linen, height => 1.15f - 1.1f * MathF.Abs(height));
-    public static readonly Livery Yellow = new("Yellow", 0xFFD428, new(0x40302C), height => 0.95f - 0.55f * MathF.Pow(height, 4));
+    public static readonly Livery Gray = new("Gray", 0x84848A, new(0xC8C4BC), height => 0.5f + 0.16f * MathF.Sin(9 * height));
+    public static readonly Livery Red = new("Red", 0xE03C2C, Palette.Linen, height => 0.58f + 0.42f * MathF.Abs(height));
+    public static readonly Livery Blue = new("Blue", 0x2450C0, Palette.Linen, _ => 0.8f);
+    public static readonly Livery Green = new("Green", 0x4CC054, Palette.Linen, height => 1.15f - 1.1f * MathF.Abs(height));
+    public static readonly Livery Yellow = new("Yellow", 0xFFCC30, new(0x40302C), height => 0.95f - 0.55f * MathF.Pow(height, 4));
 
     /// <summary>Those who march. Neutral buildings send nobody.</summary>
     public static readonly Livery[] Players = [Red, Blue, Green, Yellow];
@@ -23,5 +23,12 @@ internal sealed record Livery(string Name, uint Rgb, Material Device, Func<float
 
     public Material Boards { get; } = new(Rgb) { Pattern = Patterns.Planks(3.4f) };
 
-    public Material Tiles { get; } = new(Rgb) { Pattern = Patterns.Tiles(4.6f, 4.4f) };
+    public Material Tiles { get; } = new(Rgb) { Pattern = Weathered(Patterns.Tiles(4.6f, 4.4f)), Variation = 0.05f };
+
+    /// <summary>Roofs are blotched, and darker towards their eaves, or so much of one colour would look like plastic.</summary>
+    private static Pattern Weathered(Pattern tiles)
+    {
+        var blotches = Patterns.Mottle(8, 0.05f);
+        return (uv, point) => tiles(uv, point) * blotches(uv, point) * (0.88f + 0.2f * Grain.Step(-2, 14, point.Z));
+    }
 }

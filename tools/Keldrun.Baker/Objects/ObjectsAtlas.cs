@@ -58,11 +58,9 @@ internal static class ObjectsAtlas
         from kind in Enum.GetValues<SoldierKind>()
         from rank in (string[])["", "Leader"]
         from frame in Enumerable.Range(0, Facings * FramesPerFacing / 2).Select(half => 2 * half)
-        let soldier = new Soldier(kind, livery, IsLeader: rank != "", Stride: frame % FramesPerFacing / (float)FramesPerFacing)
-        select Sprite(
-            $"Unit_{livery.Name}_{kind}{rank}_{frame:000}",
-            SoldierView,
-            model => soldier.Build(model.Turn(TurnFor(frame / FramesPerFacing)).Scale(Soldier.Size)));
+        let stride = frame % FramesPerFacing / (float)FramesPerFacing
+        let soldier = new Soldier(kind, livery, IsLeader: rank != "", stride, TurnFor(frame / FramesPerFacing))
+        select Sprite($"Unit_{livery.Name}_{kind}{rank}_{frame:000}", SoldierView, soldier.Build);
 
     /// <summary>The turn at which a soldier is seen to look along his facing, on a ground that the tilt foreshortens.</summary>
     private static float TurnFor(int facing)

@@ -66,7 +66,7 @@ internal sealed record Face(uint Skin, uint Iris, Material Hair)
             return colour;
 
         float round = MathF.Sqrt(MathF.Max(0, 1 - eye.X * eye.X));
-        float lower = -0.85f * round, upper = MathF.Min(1.1f * round, Lids * (1 + 0.2f * Frown * eye.X) - 0.22f * eye.X * eye.X);
+        float lower = -0.78f * round, upper = MathF.Min(1.1f * round, Lids * (1 + 0.2f * Frown * eye.X) - 0.22f * eye.X * eye.X);
         if (Lids == 0)
             upper = lower = -0.5f * (1 - eye.X * eye.X);
         if (eye.Y > lower && eye.Y < upper)
@@ -81,13 +81,13 @@ internal sealed record Face(uint Skin, uint Iris, Material Hair)
 
     private Vector3 Eyeball(Vector2 offset)
     {
-        float radius = (offset / new Vector2(0.66f, 0.78f)).Length();
+        float radius = (offset / new Vector2(0.74f, 0.88f)).Length();
         if (Vector2.Distance(offset, new(-0.24f, 0.24f)) < 0.18f)
             return White * 1.35f;
         if (radius > 1)
             return White;
         var iris = Material.Rgb(Iris) * (0.95f - 0.6f * offset.Y);
-        return radius < 0.52f ? Line * 0.6f : Vector3.Lerp(iris, Line, Grain.Step(0.75f, 1.05f, radius));
+        return radius < 0.5f ? Line * 0.6f : Vector3.Lerp(iris, Line, Grain.Step(0.75f, 1.05f, radius));
     }
 
     private Vector3 WithMouth(Vector3 colour, Vector3 point)

@@ -76,8 +76,8 @@ internal sealed record Figure(Model Ground, float Phase, float Bulk, Face Face)
         var wrist = grip + Vector3.Normalize(elbow - grip) * 4.6f;
 
         float girth = 1.4f + 3 * Bulk;
-        Ground.Limb(sleeves.Upper, shoulder, elbow, girth + 1, girth);
-        Ground.Limb(sleeves.Lower, elbow, wrist, girth, girth - 0.9f);
+        Ground.Limb(sleeves.Upper, shoulder, elbow, girth + 0.8f, girth - 0.2f);
+        Ground.Limb(sleeves.Lower, elbow, wrist, girth + 0.4f, girth - 0.9f);
         var cuff = Ground.Along(wrist, elbow);
         cuff.Lathe(sleeves.Cuff, [(girth - 1.5f, -1), (girth - 0.1f, -0.6f), (girth + 1.3f, 5), (girth - 1, 5.2f)]);
 

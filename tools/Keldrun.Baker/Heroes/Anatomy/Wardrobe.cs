@@ -8,7 +8,7 @@ internal static class Wardrobe
     public static readonly Material Steel = new(0xBCC6D6) { Metal = 0.8f, Gloss = 0.9f, Pattern = Patterns.Mottle(4, 0.025f) };
     public static readonly Material Iron = new(0x5C6272) { Metal = 0.65f, Gloss = 0.7f, Pattern = Patterns.Mottle(3, 0.04f) };
     public static readonly Material Gold = new(0xF4BC44) { Metal = 0.7f, Gloss = 0.9f };
-    public static readonly Material Bronze = new(0xCC8A44) { Metal = 0.75f, Gloss = 0.9f, Pattern = Patterns.Mottle(4, 0.04f) };
+    public static readonly Material Bronze = new(0xD09C50) { Metal = 1, Gloss = 1 };
     public static readonly Material Mail = new(0x9098A8) { Metal = 0.4f, Gloss = 0.4f, Pattern = Patterns.Tiles(2, 1.7f) };
     public static readonly Material Leather = new(0x86522E) { Gloss = 0.2f, Pattern = Patterns.Mottle(2.5f, 0.06f) };
     public static readonly Material DarkLeather = Leather with { Colour = Material.Rgb(0x4C3228) };

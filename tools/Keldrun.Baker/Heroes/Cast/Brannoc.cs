@@ -9,7 +9,7 @@ internal sealed class Brannoc : Hero
     private static readonly Material Blue = Cloth(0x3A6CB8);
     private static readonly Material Enamel = Blue with { Gloss = 0.5f, Metal = 0.25f };
 
-    protected override Face Face { get; } = new(0xF0B48C, 0x4C90D8, Hair(0xE0B868))
+    protected override Face Face { get; } = new(0xF0B48C, 0x4C90D8, Hair(0xE4E0DC))
     {
         Jaw = 0.55f,
         Nose = 2.7f,
@@ -30,10 +30,10 @@ internal sealed class Brannoc : Hero
         figure.Legs(Mail, Steel, Steel);
         figure.Torso(Steel);
         new Drape(Mail, 13, 16.5f, 14) { Folds = 4 }.Hang(trunk.Up(36), figure.Phase);
-        new Drape(Blue, 13.6f, 18, 20) { Span = (-30, 30), Trim = Gold }.Hang(trunk.Up(36), figure.Phase);
+        new Drape(Blue, 14, 21, 20) { Span = (-30, 30), Trim = Gold }.Hang(trunk.Up(36), figure.Phase);
         new Drape(Blue.Shade(0.85f), 13, 26, 50) { Span = (85, 275), Trim = Gold, Wind = 3 }.Hang(trunk.At(0, 3, 59), figure.Phase);
         trunk.Up(37).Belt(DarkLeather, 13.6f);
-        trunk.Up(57).Lathe(Steel, [(11.5f, 0), (9.5f, 3), (10.5f, 6)]);
+        trunk.Up(57).Lathe(Iron, [(11.8f, 0), (10.2f, 3), (10.5f, 6)]);
         trunk.Up(57).Ring(Gold, 11.6f, 0.9f);
         trunk.At(0, -14.4f, 48).Brooch(Jewel(0x3C8CF0), 3);
         foreach (var side in figure.Body.BothSides())
@@ -68,14 +68,15 @@ internal sealed class Brannoc : Hero
             float bearing = 200 * along - 100;
             return head.Point(bearing, float.Lerp(31, -42, Grain.Step(35, 80, MathF.Abs(bearing))), 2.4f);
         });
-        head.Lock(Gold, (0, 12, 1.2f, 1), (0, 32, 3, 1.8f), (0, 60, 3, 1.5f), (0, 88, 3, 1.5f));
         foreach (var side in head.At.BothSides())
-        {
-            var temple = side.At(19.4f, 0, 2);
-            temple.Turn(90).Brooch(Enamel, 3.4f);
-            for (int feather = 0; feather < 3; feather++)
-                temple.At(0, 2, 0).Roll(14 + 20 * feather).Up(9 - feather).Ball(Ivory, 2.5f, 1.2f, 9.5f - 1.6f * feather);
-        }
+            side.At(19.4f, -1, 4).Turn(90).Brooch(Enamel, 3.4f);
+
+        // The visor, pushed up on its hinges.
+        var visor = head.At.Up(4).Pitch(-27).Turn(180);
+        visor.Lathe(Steel, [(20, 0), (21.6f, 4), (18.6f, 9.5f)], sweep: 180);
+        visor.Ring(Gold, 20, 1.1f, sweep: 180);
+        for (int slit = -3; slit <= 3; slit++)
+            visor.Turn(14 * slit).At(0, 21.1f, 4.8f).Pitch(28).Box(Darkness, 1.7f, 0.8f, 4, 0.3f);
 
         var socket = head.At.Up(18.5f);
         socket.Cylinder(Gold, 2.4f, 4, 3.4f);
@@ -88,7 +89,8 @@ internal sealed class Brannoc : Hero
         (float X, float Z)[] half = [(19, 24), (19.5f, 10), (18, -2), (14.5f, -12), (8.5f, -20.5f)];
         (float X, float Z)[] rim = [(0, 28), .. half, (0, -27), .. half.Reverse().Select(point => (-point.X, point.Z))];
         at.Slab(Gold, rim, 4, 1.3f);
-        at.Scale(0.84f, 1, 0.87f).Slab(Enamel, rim, 5, 0.8f);
+        var halved = Enamel with { Pattern = (_, point) => new Vector3((point.X < 0 ? 1.08f : 0.82f) + point.Z * 0.006f) };
+        at.Scale(0.84f, 1, 0.87f).Slab(halved, rim, 5, 0.8f);
         foreach (var (x, z) in rim)
             at.At(x * 0.91f, -2, z * 0.93f).Ball(Steel, 1.1f);
 

@@ -6,10 +6,10 @@ namespace Keldrun.Baker.Heroes;
 /// <summary>The treasure hunter: one eye on the coin over his hand, and a raven on his shoulder.</summary>
 internal sealed class Corvin : Hero
 {
-    private static readonly Material Brocade = new(0xE8B430) { Gloss = 0.2f, Pattern = Patterns.Mottle(1.8f, 0.06f) };
+    private static readonly Material Brocade = new(0xF0B838) { Gloss = 0.2f, Pattern = Patterns.Mottle(3, 0.025f) };
     private static readonly Material Felt = Cloth(0x3C3040);
     private static readonly Material Wine = Cloth(0x982C40);
-    private static readonly Material Feathers = new(0x2C3050) { Gloss = 0.35f, Variation = 0.15f };
+    private static readonly Material Feathers = new(0x384068) { Gloss = 0.35f, Variation = 0.15f };
 
     protected override Face Face { get; } = new(0xE0A478, 0xC89020, Hair(0x34282C))
     {
@@ -29,7 +29,7 @@ internal sealed class Corvin : Hero
         var trunk = figure.Trunk;
         figure.Legs(Felt, Leather, Leather.Shade(1.3f), stance: 11.5f);
         figure.Torso(Linen, waist: 11.6f, chest: 13.6f);
-        trunk.Lathe(Brocade, [(12.8f, 36), (13.8f, 42), (14.7f, 48), (14.2f, 53), (11.5f, 58), (7, 61)], sweep: 305);
+        trunk.Lathe(Brocade, [(12.8f, 36), (13.8f, 42), (14.7f, 48), (14.4f, 53), (12, 58), (7, 61)], sweep: 305);
         new Drape(Brocade, 12.8f, 22, 24) { Span = (30, 330), Trim = Felt, Wind = 3 }.Hang(trunk.Up(37), figure.Phase);
         trunk.Up(34.5f).Band(Wine, 12.8f, 7);
         trunk.Up(37).Belt(DarkLeather, 13.4f);
@@ -37,6 +37,8 @@ internal sealed class Corvin : Hero
         trunk.At(0, -13.8f, 49).Brooch(Jewel(0x30C890), 2);
         foreach (var side in trunk.BothSides())
         {
+            side.At(15.5f, 0, 56.5f).Roll(20).Scale(1, 1.2f, 0.7f).Dome(Felt, 6.4f);
+            side.At(15.5f, 0, 56.5f).Roll(20).Scale(1, 1.2f, 1).Studs(Gold, 14, 6.2f, 1.2f);
             side.Tube(Felt, (6, -11.6f, 39, 1), (7, -13, 48, 1.9f), (7, -9.5f, 57, 2.6f));
             side.Tube(Gold, (0, -13.6f, 50, 0.4f), (3, -11.5f, 56, 0.4f), (5, -6, 60, 0.4f));
         }
@@ -51,7 +53,7 @@ internal sealed class Corvin : Hero
         head.Lock(Felt.Shade(0.7f), (88, -8, 0, 0.6f), (55, -8, 0, 0.6f), (26, 2, 0, 0.6f), (0, 22, 0.1f, 0.6f), (-35, 42, 0, 0.6f));
         head.At.At(-17.6f, -0.6f, -8).Pitch(90).Ring(Gold, 2.2f, 0.6f);
         Tricorn(head.At.Pitch(-9).Roll(-5).Up(10.5f), figure.Wave(0.3f));
-        Raven(figure.Body.At(23, 0, 58).Turn(-38).Scale(0.92f), figure);
+        Raven(figure.Body.At(23, 0, 59).Turn(-38).Scale(0.92f), figure);
     }
 
     protected override void Equip(Figure figure)
@@ -59,8 +61,8 @@ internal sealed class Corvin : Hero
         figure.HandOnHip(Figure.Left, Sleeves);
         var hand = new Vector3(-30, -13, 45 + 2 * figure.Wave());
         figure.Arm(Figure.Right, Sleeves, hand, Vector3.UnitZ);
-        Coin(figure.Ground.At(hand).Up(17 + 4 * figure.Wave(0.1f)).Turn(180 * figure.Phase).Pitch(90), 5);
-        Chest(figure.Ground.At(35, -2, 0).Turn(-12));
+        Coin(figure.Ground.At(hand).Up(19 + 4 * figure.Wave(0.1f)).Turn(180 * figure.Phase).Pitch(90), 5);
+        Chest(figure.Ground.At(34, -2, 0).Turn(-12));
     }
 
     private static void Tricorn(Model at, float sway)
@@ -116,7 +118,7 @@ internal sealed class Corvin : Hero
         foreach (var side in at.BothSides().Concat(lid.Scale(1, 1, 0.35f).BothSides()))
             side.At(9, 0, -0.2f).Box(Iron, 3, 17, 13.6f);
         at.At(0, -8.4f, 9).Brooch(Darkness, 1.8f);
-        at.Up(12).Ball(Gold, 10.5f, 7, 4.5f);
+        at.Up(12).Ball(Gold.Shade(0.6f), 10.5f, 7, 4.5f);
         for (int coin = 0; coin < 14; coin++)
         {
             var (x, y) = (Grain.Cell(coin), Grain.Cell(coin, 1));

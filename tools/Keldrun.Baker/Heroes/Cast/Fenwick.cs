@@ -7,6 +7,7 @@ namespace Keldrun.Baker.Heroes;
 internal sealed class Fenwick : Hero
 {
     private static readonly Material Teal = Cloth(0x1CA0A0);
+    private static readonly Material Yellow = Cloth(0xF4CC58);
     private static readonly Material DeepTeal = Cloth(0x146874);
 
     protected override Face Face { get; } = new(0xF8BC98, 0x84542C, Hair(0x74482C))
@@ -14,7 +15,7 @@ internal sealed class Fenwick : Hero
         Jaw = 0.42f,
         Nose = 3,
         EyeSize = 3.2f,
-        Lids = 1,
+        Lids = 0.92f,
         Frown = -0.9f,
         Smile = 0.6f,
         Grin = 3.6f,
@@ -37,8 +38,8 @@ internal sealed class Fenwick : Hero
             pleat.Ball(Linen, 2.2f, 5, 2.8f);
         foreach (var side in figure.Body.BothSides())
         {
-            side.At(20, 0, 53).Roll(-38).Ball(Striped(Teal, Cloth(0xF4CC58), 7), 8.8f);
-            side.At(9, 0, 25).Ball(Striped(DeepTeal, Cloth(0xF4CC58), 7), 9.5f, 9.5f, 8);
+            side.At(20, 0, 53).Roll(-38).Ball(Striped(Teal, Yellow, 7), 8.8f);
+            side.At(9, 0, 25).Ball(Striped(DeepTeal, Yellow, 7), 9.5f, 9.5f, 8);
         }
 
         var head = figure.Head(glance: 5, tilt: 3 * figure.Wave());
@@ -59,24 +60,25 @@ internal sealed class Fenwick : Hero
 
     protected override void Equip(Figure figure)
     {
-        var centre = new Vector3(0, -31, 14) + figure.Breath;
-        Drum(figure.Ground.At(centre).Pitch(14));
+        var centre = new Vector3(0, -31, 21) + figure.Breath;
+        Drum(figure.Ground.At(centre).Pitch(16).Scale(1, 1, 0.72f));
         for (int side = Figure.Right; side <= Figure.Left; side += 2)
         {
             float raised = 0.5f + 0.5f * side * float.SinPi(4 * figure.Phase);
-            var grip = new Vector3(side * (24 + 2 * raised), -20, 40 + 6 * raised) + figure.Breath;
-            var stick = figure.Arm(side, Sleeves, grip, new(-side, -0.8f, -0.35f + 1.1f * raised));
+            var grip = new Vector3(side * (24 + 2 * raised), -20, 42 + 6 * raised) + figure.Breath;
+            var stick = figure.Arm(side, Sleeves, grip, new(-side, -0.8f, -0.45f + 1.2f * raised));
             stick.Up(-6).Cylinder(Wood.Shade(1.2f), 1.1f, 26);
             stick.Up(21).Ball(Cloth(0xD83C48), 3.2f);
         }
 
-        var pole = figure.Body.At(-10, 16, 36).Roll(-15);
+        var pole = figure.Body.At(-12, 16, 38).Roll(-17);
         pole.Cylinder(Wood, 1.2f, 70);
         pole.Up(69).Lathe(Gold, [(1.2f, 0), (2.8f, 2.4f), (0, 9)]);
-        pole.Up(58).Sheet(Teal, 14, 6, (along, up) =>
+        var flag = Teal with { Colour = Vector3.One, Pattern = (_, point) => (MathF.Abs(point.Z) < 3.4f ? Teal : Yellow).Colour };
+        pole.Up(58).Sheet(flag, 14, 6, (along, up) =>
         {
             float z = 2 * up - 1, x = along * (0.7f + 0.3f * MathF.Abs(z));
-            return new Vector3(-x * 27, 3 * x * float.SinPi(2.5f * x - 2 * figure.Phase), z * (10 - 2 * x) + 2 * x * float.SinPi(2 * x - 2 * figure.Phase));
+            return new Vector3(-x * 24, 3 * x * float.SinPi(2.5f * x - 2 * figure.Phase), z * (10 - 2 * x) + 2 * x * float.SinPi(2 * x - 2 * figure.Phase));
         });
     }
 

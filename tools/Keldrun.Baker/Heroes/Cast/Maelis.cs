@@ -8,7 +8,7 @@ internal sealed class Maelis : Hero
 {
     private static readonly Material Violet = Cloth(0x7C48C8);
     private static readonly Material Night = Cloth(0x402878);
-    private static readonly Material Storm = new(0x78D4FF) { Glow = 1 };
+    private static readonly Material Storm = new(0x98DCFF) { Glow = 1 };
 
     protected override Face Face { get; } = new(0xF0CCBC, 0x60B8FF, Hair(0xDCDCF4))
     {
@@ -58,20 +58,27 @@ internal sealed class Maelis : Hero
 
     protected override void Equip(Figure figure)
     {
-        var staff = figure.Arm(Figure.Right, Sleeves, new(-33, -10, 48), new(-0.07f + 0.015f * figure.Wave(), 0, 1));
+        var staff = figure.Arm(Figure.Right, Sleeves, new(-35, -11, 48), new(-0.07f + 0.015f * figure.Wave(), 0, 1));
         staff.Tube(Wood.Shade(0.7f), (0, 0, -47, 1.3f), (0.8f, 0, -20, 1.7f), (0, 0, 0, 1.8f), (-1, 0, 18, 1.9f), (0, 0, 32, 2.4f));
         staff.Up(29).Band(Gold, 3, 3);
         foreach (var horn in staff.Up(31).BothSides())
             horn.Tube(Gold, (0, 0, 0, 2.2f), (7.5f, 0, 4, 2.4f), (10.5f, 0, 13, 1.8f), (5.5f, 0, 22, 0.2f));
         var orb = staff.Up(43 + figure.Wave(0.2f));
-        orb.Ball(Storm, 5.4f + 0.4f * float.SinPi(4 * figure.Phase));
-        Lightning(orb, 6, 14, figure.Phase);
+        Orb(orb, 5.6f + 0.4f * float.SinPi(4 * figure.Phase));
+        Lightning(orb, 6, 13, figure.Phase);
 
         var hand = new Vector3(27, -14, 44 + 2 * figure.Wave(0.15f));
         figure.Arm(Figure.Left, Sleeves, hand, new(0.3f, 0, 1));
         var wisp = figure.Ground.At(hand + new Vector3(3, -2, 13 + 1.5f * figure.Wave(0.3f)));
-        wisp.Ball(Storm, 2.8f);
+        Orb(wisp, 3.2f);
         Lightning(wisp, 3, 8, figure.Phase + 0.5f);
+    }
+
+    private static void Orb(Model at, float radius)
+    {
+        Vector3 Heat(Vector2 uv, Vector3 point) =>
+            Vector3.Lerp(new(0.35f, 0.55f, 1), new(1.3f, 1, 1), Grain.Step(0.3f, 1, -point.Y / radius));
+        at.Turn(-HeroAtlases.Stance).Ball(Storm with { Pattern = Heat }, radius);
     }
 
     private static void Hat(Model at, float sway)

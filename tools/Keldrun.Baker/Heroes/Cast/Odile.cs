@@ -14,7 +14,7 @@ internal sealed class Odile : Hero
         Jaw = 0.85f,
         Nose = 1.8f,
         EyeSize = 3.8f,
-        Lids = 0.92f,
+        Lids = 0.85f,
         Frown = 0.7f,
         Brow = 1,
         Smile = 1.9f,
@@ -62,18 +62,19 @@ internal sealed class Odile : Hero
 
     protected override void Equip(Figure figure)
     {
-        var breech = new Vector3(12, -17, 32) + figure.Breath;
-        var aim = Vector3.Normalize(new(-1, -0.3f, 0.42f + 0.05f * figure.Wave(0.15f)));
+        var breech = new Vector3(10, -14, 33) + figure.Breath;
+        var aim = Vector3.Normalize(new(-1, -0.62f, 0.42f + 0.05f * figure.Wave(0.15f)));
         figure.Arm(Figure.Left, Sleeves, breech - aim * 7, aim);
-        figure.Arm(Figure.Right, Sleeves, breech + aim * 30 + new Vector3(-2, 0, -8), aim);
+        figure.Arm(Figure.Right, Sleeves, breech + aim * 26 + new Vector3(-3, 0, -8), aim);
 
         var gun = figure.Ground.Along(breech, breech + aim);
         gun.Tube(Wood, (0, 0, 4, 4), (0, 0, -6, 2.2f), (-2, 0, -15, 3.6f));
-        gun.Lathe(Bronze, [(0, -1), (4.5f, 0), (7, 3), (7.6f, 8), (6.2f, 36), (7, 42), (10, 48), (10, 51), (7.4f, 51), (6, 46)]);
+        gun.Lathe(Iron.Shade(1.15f), [(0, -1), (4.5f, 0), (7, 3), (7.6f, 8), (6.2f, 36), (7, 42), (10, 48), (10, 51), (7.4f, 51), (6, 46)]);
+        gun.Up(50).Ring(Bronze, 9.2f, 1.9f);
         gun.Up(46).Cylinder(Darkness, 6.8f, 1);
         foreach (var (z, radius) in (ReadOnlySpan<(float, float)>)[(9, 8), (22, 7.4f), (36, 6.8f)])
         {
-            gun.Up(z).Band(Iron, radius, 3.2f);
+            gun.Up(z).Band(Bronze, radius, 3.2f);
             gun.Up(z).Studs(Gold, 10, radius + 0.3f, 0.8f);
         }
 

@@ -6,10 +6,10 @@ namespace Keldrun.Baker.Heroes;
 /// <summary>The master mason: as broad as a wall, with a plaited beard and a granite maul.</summary>
 internal sealed class Torvald : Hero
 {
-    private static readonly Material Ochre = Cloth(0xCC9434);
-    private static readonly Material Granite = new(0xA4A4A8) { Pattern = Patterns.Mottle(2, 0.09f) };
+    private static readonly Material Ochre = Cloth(0xD8A040);
+    private static readonly Material Granite = new(0x9498A0) { Pattern = Patterns.Mottle(2, 0.09f) };
 
-    protected override Face Face { get; } = new(0xE8A47C, 0x6888A0, Hair(0xA44E24))
+    protected override Face Face { get; } = new(0xE8A47C, 0x6888A0, Hair(0x94502C))
     {
         Jaw = 0.5f,
         Nose = 3.5f,
@@ -29,8 +29,8 @@ internal sealed class Torvald : Hero
         var trunk = figure.Trunk;
         figure.Legs(Cloth(0x5C5A64), DarkLeather, Hair(0xD8CCB4), stance: 9.5f);
         figure.Torso(Ochre, waist: 13.4f);
-        new Drape(Ochre, 13.6f, 16, 10) { Trim = Ochre.Shade(0.7f) }.Hang(trunk.Up(35), figure.Phase);
-        new Drape(Leather, 14.2f, 17.4f, 19) { Span = (-46, 46), Folds = 6, Trim = Leather.Shade(1.35f) }.Hang(trunk.Up(35), figure.Phase);
+        new Drape(Ochre, 13.6f, 16, 10) { Span = (40, 320), Trim = Ochre.Shade(0.7f) }.Hang(trunk.Up(35), figure.Phase);
+        new Drape(Leather, 14.8f, 20, 19) { Span = (-46, 46), Folds = 6, Trim = Leather.Shade(1.35f) }.Hang(trunk.Up(35), figure.Phase);
         trunk.Up(34.5f).Belt(DarkLeather, 14.4f);
         trunk.Turn(-52).At(0, -17, 35).Pouch();
         var trowel = trunk.Turn(44).At(0, -18, 32).Roll(-10);
@@ -38,7 +38,7 @@ internal sealed class Torvald : Hero
         trowel.Slab(Steel, [(-3.8f, -2), (0, 0), (3.8f, -2), (0, -14)], 1, 0.4f);
         foreach (var side in figure.Body.BothSides())
         {
-            var sleeve = side.At(22, 0, 53).Roll(38);
+            var sleeve = side.At(22.5f, 0, 52.5f).Roll(32).Scale(1.1f);
             sleeve.Dome(Ochre, 8.2f);
             sleeve.Ring(Linen, 7.4f, 1.9f);
         }
@@ -50,7 +50,6 @@ internal sealed class Torvald : Hero
         cap.Scale(1, 0.94f, 1).Band(Leather, 16, 4.6f);
         cap.Scale(1, 0.94f, 1).Studs(Gold, 14, 16.3f, 1);
         cap.Up(11.6f).Ball(Leather, 2.2f);
-        head.At.Limb(Cloth(0xD04028), new(-18, -9, 3), new(-18, 6, 9), 1.1f);
         Beard(head, figure.Wave(0.25f));
     }
 

@@ -15,7 +15,7 @@ internal sealed class Wren : Hero
         Jaw = 0.9f,
         Nose = 1.6f,
         EyeSize = 3.9f,
-        Lids = 0.98f,
+        Lids = 0.88f,
         Frown = 0.2f,
         Brow = 0.9f,
         Smile = 1.7f,
@@ -91,6 +91,6 @@ internal sealed class Wren : Hero
         head.Sheet(Green, 32, 10, Point);
         head.Piping(Stitching, 1.2f, 24, around => Point(around, 0));
         head.Tube(Green, (0, 8, 13, 10), (7, 14, 21, 6), (17, 16, 21 + sway, 3.4f), (24 + sway, 15, 12 + sway, 0.6f));
-        head.At(-16, -5, 13).Roll(-24).Turn(180).Plume(Cloth(0xE05030), 19, 0.9f + 0.1f * sway);
+        head.At(-15, -3, 10).Roll(-24).Turn(180).Plume(Cloth(0xE05030), 19, 0.9f + 0.1f * sway);
     }
 }

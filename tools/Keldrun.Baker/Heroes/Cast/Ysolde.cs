@@ -50,7 +50,7 @@ internal sealed class Ysolde : Hero
         head.Cap(Face.Hair, front: 40, sides: 0, back: -40);
         head.Fringe(-38, (-58, 8), (-34, 26), (-14, 33));
         head.Fringe(34, (60, 8), (38, 29));
-        head.At.Piping(Gold, 1, 10, along => head.Point(220 * along - 110, 42 - 26 * MathF.Abs(2 * along - 1), 4.2f));
+        head.At.Piping(Gold, 1, 10, along => head.Point(220 * along - 110, 42 - 14 * MathF.Abs(2 * along - 1), 2.6f + 1.8f * float.SinPi(along)));
         head.At.At(head.Point(0, 42, 4.4f)).Slab(Gold, [(0, -4), (4.5f, 0), (0, 8), (-4.5f, 0)], 1.8f, 0.7f);
         head.At.At(head.Point(0, 42, 4.4f)).At(0, -1, 0.6f).Ball(Ruby, 1.8f, 1.2f, 2.4f);
         for (int side = -1; side <= 1; side += 2)
@@ -65,8 +65,7 @@ internal sealed class Ysolde : Hero
         var sword = figure.Arm(Figure.Right, Sleeves, grip, new(-0.2f + 0.04f * figure.Wave(0.2f), 0.12f, 1)).Turn(8);
         sword.Up(-13).Cylinder(Crimson.Shade(0.7f), 1.8f, 20);
         sword.Up(-15).Brooch(Ruby, 2.3f);
-        sword.Up(8).Slab(Steel.Shade(1.08f), [(-5, 0), (5, 0), (5, 9), (7.4f, 11), (6, 14), (7, 60), (0, 73), (-7, 60), (-6, 14), (-7.4f, 11), (-5, 9)], 2.8f, 1.4f);
-        sword.Up(11).Slab(Iron.Shade(1.4f), [(-1.6f, 0), (1.6f, 0), (1.4f, 46), (0, 52), (-1.4f, 46)], 3);
+        Blade(sword.Up(8), figure.Phase);
         foreach (var side in sword.Up(7).BothSides())
         {
             side.Tube(Gold, (0, 0, 0, 3), (7, 0, 0, 2), (12.5f, 0, 3, 1.6f));
@@ -74,6 +73,20 @@ internal sealed class Ysolde : Hero
         }
 
         sword.At(0, -2.4f, 8).Brooch(Ruby, 2.6f);
+    }
+
+    /// <summary>Ground to a ridge, with a gleam that runs up it once in the loop.</summary>
+    private static void Blade(Model at, float phase)
+    {
+        float gleam = 150 * ((phase + 0.4f) % 1) - 20;
+        var steel = Steel with
+        {
+            Pattern = (_, point) =>
+                new Vector3(0.8f + point.Z * 0.003f + 0.3f * Grain.Step(12, 2, MathF.Abs(point.Z + point.X - gleam))),
+        };
+        at.Scale(1, 0.55f, 1).Lathe(steel, [(5, 0), (5, 8), (7.6f, 11), (6, 14)]);
+        at.Slab(steel, [(-6.2f, 9), (6.2f, 9), (7, 60), (0, 73), (-7, 60)], 6.4f, 3.2f);
+        at.Up(12).Slab(Lacquer, [(-1.3f, 0), (1.3f, 0), (1.1f, 34), (0, 40), (-1.1f, 34)], 6.6f);
     }
 
     private void Ponytail(Model root, float sway)

@@ -15,7 +15,8 @@ internal static class Cannon
         site.Up(gallery - 0.6f).Ring(livery.Cloth.Shade(0.62f), outer + 1.8f, 0.7f);
         site.Cylinder(Stone, radius - 1, height);
         site.Up(height - 1.5f).Lathe(Dressed, [(radius - 1, -1), (radius + 1, 0.5f), (radius + 1, 2.4f), (radius - 3, 2.4f), (radius - 3, 0)]);
-        site.Up(height).Cylinder(Boards, radius - 3, 0.3f);
+        var rim = Enumerable.Range(0, 16).Select(corner => float.SinCosPi(corner / 8f));
+        site.Up(height).Pitch(90).Slab(DarkBoards, [.. rim.Select(way => (way.CosPi * (radius - 2), way.SinPi * (radius - 2)))], 0.6f);
         foreach (var merlon in site.Up(height).Around(10 + level, radius - 1))
             merlon.Box(Dressed, 7, 4, 4.6f, 0.7f);
 
@@ -31,9 +32,9 @@ internal static class Cannon
                 side.Turn(82).At(0, -outer - level + 2, 0).Turret(livery, 3 + level, gallery + 1 + 2 * level);
         }
 
-        var mount = site.At(1, 0, height).Turn(-38).Scale(0.9f + 0.13f * level);
-        Gun(mount, livery, level < 3 ? Iron : Bronze, barrels: level == 5 ? 2 : 1);
-        site.Turn(160).At(0, 3 - radius, height).Turn(-160).Aloft().Flag(livery, 22 + 2 * level, 15 + level);
+        var mount = site.At(1, 0, height).Turn(-34).Scale(1.08f + 0.11f * level);
+        Gun(mount, livery, level < 4 ? Iron : Bronze, barrels: level == 5 ? 2 : 1);
+        site.Turn(160).At(0, 3 - radius, height).Turn(-160).Aloft().Flag(livery, 26 + 1.5f * level, 15 + level);
         Shot(site.Turn(62).At(0, -outer - 5, 0));
         if (level >= 2)
             site.Turn(-28).At(0, -outer - 4, 0).Barrel();
@@ -50,7 +51,7 @@ internal static class Cannon
             side.At(track + 1.6f, -1, 6).Turn(90).Wheel(livery.Paint, 6.2f);
         }
 
-        foreach (var barrel in at.At(0, 0, 11).Bays(8.4f * barrels, barrels).Select(trunnion => trunnion.Pitch(70)))
+        foreach (var barrel in at.At(0, 0, 11).Bays(8.4f * barrels, barrels).Select(trunnion => trunnion.Pitch(66)))
         {
             barrel.Lathe(metal, [(0, -9.5f), (3, -8.8f), (4.7f, -6.5f), (4.9f, -3), (3.5f, 16), (4.7f, 18), (4.7f, 20.5f), (3, 20.5f)]);
             barrel.Up(20).Cylinder(Darkness, 3.1f, 0.3f);

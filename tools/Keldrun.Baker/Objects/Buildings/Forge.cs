@@ -6,6 +6,13 @@ namespace Keldrun.Baker.Objects;
 /// <summary>A sooty smithy beside a glowing furnace with a tall stack, and an anvil in the yard.</summary>
 internal static class Forge
 {
+    // White hot on the floor, and sooty under the arch.
+    private static readonly Material Hearth = Embers with
+    {
+        Glow = 0.4f,
+        Pattern = (_, point) => Vector3.Lerp(new(1, 1.9f, 2), new(0.12f, 0, 0), Grain.Step(-1, 11, point.Z + MathF.Abs(point.X))),
+    };
+
     public static void Build(Model site, Livery livery, int level)
     {
         float length = 28 + 4 * level, depth = 22 + 1.6f * level, height = 12 + 2.6f * level, girth = 11.5f + 0.9f * level;
@@ -15,9 +22,9 @@ internal static class Forge
         var shop = site.At(left + length / 2 + 3, 8, 0);
         shop.Box(SootyStone, length, depth, height);
         shop.Up(height).GabledRoof(livery, DarkBoards, new(length, depth, depth * 0.7f));
-        shop.At(length / 2 - 3, 0, height + depth * 0.5f).Aloft().Flag(livery, 17, 14 + level);
+        shop.At(length / 2 - 3, 0, height + depth * 0.5f).Aloft().Flag(livery, 22, 14 + level);
         var (front, end) = (shop.At(5, -depth / 2, 0), shop.Turn(90).At(0, -length / 2, 0));
-        front.Archway(Embers with { Glow = 0.4f }, 9 + level, 9 + level);
+        front.Archway(Hearth, 9 + level, 9 + level);
         end.Up(height + 3).Porthole(2.6f);
         if (level >= 3)
             shop.At(4, -depth * 0.33f, height + 2.5f).Dormer(livery);
@@ -26,7 +33,7 @@ internal static class Forge
         else
             end.LeanTo(livery, depth, 7 + 1.4f * level, height * 0.55f);
 
-        Anvil(site.At(8 + level, -15 - 1.6f * level, 0).Turn(18).Scale(0.95f + 0.1f * level), level == 5 ? Gold : Steel.Shade(0.75f));
+        Anvil(site.At(8 + level, -17 - 1.8f * level, 0).Turn(18).Scale(0.95f + 0.1f * level), level == 5 ? Gold : Iron);
         site.At(21 + 3 * level, -11 - level, 0).Barrel();
         if (level >= 2)
             Coal(site.At(left - girth - 2, -14, 0));
@@ -42,7 +49,7 @@ internal static class Forge
         }
 
         if (level == 5)
-            Stack(site.At(-40, 16, 14), livery, 5.5f, 32);
+            Stack(site.At(-48, 8, 14), livery, 5.5f, 26);
     }
 
     private static void Furnace(Model at, Livery livery, float radius, float height)
@@ -52,7 +59,7 @@ internal static class Forge
         at.Up(radius * 1.42f).Lathe(livery.Tiles, [(radius * 1.02f, 0), (radius * 0.55f, radius * 0.62f)]);
         Stack(at.Up(radius * 1.8f), livery, radius * 0.6f, height - radius * 1.8f);
         var mouth = at.Turn(20).At(0, 0.6f - radius, 1);
-        mouth.Archway(Embers, radius * 0.85f, radius * 0.95f);
+        mouth.Archway(Hearth, radius * 0.85f, radius * 0.95f);
         mouth.At(0, -1.5f, 1).Scale(1.3f, 0.6f, 1).Fire(radius * 0.3f);
         mouth.At(0, -4, -1).Box(SootyStone, radius * 0.7f, 9, 2);
         mouth.At(0, -4, 0).Box(Flame, radius * 0.3f, 7.5f, 1.3f);

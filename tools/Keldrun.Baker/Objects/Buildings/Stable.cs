@@ -10,15 +10,15 @@ internal static class Stable
 
     public static void Build(Model site, Livery livery, int level)
     {
-        float length = 45 + 8.5f * level, height = 14.5f + 0.7f * level, half = length / 2;
-        var barn = site.At(0, 10, 0);
+        float length = 45 + 8.5f * level, height = 17 + 0.7f * level, half = length / 2;
+        var barn = site.At(0, 12, 0);
         Barn(barn, livery, length, height, stalls: 3 + level / 3 * 2);
         if (level >= 2)
             Hayloft(barn.At(0, -3, 0), livery, 15 + 1.6f * level, height + 2 + 1.6f * level);
         if (level >= 3)
             Cupola(barn.At(0, 3, height + 9 + 2.2f * level), livery);
         else
-            barn.At(-half + 4, 0, height + 10).Aloft().Flag(livery, 18, 16);
+            barn.At(half - 5, 0, height + 10).Aloft().Flag(livery, 21, 16);
         if (level >= 4)
             site.At(4 - half, 23, 0).Silo(livery, 8 + 6 * level);
         if (level == 5)
@@ -27,19 +27,24 @@ internal static class Stable
             barn.At(half - 6, 0, height + 10).Aloft().Flag(livery, 20, 16);
         }
 
-        float front = -22 - 1.6f * level, right = level == 5 ? half - 22 : half - 2;
+        float front = -25 - 1.4f * level, right = level == 5 ? half - 22 : half - 2;
         float Post(float share) => float.Lerp(5 - half, right - 4, share);
-        site.Fence((1 - half, -2), (-half, front * 0.55f), (Post(0), front + 3), (Post(0.33f), front - 1), (Post(0.66f), front - 2),
-            (Post(1), front), (right + 2, front * 0.6f), (right, -2));
-        Graze(site.At(level < 3 ? -3 : -18, front * 0.62f, 0).Turn(-58), livery, Horse.White);
+        (float X, float Y)[] paddock =
+        [
+            (1 - half, 1), (-half, front * 0.5f), (Post(0), front + 3), (Post(0.33f), front - 1),
+            (Post(0.66f), front - 2), (Post(1), front), (right + 2, front * 0.5f), (right, 1),
+        ];
+        site.Fence(paddock);
+        site.Pitch(-90).Slab(Litter, paddock, 0.4f);
+        Graze(site.At(level < 3 ? -3 : -18, front * 0.55f, 0).Turn(-58), livery, Horse.White);
         if (level >= 3)
-            Graze(site.At(level == 5 ? 7 : 16, front * 0.68f, 0).Turn(98), livery, Horse.Chestnut);
+            Graze(site.At(level == 5 ? 7 : 16, front * 0.6f, 0).Turn(98), livery, Horse.Chestnut);
         site.At(half + 6, 6, 0).Haystack(5 + 0.4f * level);
         if (level < 3)
             site.At(half - 10, -12, 0).Haystack(4.5f);
     }
 
-    private static void Graze(Model at, Livery livery, Material coat) => Horse.Build(at.Scale(0.92f), coat, livery, stride: null);
+    private static void Graze(Model at, Livery livery, Material coat) => Horse.Build(at.Scale(1.02f), coat, livery, stride: null);
 
     private static void Barn(Model at, Livery livery, float length, float height, int stalls)
     {
@@ -50,7 +55,7 @@ internal static class Stable
         front.Framing(length, height, stalls);
         foreach (var stall in front.Bays(length, stalls))
         {
-            stall.Slab(Darkness, Housing.Arch(9, 11), 1.4f);
+            stall.Slab(Darkness, Housing.Arch(9, 12), 1.4f);
             stall.Box(livery.Boards, 9.5f, 2, 5);
         }
 

@@ -11,35 +11,35 @@ internal static class Town
         switch (level)
         {
             case 1:
-                Home(site.At(-9, 2, 0), livery, 27, 30, 1);
-                site.At(15, 8, 0).Turn(90).House(livery, 18, 22);
-                site.At(-9, -9, 30).Aloft().Flag(livery, 16, 15);
-                site.At(14, -10, 0).Barrel();
-                site.At(24, -10, 0).Haystack(5.5f);
-                site.At(-28, -9, 0).Bush(5.5f);
+                Home(site.At(1, 8, 0), livery, 25, 44, 1);
+                site.At(-9, -4, 0).House(livery, 21, 22);
+                site.At(19, 8, 28).Aloft().Flag(livery, 19, 16);
+                site.At(8, -11, 0).Barrel();
+                site.At(22, -13, 0).Haystack(6);
+                site.At(-28, -10, 0).Bush(6);
                 break;
             case 2:
-                Home(site.At(-12, 6, 0), livery, 24, 28, 2);
-                site.At(17, 6, 0).Turn(90).House(livery, 22, 30);
-                site.At(-12, -5, 44).Aloft().Flag(livery, 16, 16);
-                site.At(22, -14, 0).Haystack(6);
-                site.At(8, -12, 0).Barrel();
-                site.At(-31, -5, 0).Bush(6.5f);
-                site.Fence((-32, -16), (-22, -20), (-12, -21));
+                Home(site.At(-9, 11, 0), livery, 22, 38, 2);
+                site.At(22, -4, 0).House(livery, 22, 26);
+                site.At(7, 11, 42).Aloft().Flag(livery, 18, 16);
+                site.At(-22, -12, 0).Haystack(6);
+                site.At(4, -14, 0).Barrel();
+                site.At(-35, -5, 0).Bush(6.5f);
+                site.Fence((-34, -16), (-25, -22), (-14, -23), (-4, -22));
                 break;
             case 3:
-                Home(site.At(-2, 12, 0), livery, 26, 28, 2);
-                site.At(-28, -4, 0).Turn(12).House(livery, 21, 26);
-                Home(site.At(27, 2, 0).Turn(90), livery, 23, 26, 1);
-                site.At(-2, 2, 45).Aloft().Flag(livery, 17);
-                site.At(6, -19, 0).Well(livery);
-                site.At(24, -16, 0).Barrel();
-                site.At(34, -15, 0).Bush(5);
+                Home(site.At(-3, 16, 0), livery, 23, 46, 2);
+                site.At(-28, -9, 0).Turn(10).House(livery, 21, 24);
+                site.At(29, -1, 0).House(livery, 19, 22, 2);
+                site.At(17, 16, 43).Aloft().Flag(livery, 19, 17);
+                site.At(1, -19, 0).Well(livery);
+                site.At(19, -19, 0).Barrel();
+                site.At(41, -14, 0).Bush(5.5f);
                 break;
             case 4:
                 ClockTower(site.At(0, 16, 0), livery, 16, 46);
-                Home(site.At(-27, 3, 0), livery, 23, 30, 2);
-                site.At(27, 14, 0).Turn(90).House(livery, 22, 30, 2);
+                site.At(-28, 1, 0).House(livery, 23, 28, 2);
+                Home(site.At(25, 18, 0), livery, 22, 32, 2);
                 site.At(31, -12, 0).Turn(-10).House(livery, 20, 22);
                 site.At(-2, -18, 0).Well(livery);
                 site.At(-44, -10, 0).Bush(6);
@@ -48,11 +48,11 @@ internal static class Town
                 break;
             default:
                 ClockTower(site.At(0, 13, 0), livery, 20, 54);
-                Home(site.At(-28, 16, 0).Turn(90), livery, 24, 32, 2);
-                Home(site.At(29, 18, 0).Turn(90), livery, 24, 34, 2);
+                Home(site.At(-28, 16, 0), livery, 24, 32, 2);
+                Home(site.At(29, 18, 0), livery, 24, 34, 2);
                 site.At(-33, -14, 0).Turn(8).House(livery, 22, 26);
                 site.At(37, -8, 0).Turn(-8).House(livery, 20, 24, 2);
-                site.At(-36, 16, 44).Aloft().Flag(livery, 16, 15);
+                site.At(43, 18, 44).Aloft().Flag(livery, 16, 15);
                 site.At(-6, -24, 0).Turn(10).MarketStall(livery);
                 site.At(15, -19, 0).Well(livery);
                 site.At(27, -27, 0).Bush(5);
@@ -61,13 +61,14 @@ internal static class Town
         }
     }
 
-    private static void Home(Model at, Livery livery, float width, float depth, int storeys)
+    /// <summary>A house that turns its long side, and so a sunlit roof, to the front.</summary>
+    private static void Home(Model at, Livery livery, float width, float length, int storeys)
     {
-        at.House(livery, width, depth, storeys);
+        at.Turn(90).House(livery, width, length, storeys);
         var eaves = at.Up(storeys * Housing.Storey);
-        eaves.At(-width * 0.22f, depth * 0.28f, 0).Chimney(width * 0.8f);
-        foreach (var side in eaves.Turn(90).Around(2, width * 0.33f))
-            side.Up(2.5f).Dormer(livery);
+        eaves.At(-length * 0.3f, 3, 0).Chimney(width * 0.9f);
+        foreach (var bay in eaves.At(0, -width * 0.33f, 2.5f).Bays(length, (int)(length / 18)))
+            bay.Dormer(livery);
     }
 
     private static void ClockTower(Model at, Livery livery, float width, float height)

@@ -49,7 +49,7 @@ internal static class Housing
             }
         }
 
-        float rise = width * 0.78f;
+        float rise = width * 0.7f;
         var top = at.Up(storeys * Storey);
         top.Turn(90).GabledRoof(livery, Plaster, new(depth, width, rise));
         foreach (var gable in top.Around(2, depth / 2))

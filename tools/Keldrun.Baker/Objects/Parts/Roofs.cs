@@ -40,7 +40,7 @@ internal static class Roofs
             side.Turn(90).At(0, 0.5f - length / 2, 0).Slab(gable, [(-depth / 2, -0.5f), .. outline, (depth / 2, -0.5f)], 1);
         }
 
-        Trim(at, livery.Paint.Shade(0.85f), 1.3f, along => Slope(along, 1));
+        Trim(at, Wood, 1.2f, along => Slope(along, 1));
     }
 
     public static void Spire(this Model at, Livery livery, float radius, float height)

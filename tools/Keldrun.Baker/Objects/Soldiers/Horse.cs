@@ -18,14 +18,14 @@ internal static class Horse
         var (lift, surge) = stride is { } phase ? float.SinCosPi(2 * phase) : (0, 0);
         var body = at.Up(10 + 0.7f * lift + (stride is null ? 0 : 0.5f)).Pitch(-4 * surge);
         body.Limb(coat, new(0, -4, 0), new(0, 4.4f, 0), 4, 4.2f);
-        body.Tube(coat, (0, -4.5f, 1, 3.3f), (0, -7, 4.6f, 2.6f), (0, -8.2f, 8, 2.2f));
+        body.Tube(coat, (0, -4.5f, 1, 3.3f), (0, -6.6f, 4.6f, 3), (0, -7.8f, 8, 2.5f));
         body.Tube(Mane, (0, -3, 4, 0.9f), (0, -5.2f, 7.4f, 1.4f), (0, -7.4f, 10.4f, 1.3f), (0, -10, 10.6f, 0.5f));
         body.Tube(Mane, (0, 7.6f, 2, 0.9f), (lift * 0.6f, 10.2f, 1.4f + surge, 1.6f), (lift * 1.4f, 11.4f, -4 + 2 * surge, 0.4f));
-        body.At(0, 0.8f, 0.2f).Pitch(90).Up(-4).Lathe(livery.Cloth, [(4.6f, 0), (4.6f, 8)], sweep: 250);
-        foreach (var hem in body.At(0, 0.8f, 0.2f).Around(2, 4))
-            hem.Pitch(90).Ring(livery.Device, 4.5f, 0.45f, sweep: 250);
+        body.At(0, 0.8f, 0.2f).Pitch(90).Up(-5).Lathe(livery.Cloth, [(4.6f, 0), (4.6f, 10)], sweep: 290);
+        foreach (var hem in body.At(0, 0.8f, 0.2f).Around(2, 5))
+            hem.Pitch(90).Ring(livery.Device, 4.5f, 0.45f, sweep: 290);
 
-        var head = body.At(0, -8.6f, 8.2f).Pitch(32 + 5 * surge);
+        var head = body.At(0, -8.6f, 8.2f).Pitch(32 + 5 * surge).Scale(1.18f);
         head.Limb(coat, default, new(0, -4.2f, -0.3f), 2.6f, 1.9f);
         head.At(0, -4.9f, -0.4f).Ball(coat.Shade(0.62f), 1.75f);
         head.At(0, -2.8f, -0.2f).Pitch(90).Ring(livery.Cloth, 2.1f, 0.45f);

@@ -5,9 +5,10 @@ namespace Keldrun.Baker.Objects;
 
 /// <summary>One moment of a soldier's march. Heads, helmets and shields are oversized, to read at 26 units.</summary>
 /// <param name="Stride">The phase of the walk, from 0 to 1.</param>
-internal sealed record Soldier(SoldierKind Kind, Livery Livery, bool IsLeader, float Stride)
+/// <param name="Turn">Degrees from facing the viewer.</param>
+internal sealed record Soldier(SoldierKind Kind, Livery Livery, bool IsLeader, float Stride, float Turn)
 {
-    public const float Size = 1.02f;
+    private const float Size = 1.04f;
 
     private float Swing => float.CosPi(2 * Stride);
 
@@ -17,6 +18,7 @@ internal sealed record Soldier(SoldierKind Kind, Livery Livery, bool IsLeader, f
 
     public void Build(Model at)
     {
+        at = at.Turn(Turn).Scale(Size);
         if (Kind == SoldierKind.Usual)
             Spearman(at);
         else if (Kind == SoldierKind.Light)
@@ -30,7 +32,7 @@ internal sealed record Soldier(SoldierKind Kind, Livery Livery, bool IsLeader, f
         var hips = Walk(at, Leather, width: 2, thickness: 1.6f);
         Tunic(hips);
         OpenHelmet(hips.Up(12).Pitch(-10), Livery.Paint);
-        Spear(Arm(hips, Livery.Cloth, Skin, side: -1, reach: 5.6f).Pitch(9 + 4 * Swing), 17);
+        Spear(Arm(hips, Livery.Cloth, Skin, side: -1, reach: 5.6f).Pitch((IsLeader ? 0 : 9) + 3 * Swing), 17);
         Arm(hips, Livery.Cloth, Skin, side: 1, reach: 5).Turn(42).At(0, -1.5f, 0.6f).Pitch(-10).RoundShield(Livery, 4.3f);
     }
 
@@ -41,7 +43,7 @@ internal sealed record Soldier(SoldierKind Kind, Livery Livery, bool IsLeader, f
         Tunic(hips);
         Cape(hips, flutter: 4 + Passing);
         var head = hips.Up(12).Pitch(-12);
-        OpenHelmet(head, Trim);
+        OpenHelmet(head, Steel);
         head.Tube(Livery.Cloth, (0, 0, 5.5f, 1), (0, 2, 7.4f, 1.7f), (0, 5.4f, 6 + Passing * 0.6f, 1.5f), (0, 7.5f, 3 + Passing, 0.3f));
         foreach (var side in hips.BothSides())
             side.Tube(Leather, (2.4f, 0, 0.5f, 1.8f), (5.2f, -2, -2, 1.6f), (5.6f, -1.6f, -6, 1.6f));
@@ -140,7 +142,9 @@ internal sealed record Soldier(SoldierKind Kind, Livery Livery, bool IsLeader, f
     {
         if (IsLeader)
         {
-            hand.Up(-5).Turn(62).Flag(Livery, length + 13, 14, Stride);
+            // It trails across the screen whichever way he goes, since a flag seen from its edge is lost.
+            float trailing = float.SinPi(Turn / 180) > 0.1f ? 180 : 0;
+            hand.Up(-5).Turn(trailing - Turn).Flag(Livery, 34, 15, Stride);
             return;
         }
 
