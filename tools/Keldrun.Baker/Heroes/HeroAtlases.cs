@@ -25,12 +25,12 @@ internal static class HeroAtlases
         Samples = 2,
         Outline = 1f,
         Shadow = 0.3f,
-        ShadowSoftness = 2.5f,
-        ShadowSlant = new(0.06f, 0.05f),
+        ShadowSoftness = 3.5f,
+        ShadowSlant = new(0.03f, 0.06f),
     };
 
     public static IEnumerable<BakeJob> Jobs =>
-        Hero.All.Select(hero => new BakeJob($"Hero/{hero.Name}", Inputs, folder => Bake(hero, folder)) { Cost = 6 });
+        Hero.All.Select(hero => new BakeJob($"Hero/{hero.Name}", Inputs, folder => Bake(hero, folder)) { Cost = 4 });
 
     public static SKBitmap Render(Hero hero, int frame)
     {

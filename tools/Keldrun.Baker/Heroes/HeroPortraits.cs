@@ -7,12 +7,13 @@ namespace Keldrun.Baker.Heroes;
 internal static class HeroPortraits
 {
     private const int Side = 128;
-    private const float Size = 1.8f;
-    private const float FaceLevel = -4f;
+    private const float Size = 1.9f;
+    private const float FaceLevel = -2f;
 
     public static string[] Inputs => HeroAtlases.Inputs;
 
-    public static IEnumerable<AtlasSprite> Sprites() => Hero.All.Select(hero => new AtlasSprite($"Icon_Head_{hero.Name}", Render(hero.Name)));
+    public static IEnumerable<AtlasSprite> Sprites() =>
+        Hero.All.Select(hero => new AtlasSprite($"Icon_Head_{hero.Name}", Render(hero.Name)));
 
     public static SKBitmap Render(string heroName)
     {

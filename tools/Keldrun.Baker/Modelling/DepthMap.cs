@@ -20,9 +20,9 @@ internal sealed class DepthMap
 
         for (int index = 0; index < geometry.Triangles.Count; index++)
         {
-            // Only the camera asks for owners, and only the camera sees what glows: to a light it is no obstacle.
+            // Only the camera asks for owners, and only the camera sees what is no obstacle to light.
             var triangle = geometry.Triangles[index];
-            if (owners is not null || geometry.Parts[triangle.Part].Glow == 0)
+            if (owners is not null || geometry.Parts[triangle.Part] is { Glow: 0, CastsShadow: true })
                 Fill(Points[triangle.A], Points[triangle.B], Points[triangle.C], owners, index);
         }
     }
@@ -41,7 +41,8 @@ internal sealed class DepthMap
     /// <summary>The whole model as a light from this direction sees it, in cells of the given size.</summary>
     public static DepthMap From(Vector3 direction, Geometry geometry, float cell)
     {
-        var projection = Matrix4x4.CreateLookTo(Vector3.Zero, -direction, Vector3.UnitZ) * Matrix4x4.CreateScale(1 / cell, 1 / cell, 1);
+        var projection = Matrix4x4.CreateLookTo(Vector3.Zero, -direction, Vector3.UnitZ)
+            * Matrix4x4.CreateScale(1 / cell, 1 / cell, 1);
         var (low, high) = Bounds(geometry, projection);
         projection *= Matrix4x4.CreateTranslation(2 - low.X, 2 - low.Y, 0);
         return new DepthMap(geometry, projection, (int)(high.X - low.X) + 5, (int)(high.Y - low.Y) + 5);

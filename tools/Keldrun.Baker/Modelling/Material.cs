@@ -23,6 +23,9 @@ internal sealed record Material(Vector3 Colour)
     /// <summary>Above 0 it gives its own light, with a halo of this strength, and has no shadow or outline.</summary>
     public float Glow { get; init; }
 
+    /// <summary>Off for a flag or smoke high up, whose shadow would be a stray smudge beside the model's own.</summary>
+    public bool CastsShadow { get; init; } = true;
+
     /// <summary>By how much parts of this material differ from each other in lightness.</summary>
     public float Variation { get; init; }
 

@@ -101,6 +101,17 @@ internal sealed class Rasteriser
         var toArea = toPixels * Matrix4x4.CreateTranslation(-area.Left, -area.Top, 0);
         new Sampler(geometry, view, toArea, area.Size).Expose(body, halo);
         body.PrintOn(picture);
-        halo?.Blurred(PixelsOf(HaloRadius)).PrintOn(picture);
+        if (halo is not null)
+            DrawHalo(halo);
+    }
+
+    private void DrawHalo(Film glow)
+    {
+        // Thinned over what gives the light, or it would wash out the flame it comes from.
+        float[] thinning = [.. glow.Pixels.Select(pixel => 1 - MathF.Min(0.8f, 2 * pixel.W))];
+        glow.Blurred(PixelsOf(HaloRadius));
+        for (int index = 0; index < thinning.Length; index++)
+            glow.Pixels[index] *= thinning[index];
+        glow.PrintOn(picture);
     }
 }

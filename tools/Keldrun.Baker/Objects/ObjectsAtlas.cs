@@ -28,13 +28,14 @@ internal static class ObjectsAtlas
     private static readonly View SoldierView = View.Field with
     {
         Tilt = 30,
-        Outline = 0.6f,
-        Shadow = 0.3f,
+        Outline = 0.8f,
+        OutlineOpacity = 1,
+        Shadow = 0.34f,
         ShadowSoftness = 0.5f,
         ShadowSlant = View.Field.ShadowSlant * 0.3f,
     };
 
-    public static BakeJob Job => new("Objects", [SourceTree.Code("Modelling"), SourceTree.Code("Objects")], Bake) { Cost = 30 };
+    public static BakeJob Job => new("Objects", [SourceTree.Code("Modelling"), SourceTree.Code("Objects")], Bake) { Cost = 35 };
 
     private static void Bake(string folder)
     {

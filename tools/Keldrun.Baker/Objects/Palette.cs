@@ -24,7 +24,7 @@ internal static class Palette
     public static readonly Material Skin = new(0xF5BC92);
     public static readonly Material Darkness = new(0x1E161A);
     public static readonly Material Water = new(0x4C9CC4) { Gloss = 0.6f };
-    public static readonly Material Smoke = new(0xD8D4D6);
+    public static readonly Material Smoke = new(0xC8C4C8) { CastsShadow = false };
     public static readonly Material Iron = new(0x59606E) { Metal = 0.55f, Gloss = 0.7f };
     public static readonly Material Steel = new(0xC4CCD8) { Metal = 0.7f, Gloss = 0.9f };
     public static readonly Material Bronze = new(0xD8A048) { Metal = 1, Gloss = 1 };

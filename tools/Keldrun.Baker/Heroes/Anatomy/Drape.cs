@@ -22,10 +22,12 @@ internal sealed record Drape(Material Cloth, float TopRadius, float HemRadius, f
     {
         Vector3 Point(float across, float down)
         {
-            float turn = float.Lerp(Span.From, Span.To, across) / 180, fold = float.CosPi(Folds * turn + 0.3f * float.SinPi(2 * phase + turn));
+            float turn = float.Lerp(Span.From, Span.To, across) / 180;
+            float fold = float.CosPi(Folds * turn + 0.3f * float.SinPi(2 * phase + turn));
             float radius = float.Lerp(TopRadius, HemRadius, MathF.Pow(down, 0.75f)) + fold * down * HemRadius * 0.06f;
             float blown = down * down * Wind * (1 + 0.4f * float.SinPi(2 * phase - down + turn));
-            return new(radius * float.SinPi(turn) + blown, -radius * float.CosPi(turn), down * (0.2f * blown - Length - Dags * fold / 2));
+            float drop = Length + Dags * fold / 2 - 0.2f * blown;
+            return new(radius * float.SinPi(turn) + blown, -radius * float.CosPi(turn), -down * drop);
         }
 
         int columns = 4 + (int)(Folds * (Span.To - Span.From) / 60);

@@ -70,11 +70,16 @@ internal sealed record Face(uint Skin, uint Iris, Material Hair)
         if (Lids == 0)
             upper = lower = -0.5f * (1 - eye.X * eye.X);
         if (eye.Y > lower && eye.Y < upper)
-            colour = Eyeball(new Vector2(point.X - MathF.CopySign(EyeSpacing - 0.3f, point.X) - 0.35f, point.Z - EyeLevel) / EyeSize)
-                * (1 - 0.25f * Grain.Step(upper - 0.45f, upper, eye.Y));
+        {
+            var pupil = new Vector2(MathF.CopySign(EyeSpacing - 0.3f, point.X) + 0.35f, EyeLevel);
+            float underLid = Grain.Step(upper - 0.45f, upper, eye.Y);
+            colour = Eyeball((new Vector2(point.X, point.Z) - pupil) / EyeSize) * (1 - 0.25f * underLid);
+        }
 
+        // The dark line of the lid, heavy above and fading out below.
         float outside = Lids == 0 ? MathF.Abs(eye.Y - upper) : MathF.Max(eye.Y - upper, (eye / new Vector2(1, 1.1f)).Length() - 1);
-        float weight = (Lashes ? 0.2f + 0.12f * eye.X : 0.16f) * (Lids == 0 ? Grain.Step(1.1f, 0.8f, MathF.Abs(eye.X)) : Grain.Step(-0.5f, 0.1f, eye.Y));
+        float taper = Lids == 0 ? Grain.Step(1.1f, 0.8f, MathF.Abs(eye.X)) : Grain.Step(-0.5f, 0.1f, eye.Y);
+        float weight = taper * (Lashes ? 0.2f + 0.12f * eye.X : 0.16f);
         bool inFlick = Lashes && Lids > 0 && eye.X > 0.8f && MathF.Abs(eye.Y - 0.6f * (eye.X - 0.5f)) < 0.5f * (1.4f - eye.X);
         return (outside > -0.04f && outside < weight) || inFlick ? Line : colour;
     }

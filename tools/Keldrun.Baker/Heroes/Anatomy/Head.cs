@@ -66,8 +66,8 @@ internal sealed class Head
     {
         foreach (var side in At.At(Point(0, -27, radius * 0.4f)).BothSides())
         {
-            side.Tube(face.Hair, (0.5f, 0, 0, radius * 0.6f), (4.2f, 0.2f, -1.2f, radius), (8.5f, 1.2f, -0.8f - droop * 0.5f, radius * 0.7f),
-                (11, 1.6f, 1 - droop * 1.4f, 0.2f));
+            side.Tube(face.Hair, (0.5f, 0, 0, radius * 0.6f), (4.2f, 0.2f, -1.2f, radius),
+                (8.5f, 1.2f, -0.8f - droop * 0.5f, radius * 0.7f), (11, 1.6f, 1 - droop * 1.4f, 0.2f));
         }
     }
 }

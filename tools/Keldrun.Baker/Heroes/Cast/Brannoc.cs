@@ -46,7 +46,8 @@ internal sealed class Brannoc : Hero
 
     protected override void Equip(Figure figure)
     {
-        var mace = figure.Arm(Figure.Right, Sleeves, new(-31, -12, 41 + 2 * figure.Wave(0.1f)), new(-0.3f + 0.05f * figure.Wave(0.2f), -0.15f, 1));
+        var lean = new Vector3(-0.3f + 0.05f * figure.Wave(0.2f), -0.15f, 1);
+        var mace = figure.Arm(Figure.Right, Sleeves, new(-31, -12, 41 + 2 * figure.Wave(0.1f)), lean);
         mace.Up(-10).Cylinder(DarkLeather, 1.8f, 36);
         mace.Up(-10).Ball(Gold, 2.8f);
         mace.Up(20).Band(Gold, 2.8f, 3);
@@ -72,16 +73,20 @@ internal sealed class Brannoc : Hero
             side.At(19.4f, -1, 4).Turn(90).Brooch(Enamel, 3.4f);
 
         // The visor, pushed up on its hinges.
-        var visor = head.At.Up(4).Pitch(-27).Turn(180);
+        var visor = head.At.Up(4).Pitch(-20).Turn(180);
         visor.Lathe(Steel, [(20, 0), (21.6f, 4), (18.6f, 9.5f)], sweep: 180);
         visor.Ring(Gold, 20, 1.1f, sweep: 180);
         for (int slit = -3; slit <= 3; slit++)
             visor.Turn(14 * slit).At(0, 21.1f, 4.8f).Pitch(28).Box(Darkness, 1.7f, 0.8f, 4, 0.3f);
 
-        var socket = head.At.Up(18.5f);
+        head.At.Up(13).Lathe(Steel, [(14.6f, 0), (12.6f, 6), (8, 10.5f), (0, 13)]);
+        var socket = head.At.Up(24.5f);
         socket.Cylinder(Gold, 2.4f, 4, 3.4f);
         for (int feather = 0; feather < 3; feather++)
-            socket.Up(2).Turn(15 + 16 * feather).Roll(22 * feather - 22).Plume(Blue.Shade(1.35f - 0.15f * feather), 25, 2 + 0.15f * figure.Wave(0.3f));
+        {
+            var quill = socket.Up(2).Turn(15 + 16 * feather).Roll(22 * feather - 12);
+            quill.Plume(Blue.Shade(1.35f - 0.15f * feather), 22, 2.4f + 0.15f * figure.Wave(0.3f));
+        }
     }
 
     private static void Shield(Model at)

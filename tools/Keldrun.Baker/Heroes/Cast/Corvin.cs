@@ -30,7 +30,7 @@ internal sealed class Corvin : Hero
         figure.Legs(Felt, Leather, Leather.Shade(1.3f), stance: 11.5f);
         figure.Torso(Linen, waist: 11.6f, chest: 13.6f);
         trunk.Lathe(Brocade, [(12.8f, 36), (13.8f, 42), (14.7f, 48), (14.4f, 53), (12, 58), (7, 61)], sweep: 305);
-        new Drape(Brocade, 12.8f, 22, 24) { Span = (30, 330), Trim = Felt, Wind = 3 }.Hang(trunk.Up(37), figure.Phase);
+        new Drape(Brocade, 13.2f, 24, 24) { Span = (30, 330), Trim = Felt, Wind = 1.5f }.Hang(trunk.Up(37), figure.Phase);
         trunk.Up(34.5f).Band(Wine, 12.8f, 7);
         trunk.Up(37).Belt(DarkLeather, 13.4f);
         trunk.Up(58).Lathe(Felt, [(9, 0), (10.5f, 3), (14, 7)], sweep: 260);
@@ -70,7 +70,8 @@ internal sealed class Corvin : Hero
         static Vector3 Brim(float around, float outwards)
         {
             float corner = MathF.Pow(0.5f + 0.5f * float.CosPi(6 * around), 1.6f), radius = 14 + outwards * (4.5f + 10 * corner);
-            return new(float.SinPi(2 * around) * radius, -float.CosPi(2 * around) * radius * 0.9f, outwards * outwards * (11 - 9 * corner));
+            var (sin, cos) = float.SinCosPi(2 * around);
+            return new(sin * radius, -cos * radius * 0.9f, outwards * outwards * (11 - 9 * corner));
         }
 
         at.Scale(1, 0.92f, 0.9f).Dome(Felt, 15);
@@ -87,8 +88,9 @@ internal sealed class Corvin : Hero
             side.Rod(Gold, new(1.8f, -1, -1), new(1.8f, 0, 4), 0.6f);
         foreach (var side in perch.Up(9).BothSides())
         {
+            var wing = side.At(4.2f, -1, 3).Roll(-8 - 6 * figure.Wave(0.2f));
             for (int feather = 0; feather < 3; feather++)
-                side.At(4.2f, -1, 3 - feather).Roll(-8 - 6 * figure.Wave(0.2f)).Pitch(55 - 12 * feather).Up(-6).Ball(Feathers, 1.4f, 2.6f, 8 - feather);
+                wing.Up(-feather).Pitch(55 - 12 * feather).Up(-6).Ball(Feathers, 1.4f, 2.6f, 8 - feather);
             side.At(1, 9, -5).Pitch(58).Ball(Feathers, 2, 1, 7);
         }
 

@@ -60,12 +60,12 @@ internal sealed class Fenwick : Hero
 
     protected override void Equip(Figure figure)
     {
-        var centre = new Vector3(0, -31, 21) + figure.Breath;
+        var centre = new Vector3(3, -35, 23) + figure.Breath;
         Drum(figure.Ground.At(centre).Pitch(16).Scale(1, 1, 0.72f));
         for (int side = Figure.Right; side <= Figure.Left; side += 2)
         {
             float raised = 0.5f + 0.5f * side * float.SinPi(4 * figure.Phase);
-            var grip = new Vector3(side * (24 + 2 * raised), -20, 42 + 6 * raised) + figure.Breath;
+            var grip = new Vector3(2 + side * (23 + 2 * raised), -23, 42 + 6 * raised) + figure.Breath;
             var stick = figure.Arm(side, Sleeves, grip, new(-side, -0.8f, -0.45f + 1.2f * raised));
             stick.Up(-6).Cylinder(Wood.Shade(1.2f), 1.1f, 26);
             stick.Up(21).Ball(Cloth(0xD83C48), 3.2f);
@@ -78,7 +78,8 @@ internal sealed class Fenwick : Hero
         pole.Up(58).Sheet(flag, 14, 6, (along, up) =>
         {
             float z = 2 * up - 1, x = along * (0.7f + 0.3f * MathF.Abs(z));
-            return new Vector3(-x * 24, 3 * x * float.SinPi(2.5f * x - 2 * figure.Phase), z * (10 - 2 * x) + 2 * x * float.SinPi(2 * x - 2 * figure.Phase));
+            float ripple = x * figure.Wave(1.1f * x);
+            return new Vector3(-x * 24, 3 * ripple, z * (10 - 2 * x) + 2 * ripple);
         });
     }
 

@@ -48,7 +48,7 @@ internal sealed class Maelis : Hero
             for (int tress = 0; tress < 3; tress++)
             {
                 float drift = 1.8f * figure.Wave(0.2f * tress + 0.3f * index), y = 7.5f * tress - 5;
-                side.Tube(Face.Hair, (13, y, 9, 3.4f), (17, y, -4, 3.8f), (15.5f + 2 * tress, y * 1.5f - 2, -16, 4),
+                side.Tube(Face.Hair, (10, y * 0.8f, 10, 3), (17, y, -4, 3.8f), (15.5f + 2 * tress, y * 1.5f - 2, -16, 4),
                     (13 + 6 * tress + drift, y * 1.5f - 4, -26, 3), (15 + 7 * tress + 2 * drift, y - 7, -35 + tress, 0.3f));
             }
         }
@@ -77,7 +77,7 @@ internal sealed class Maelis : Hero
     private static void Orb(Model at, float radius)
     {
         Vector3 Heat(Vector2 uv, Vector3 point) =>
-            Vector3.Lerp(new(0.35f, 0.55f, 1), new(1.3f, 1, 1), Grain.Step(0.3f, 1, -point.Y / radius));
+            Vector3.Lerp(new(0.35f, 0.55f, 1), new(1.3f, 1, 1), Grain.Step(0.45f, 1.05f, -point.Y / radius));
         at.Turn(-HeroAtlases.Stance).Ball(Storm with { Pattern = Heat }, radius);
     }
 
@@ -95,7 +95,8 @@ internal sealed class Maelis : Hero
         at.Tube(Violet, (0, 0, 2, 14), (0, 1, 11, 10), (3, 2, 20, 6), (11 + sway, 2, 25, 3.4f), (19 + sway, 1, 20 + sway, 0.7f));
         at.Up(4.4f).Band(Night, 13.8f, 4.6f);
         at.At(0, -14.4f, 5).Brooch(Jewel(0x60C8FF), 2.8f);
-        at.At(19.5f + sway, 1, 16.5f + sway).Slab(Gold, [(0, 4), (1, 1), (3.4f, 0), (1, -1), (0, -4), (-1, -1), (-3.4f, 0), (-1, 1)], 1.2f, 0.3f);
+        (float, float)[] star = [(0, 4), (1, 1), (3.4f, 0), (1, -1), (0, -4), (-1, -1), (-3.4f, 0), (-1, 1)];
+        at.At(19.5f + sway, 1, 16.5f + sway).Slab(Gold, star, 1.2f, 0.3f);
     }
 
     /// <summary>Forks that leap to new places five times in the loop.</summary>
@@ -105,7 +106,8 @@ internal sealed class Maelis : Hero
         int flash = (int)(phase * 5 + 0.01f);
         foreach (var (index, fork) in at.Pitch(90).Turn(77 * flash).Around(3, 0).Index())
         {
-            Vector3 Joint(int joint) => new((joint % 2 - 0.5f) * (2.6f + Grain.Cell(flash, index, joint)), float.Lerp(from, to, joint / (float)Joints), 3);
+            Vector3 Joint(int joint) =>
+                new((joint % 2 - 0.5f) * (2.6f + Grain.Cell(flash, index, joint)), float.Lerp(from, to, joint / (float)Joints), 3);
             for (int joint = 0; joint < Joints; joint++)
                 fork.Rod(Storm, Joint(joint), Joint(joint + 1), 0.6f - 0.1f * joint);
         }

@@ -23,7 +23,7 @@ internal sealed class Odile : Hero
         Lashes = true,
     };
 
-    protected override Sleeves Sleeves { get; } = new(Orange, Orange, Linen, DarkLeather);
+    protected override Sleeves Sleeves { get; } = new(Orange, Orange, Linen, Leather);
 
     protected override float Bulk => 0.95f;
 
@@ -35,8 +35,8 @@ internal sealed class Odile : Hero
         new Drape(Orange, 12.4f, 21, 21) { Span = (32, 328), Trim = Linen, Wind = 2 }.Hang(trunk.Up(37), figure.Phase);
         trunk.Up(37).Belt(DarkLeather, 12.8f);
         figure.Baldric(DarkLeather, Figure.Left);
-        foreach (var charge in trunk.Up(47).Roll(-42).At(2, -15.4f, -2.6f).BothSides().SelectMany(side => (Model[])[side.At(2, 0, 0), side.At(6, 1, 0)]))
-            charge.Cylinder(Gold, 1.5f, 5.4f);
+        for (float x = -4; x <= 8; x += 4)
+            trunk.Up(47).Roll(-42).At(x, 0.03f * x * x - 15.5f, -2.6f).Cylinder(Gold, 1.5f, 5.4f);
         trunk.Up(59.5f).Ring(Linen, 7.6f, 3);
         trunk.Tube(Linen, (-4, -10, 58, 2.2f), (-8, -14, 55, 2.6f), (-11, -14, 51, 0.3f));
         figure.Body.At(15.5f, 0, 55).Pauldron(Leather, Bronze, 7.6f);
@@ -52,7 +52,8 @@ internal sealed class Odile : Hero
             for (int curl = 0; curl < 22; curl++)
                 bun.Turn(137.5f * curl).Pitch(float.RadiansToDegrees(MathF.Acos(1 - curl / 11.5f))).Up(6.8f).Ball(Face.Hair, 3.3f);
             side.At(17.6f, -0.6f, -8.4f).Pitch(90).Ring(Gold, 2.6f, 0.6f);
-            head.Lock(Face.Hair, (index * 130 - 65, 25, 1, 2.2f), (index * 136 - 68, 2, 1, 1.8f), (index * 116 - 58, -12, 0.6f, 0.3f));
+            int sign = index == 0 ? 1 : -1;
+            head.Lock(Face.Hair, (sign * 65, 25, 1, 2.2f), (sign * 68, 2, 1, 1.8f), (sign * 58, -12, 0.6f, 0.3f));
 
             var lens = side.Along(head.Point(30, 44, 1), head.Point(22, 34, 9));
             lens.Lathe(Bronze, [(5.4f, -1), (5, 3), (5.6f, 3.2f), (5.6f, 4.6f), (4, 4.6f)]);
@@ -69,9 +70,10 @@ internal sealed class Odile : Hero
 
         var gun = figure.Ground.Along(breech, breech + aim);
         gun.Tube(Wood, (0, 0, 4, 4), (0, 0, -6, 2.2f), (-2, 0, -15, 3.6f));
-        gun.Lathe(Iron.Shade(1.15f), [(0, -1), (4.5f, 0), (7, 3), (7.6f, 8), (6.2f, 36), (7, 42), (10, 48), (10, 51), (7.4f, 51), (6, 46)]);
+        gun.Lathe(Iron.Shade(1.15f),
+            [(0, -1), (4.5f, 0), (7, 3), (7.6f, 8), (6.2f, 36), (7, 42), (10, 48), (10, 51), (7.4f, 51), (6, 46)]);
         gun.Up(50).Ring(Bronze, 9.2f, 1.9f);
-        gun.Up(46).Cylinder(Darkness, 6.8f, 1);
+        gun.Up(49.6f).Cylinder(Darkness, 7.4f, 1);
         foreach (var (z, radius) in (ReadOnlySpan<(float, float)>)[(9, 8), (22, 7.4f), (36, 6.8f)])
         {
             gun.Up(z).Band(Bronze, radius, 3.2f);

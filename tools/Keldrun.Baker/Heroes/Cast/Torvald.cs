@@ -6,10 +6,10 @@ namespace Keldrun.Baker.Heroes;
 /// <summary>The master mason: as broad as a wall, with a plaited beard and a granite maul.</summary>
 internal sealed class Torvald : Hero
 {
-    private static readonly Material Ochre = Cloth(0xD8A040);
+    private static readonly Material Ochre = Cloth(0xDC9C38);
     private static readonly Material Granite = new(0x9498A0) { Pattern = Patterns.Mottle(2, 0.09f) };
 
-    protected override Face Face { get; } = new(0xE8A47C, 0x6888A0, Hair(0x94502C))
+    protected override Face Face { get; } = new(0xE8A47C, 0x6888A0, Hair(0x56505A))
     {
         Jaw = 0.5f,
         Nose = 3.5f,
@@ -20,7 +20,7 @@ internal sealed class Torvald : Hero
         Grin = 1.6f,
     };
 
-    protected override Sleeves Sleeves => new(Face.Flesh, Face.Flesh, Leather, Leather.Shade(1.3f));
+    protected override Sleeves Sleeves => new(Face.Flesh, Face.Flesh, DarkLeather, Face.Flesh);
 
     protected override float Bulk => 1.38f;
 
@@ -30,11 +30,12 @@ internal sealed class Torvald : Hero
         figure.Legs(Cloth(0x5C5A64), DarkLeather, Hair(0xD8CCB4), stance: 9.5f);
         figure.Torso(Ochre, waist: 13.4f);
         new Drape(Ochre, 13.6f, 16, 10) { Span = (40, 320), Trim = Ochre.Shade(0.7f) }.Hang(trunk.Up(35), figure.Phase);
-        new Drape(Leather, 14.8f, 20, 19) { Span = (-46, 46), Folds = 6, Trim = Leather.Shade(1.35f) }.Hang(trunk.Up(35), figure.Phase);
+        var apron = new Drape(Leather, 14.8f, 20, 19) { Span = (-46, 46), Folds = 6, Trim = Leather.Shade(1.35f) };
+        apron.Hang(trunk.Up(35), figure.Phase);
         trunk.Up(34.5f).Belt(DarkLeather, 14.4f);
         trunk.Turn(-52).At(0, -17, 35).Pouch();
-        var trowel = trunk.Turn(44).At(0, -18, 32).Roll(-10);
-        trowel.Cylinder(Wood, 1.3f, 8);
+        var trowel = trunk.Turn(34).At(0, -18.8f, 33).Pitch(-20).Roll(-10);
+        trowel.Cylinder(Wood.Shade(1.35f), 1.4f, 8);
         trowel.Slab(Steel, [(-3.8f, -2), (0, 0), (3.8f, -2), (0, -14)], 1, 0.4f);
         foreach (var side in figure.Body.BothSides())
         {

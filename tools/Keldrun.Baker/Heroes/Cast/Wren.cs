@@ -47,7 +47,8 @@ internal sealed class Wren : Hero
         {
             var shaft = arrow.Pitch(9).Turn(-90 * index);
             shaft.Cylinder(Wood, 0.6f, 19);
-            shaft.Up(10 + index).Slab(index % 2 == 0 ? Ivory : Cloth(0xD84830), [(0, 0), (2.4f, 3), (2.4f, 9), (0, 7), (-2.4f, 9), (-2.4f, 3)], 0.6f);
+            var fletching = index % 2 == 0 ? Ivory : Cloth(0xD84830);
+            shaft.Up(10 + index).Slab(fletching, [(0, 0), (2.4f, 3), (2.4f, 9), (0, 7), (-2.4f, 9), (-2.4f, 3)], 0.6f);
         }
 
         var head = figure.Head(glance: 13, tilt: 2);
@@ -85,7 +86,8 @@ internal sealed class Wren : Hero
             var (sin, cos) = float.SinCosPi(2 * around);
             float peak = MathF.Pow(MathF.Max(0, -cos) * (1 - MathF.Abs(sin)), 2) * (1 - back);
             float radius = 21.5f * float.SinPi(float.Lerp(0.35f, 0.999f, back));
-            return new(sin * radius, float.Lerp(-9, 21, Grain.Step(-0.5f, 1.2f, back) * 1.26f - 0.26f) - 5 * peak + 2 * cos, 1.5f - cos * radius + 4 * peak);
+            float depth = float.Lerp(-16.8f, 21, Grain.Step(-0.5f, 1.2f, back));
+            return new(sin * radius, depth - 5 * peak + 2 * cos, 1.5f - cos * radius + 4 * peak);
         }
 
         head.Sheet(Green, 32, 10, Point);

@@ -35,7 +35,8 @@ internal sealed class Ysolde : Hero
         figure.Torso(Steel, waist: 11.2f);
         new Drape(Crimson, 12, 21, 20) { Span = (24, 336), Trim = Gold, Wind = 1.5f }.Hang(trunk.Up(37), figure.Phase);
         new Drape(Linen, 11.8f, 16, 17) { Span = (-30, 30), Trim = Gold }.Hang(trunk.Up(37), figure.Phase);
-        new Drape(Crimson.Shade(0.8f), 13, 27, 48) { Span = (85, 275), Trim = Gold, Wind = 12 }.Hang(trunk.At(0, 4, 59), figure.Phase);
+        var cape = new Drape(Crimson.Shade(0.8f), 13, 27, 48) { Span = (85, 275), Trim = Gold, Wind = 12 };
+        cape.Hang(trunk.At(0, 4, 59), figure.Phase);
         trunk.Up(38).Belt(DarkLeather, 12.4f);
         trunk.Up(59).Ring(Crimson, 8.4f, 3.2f);
         trunk.At(0, -14.6f, 50).Brooch(Ruby, 2.4f);
@@ -50,7 +51,8 @@ internal sealed class Ysolde : Hero
         head.Cap(Face.Hair, front: 40, sides: 0, back: -40);
         head.Fringe(-38, (-58, 8), (-34, 26), (-14, 33));
         head.Fringe(34, (60, 8), (38, 29));
-        head.At.Piping(Gold, 1, 10, along => head.Point(220 * along - 110, 42 - 14 * MathF.Abs(2 * along - 1), 2.6f + 1.8f * float.SinPi(along)));
+        head.At.Piping(Gold, 1, 10, along =>
+            head.Point(220 * along - 110, 42 - 14 * MathF.Abs(2 * along - 1), 2.6f + 1.8f * float.SinPi(along)));
         head.At.At(head.Point(0, 42, 4.4f)).Slab(Gold, [(0, -4), (4.5f, 0), (0, 8), (-4.5f, 0)], 1.8f, 0.7f);
         head.At.At(head.Point(0, 42, 4.4f)).At(0, -1, 0.6f).Ball(Ruby, 1.8f, 1.2f, 2.4f);
         for (int side = -1; side <= 1; side += 2)

@@ -14,9 +14,9 @@ internal static class Cannon
         site.Up(gallery).Lathe(livery.Tiles, [(outer + 2, -0.5f), (radius + 3, 3 + level * 0.5f), (radius - 1, 7 + level)]);
         site.Up(gallery - 0.6f).Ring(livery.Cloth.Shade(0.62f), outer + 1.8f, 0.7f);
         site.Cylinder(Stone, radius - 1, height);
-        site.Up(height - 1.5f).Lathe(Dressed, [(radius - 1, -1), (radius + 1, 0.5f), (radius + 1, 2.4f), (radius - 3, 2.4f), (radius - 3, 0)]);
+        site.Up(height).Lathe(Dressed, [(radius - 1, -2.5f), (radius + 1, -1), (radius + 1, 1), (radius - 3, 1), (radius - 3, 0)]);
         var rim = Enumerable.Range(0, 16).Select(corner => float.SinCosPi(corner / 8f));
-        site.Up(height).Pitch(90).Slab(DarkBoards, [.. rim.Select(way => (way.CosPi * (radius - 2), way.SinPi * (radius - 2)))], 0.6f);
+        site.Up(height).Pitch(90).Slab(Paving, [.. rim.Select(way => (way.CosPi * (radius - 2), way.SinPi * (radius - 2)))], 0.6f);
         foreach (var merlon in site.Up(height).Around(10 + level, radius - 1))
             merlon.Box(Dressed, 7, 4, 4.6f, 0.7f);
 
@@ -24,22 +24,26 @@ internal static class Cannon
         porch.Box(Stone, 14, 7, gallery + 1);
         porch.At(0, -3.5f, 0).Gate(7.5f, gallery);
         porch.At(0, 2, gallery + 1.5f).Turn(90).GabledRoof(livery, Plaster, new(11, 13, 8));
-        foreach (var face in site.Turn(12).Up(gallery - 6.5f).Around(8, outer - 1).Skip(1))
-            face.RoundShield(livery, 2 + 0.3f * level);
-        foreach (var side in site.Turn(22).BothSides())
+        if (level >= 2)
         {
-            if (level >= 4)
-                side.Turn(82).At(0, -outer - level + 2, 0).Turret(livery, 3 + level, gallery + 1 + 2 * level);
+            foreach (var buttress in site.Turn(12).Around(8, outer - 0.5f).Skip(1))
+                buttress.Box(Dressed, 6, 9, gallery + 3, taper: 0.7f);
         }
 
-        var mount = site.At(1, 0, height).Turn(-34).Scale(1.08f + 0.11f * level);
-        Gun(mount, livery, level < 4 ? Iron : Bronze, barrels: level == 5 ? 2 : 1);
-        site.Turn(160).At(0, 3 - radius, height).Turn(-160).Aloft().Flag(livery, 26 + 1.5f * level, 15 + level);
-        Shot(site.Turn(62).At(0, -outer - 5, 0));
-        if (level >= 2)
-            site.Turn(-28).At(0, -outer - 4, 0).Barrel();
         if (level >= 3)
-            site.Turn(-42).At(0, -outer - 4, 0).Crate();
+        {
+            foreach (var side in site.Turn(22).BothSides())
+                side.Turn(72).At(0, 2 - outer - level, 0).Turret(livery, 3 + level, gallery + 2 * level - 3);
+        }
+
+        var mount = site.At(-2, 0, height).Turn(-52).Scale(1.08f + 0.11f * level);
+        Gun(mount, livery, level < 3 ? Iron : Bronze, barrels: level == 5 ? 2 : 1);
+        site.Turn(140).At(0, 3 - radius, height).Turn(-140).Aloft().Flag(livery, 26 + 1.5f * level, 15 + level);
+        Shot(site.Turn(46).At(0, -outer - 6, 0));
+        if (level >= 2)
+            site.Turn(-15).At(0, -outer - 4, 0).Barrel();
+        if (level >= 4)
+            site.Turn(-26).At(0, -outer - 4, 0).Crate();
     }
 
     private static void Gun(Model at, Livery livery, Material metal, int barrels)
@@ -51,9 +55,10 @@ internal static class Cannon
             side.At(track + 1.6f, -1, 6).Turn(90).Wheel(livery.Paint, 6.2f);
         }
 
-        foreach (var barrel in at.At(0, 0, 11).Bays(8.4f * barrels, barrels).Select(trunnion => trunnion.Pitch(66)))
+        foreach (var barrel in at.At(0, 0, 11.5f).Bays(8.4f * barrels, barrels).Select(trunnion => trunnion.Pitch(62)))
         {
-            barrel.Lathe(metal, [(0, -9.5f), (3, -8.8f), (4.7f, -6.5f), (4.9f, -3), (3.5f, 16), (4.7f, 18), (4.7f, 20.5f), (3, 20.5f)]);
+            barrel.Lathe(metal,
+                [(0, -9.5f), (3, -8.8f), (4.7f, -6.5f), (4.9f, -3), (3.5f, 16), (4.7f, 18), (4.7f, 20.5f), (3, 20.5f)]);
             barrel.Up(20).Cylinder(Darkness, 3.1f, 0.3f);
             barrel.Up(-10.4f).Ball(metal, 1.8f);
             foreach (var (z, girth) in (ReadOnlySpan<(float, float)>)[(-4, 4.8f), (3, 4.4f), (11, 3.8f)])

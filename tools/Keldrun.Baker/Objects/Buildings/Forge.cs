@@ -33,19 +33,23 @@ internal static class Forge
         else
             end.LeanTo(livery, depth, 7 + 1.4f * level, height * 0.55f);
 
-        Anvil(site.At(8 + level, -17 - 1.8f * level, 0).Turn(18).Scale(0.95f + 0.1f * level), level == 5 ? Gold : Iron);
-        site.At(21 + 3 * level, -11 - level, 0).Barrel();
+        var yard = site.At(15 + 1.5f * level, -18 - 1.4f * level, 0).Turn(18);
+        Anvil(yard.Scale(0.95f + 0.1f * level), level == 5 ? Gold : Steel.Shade(0.85f));
+        site.At(-1 - level, -14 - level, 0).Barrel();
         if (level >= 2)
             Coal(site.At(left - girth - 2, -14, 0));
         if (level >= 3)
-            ShieldRack(site.At(left + length + 9, -depth / 2 + 3, 0).Turn(30), livery);
+        {
+            Stack(shop.At(0, 8, height), livery, 6, 11 + 4.4f * level);
+            Arms(site.At(left + length + 14, -depth / 2 + 4, 0).Turn(24), livery);
+        }
+
         if (level >= 4)
         {
             var annex = site.At(left - girth - 10, 6, 0);
             annex.Box(SootyStone, 20, 22, 15);
             annex.Up(15).Turn(90).GabledRoof(livery, DarkBoards, new(22, 20, 15));
             annex.At(-2, -11, 5).Window(livery);
-            Stack(shop.At(-4, 8, height), livery, 6, 8 + 5 * level);
         }
 
         if (level == 5)
@@ -63,7 +67,7 @@ internal static class Forge
         mouth.At(0, -1.5f, 1).Scale(1.3f, 0.6f, 1).Fire(radius * 0.3f);
         mouth.At(0, -4, -1).Box(SootyStone, radius * 0.7f, 9, 2);
         mouth.At(0, -4, 0).Box(Flame, radius * 0.3f, 7.5f, 1.3f);
-        (float X, float Z, float Size)[] puffs = [(2, 7, 2.6f), (5.5f, 10, 3.6f), (11, 12.5f, 4.4f)];
+        (float X, float Z, float Size)[] puffs = [(5, 9, 2.4f), (9, 11.5f, 3.4f), (15, 12.5f, 4.4f)];
         foreach (var (index, puff) in puffs.Index())
             at.Up(height).Aloft().At(puff.X, 0, puff.Z).Lump(Smoke, puff.Size, index, 0.2f);
     }
@@ -74,14 +78,15 @@ internal static class Forge
         at.Lathe(Brick, [(radius, 0), (neck, height)]);
         at.Up(height - 9).Lathe(livery.Paint, [(neck + 1.1f, 0), (neck + 0.7f, 4), (neck, 4)]);
         at.Up(height - 2.5f).Lathe(Iron, [(neck, -1), (neck + 1.6f, 0.5f), (neck + 1.6f, 3), (neck - 0.6f, 3), (neck - 0.6f, 0)]);
-        at.Up(height - 1).Cylinder(Embers, neck - 0.5f, 1.2f);
-        at.Up(height).Fire(neck * 0.5f);
+        at.Up(height - 1).Cylinder(Embers.Shade(0.5f), neck - 0.5f, 1.2f);
+        at.Up(height).Fire(neck * 0.72f);
     }
 
     private static void Anvil(Model at, Material metal)
     {
         at.Cylinder(Wood, 4.6f, 3.6f, 4.1f);
-        (float, float)[] outline = [(-3.6f, 0), (3.6f, 0), (1.6f, 1.6f), (1.8f, 3), (5.4f, 4), (5.4f, 6), (-4, 6), (-4, 3.6f), (-1.6f, 3), (-1.6f, 1.6f)];
+        (float, float)[] outline =
+            [(-3.6f, 0), (3.6f, 0), (1.6f, 1.6f), (1.8f, 3), (5.4f, 4), (5.4f, 6), (-4, 6), (-4, 3.6f), (-1.6f, 3), (-1.6f, 1.6f)];
         at.Up(3.6f).Slab(metal, outline, 4, 0.35f);
         at.Rod(metal, new(-3.8f, 0, 8.3f), new(-9, 0, 9.1f), 1.4f, 0.2f);
         at.At(1, 0, 9.6f).Turn(20).Box(Embers, 5, 1.3f, 0.8f, 0.2f);
@@ -93,9 +98,14 @@ internal static class Forge
             lump.Up(1).Lump(Iron.Shade(0.6f), 2.7f, index, faceted: true);
     }
 
-    private static void ShieldRack(Model at, Livery livery)
+    private static void Arms(Model at, Livery livery)
     {
-        foreach (var place in at.Bays(12, 2))
-            place.Up(4).Pitch(-18).RoundShield(livery, 3.8f);
+        foreach (var sword in at.Up(6).Pitch(-14).BothSides().Select(side => side.Roll(32)))
+        {
+            sword.Slab(Steel, [(-1.1f, -6), (1.1f, -6), (1.1f, 9), (0, 11.5f), (-1.1f, 9)], 0.8f);
+            sword.Up(-5).Box(Gold, 4.6f, 1.2f, 1.2f);
+        }
+
+        at.At(0, -1.4f, 5.4f).Pitch(-14).RoundShield(livery, 4.2f);
     }
 }

@@ -9,14 +9,15 @@ internal static class Fort
     {
         float width = 38 + 8.5f * level, depth = 26 + 5 * level, wall = 10 + 1.6f * level;
         float keepWidth = 24 + 1.4f * level, keepHeight = 23 + 5 * level;
+        site = site.At(0, level, 0);
         site.Box(Palette.Paving, width, depth, 1);
         foreach (var (face, length) in site.Faces(width, depth))
         {
             face.Rampart(length, wall);
-            if (level == 1)
-                face.At(length / 2, 0, 0).Box(Palette.Stone, 8, 8, wall + 3);
-            if (level == 1)
-                face.At(length / 2, 0, wall + 3).PyramidRoof(livery, 11.5f, 8);
+            if (level > 1)
+                continue;
+            face.At(length / 2, 0, 0).Box(Palette.Stone, 8, 8, wall + 3);
+            face.At(length / 2, 0, wall + 3).PyramidRoof(livery, 11.5f, 8);
         }
 
         var keep = site.At(0, 2 + level, 0);

@@ -8,11 +8,13 @@ internal static class Outpost
 {
     public static void Build(Model site, Livery livery, int level)
     {
-        float height = 22 + 4.6f * level, width = 18 + 1.6f * level, reach = 25 + 5.4f * level;
+        float height = 20 + 4.6f * level, width = 18 + 1.6f * level, reach = 25 + 5.4f * level;
         var tower = site.At(0, 2, 0);
         Watchtower(tower, livery, width, height, stoneHeight: level < 3 ? 0 : 4 * level);
-        tower.Up(height + 16 + width * 0.6f).Aloft().Flag(livery, 12, 14 + level);
-        Palisade(site, reach, 9 + 1.2f * level);
+        tower.Up(height + 16 + width * 0.6f).Aloft().Flag(livery, 16, 14 + level);
+        Palisade(site, reach, 6 + 2 * level);
+        if (level >= 2)
+            tower.Turn(90).At(0, -width / 2, height).Banner(livery, width * 0.45f, 15);
 
         site.At(reach * 0.7f, 1, 0).Turn(10).Tent(livery, 8.5f + 0.7f * level);
         site.At(-14 - 1.5f * level, -14 - level, 0).Brazier(5 + level * 0.5f);
@@ -32,8 +34,9 @@ internal static class Outpost
     {
         float Half(float z) => float.Lerp(width * 0.6f, width * 0.36f, z / height);
         Vector3 Leg(float z, int side = 1) => new(side * Half(z), -Half(z), z);
+        float foot = 2 * Half(0) + 3;
         if (stoneHeight > 0)
-            at.Box(Footing.Shade(1.15f), 2 * Half(0) + 3, 2 * Half(0) + 3, stoneHeight, taper: (Half(stoneHeight) + 2) / (Half(0) + 1.5f));
+            at.Box(Footing.Shade(1.15f), foot, foot, stoneHeight, taper: (2 * Half(stoneHeight) + 4) / foot);
 
         foreach (var side in at.Around(4, 0))
         {

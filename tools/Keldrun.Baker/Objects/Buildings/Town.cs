@@ -47,7 +47,7 @@ internal static class Town
                 site.At(14, -24, 0).Turn(20).Crate();
                 break;
             default:
-                ClockTower(site.At(0, 13, 0), livery, 20, 54);
+                ClockTower(site.At(0, 13, 0), livery, 20, 51);
                 Home(site.At(-28, 16, 0), livery, 24, 32, 2);
                 Home(site.At(29, 18, 0), livery, 24, 34, 2);
                 site.At(-33, -14, 0).Turn(8).House(livery, 22, 26);

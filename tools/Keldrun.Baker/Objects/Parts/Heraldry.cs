@@ -13,10 +13,14 @@ internal static class Heraldry
     public static void Flag(this Model at, Livery livery, float poleHeight, float length = 19, float wave = 0)
     {
         float height = length * 0.56f;
-        at.Cylinder(Timber, 0.7f, poleHeight);
-        at.Up(poleHeight + 0.6f).Ball(Gold, 1.3f);
+        at.Cylinder(Timber with { CastsShadow = false }, 0.7f, poleHeight);
+        at.Up(poleHeight + 0.6f).Ball(Gold with { CastsShadow = false }, 1.3f);
         bool OnStripe(Vector3 point) => MathF.Abs(point.X / length - 0.2f) < 0.06f;
-        var cloth = new Material(new Vector3(1.1f)) { Pattern = (_, point) => (OnStripe(point) ? livery.Device : livery.Cloth).Colour };
+        var cloth = new Material(new Vector3(1.1f))
+        {
+            Pattern = (_, point) => (OnStripe(point) ? livery.Device : livery.Cloth).Colour,
+            CastsShadow = false,
+        };
         at.Up(poleHeight - 0.6f - height / 2).Sheet(cloth, 10, 8, (along, up) =>
         {
             float z = 2 * up - 1, x = along * livery.Fly(z), ripple = float.SinPi(2.6f * x - 0.25f * z - 2 * wave);

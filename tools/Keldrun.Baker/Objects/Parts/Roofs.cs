@@ -53,7 +53,8 @@ internal static class Roofs
 
     public static void PyramidRoof(this Model at, Livery livery, float width, float height)
     {
-        Vector3 eave = new(width / 2, -width / 2, 0), knee = new(width * 0.29f, -width * 0.29f, height * 0.3f), peak = new(0, 0, height);
+        Vector3 eave = new(width / 2, -width / 2, 0), peak = new(0, 0, height);
+        var knee = new Vector3(width * 0.29f, -width * 0.29f, height * 0.3f);
         foreach (var side in at.Around(4, 0))
         {
             side.Face(livery.Tiles, eave with { X = -eave.X }, eave, knee, knee with { X = -knee.X });

@@ -8,7 +8,7 @@ namespace Keldrun.Baker.Objects;
 /// <param name="Turn">Degrees from facing the viewer.</param>
 internal sealed record Soldier(SoldierKind Kind, Livery Livery, bool IsLeader, float Stride, float Turn)
 {
-    private const float Size = 1.04f;
+    private const float Size = 1.06f;
 
     private float Swing => float.CosPi(2 * Stride);
 
@@ -24,7 +24,7 @@ internal sealed record Soldier(SoldierKind Kind, Livery Livery, bool IsLeader, f
         else if (Kind == SoldierKind.Light)
             Rider(at);
         else
-            Heavy(at);
+            Heavy(at.Scale(1.07f));
     }
 
     private void Spearman(Model at)
@@ -32,8 +32,8 @@ internal sealed record Soldier(SoldierKind Kind, Livery Livery, bool IsLeader, f
         var hips = Walk(at, Leather, width: 2, thickness: 1.6f);
         Tunic(hips);
         OpenHelmet(hips.Up(12).Pitch(-10), Livery.Paint);
-        Spear(Arm(hips, Livery.Cloth, Skin, side: -1, reach: 5.6f).Pitch((IsLeader ? 0 : 9) + 3 * Swing), 17);
-        Arm(hips, Livery.Cloth, Skin, side: 1, reach: 5).Turn(42).At(0, -1.5f, 0.6f).Pitch(-10).RoundShield(Livery, 4.3f);
+        Spear(Arm(hips, Linen, Skin, side: -1, reach: 5.6f).Pitch((IsLeader ? 0 : 9) + 3 * Swing), 17);
+        Arm(hips, Linen, Skin, side: 1, reach: 5).Turn(42).At(0, -1.5f, 0.6f).Pitch(-10).RoundShield(Livery, 4.3f);
     }
 
     private void Rider(Model at)
@@ -44,11 +44,12 @@ internal sealed record Soldier(SoldierKind Kind, Livery Livery, bool IsLeader, f
         Cape(hips, flutter: 4 + Passing);
         var head = hips.Up(12).Pitch(-12);
         OpenHelmet(head, Steel);
-        head.Tube(Livery.Cloth, (0, 0, 5.5f, 1), (0, 2, 7.4f, 1.7f), (0, 5.4f, 6 + Passing * 0.6f, 1.5f), (0, 7.5f, 3 + Passing, 0.3f));
+        head.Tube(Livery.Cloth, (0, 0, 5.5f, 1), (0, 2, 7.4f, 1.7f), (0, 5.4f, 6 + Passing * 0.6f, 1.5f),
+            (0, 7.5f, 3 + Passing, 0.3f));
         foreach (var side in hips.BothSides())
             side.Tube(Leather, (2.4f, 0, 0.5f, 1.8f), (5.2f, -2, -2, 1.6f), (5.6f, -1.6f, -6, 1.6f));
         Arm(hips, Livery.Cloth, Skin, side: 1, reach: 4);
-        Spear(Arm(hips, Livery.Cloth, Skin, side: -1, reach: 5.8f).Pitch(IsLeader ? 0 : 42), 15);
+        Spear(Arm(hips, Livery.Cloth, Skin, side: -1, reach: 5.8f).Pitch(IsLeader ? 0 : 42), IsLeader ? 20 : 15);
     }
 
     private void Heavy(Model at)
@@ -78,7 +79,7 @@ internal sealed record Soldier(SoldierKind Kind, Livery Livery, bool IsLeader, f
         var hand = Arm(hips, Iron, Steel, side: -1, reach: 8).Pitch(IsLeader ? 0 : 20 + 8 * Swing);
         if (IsLeader)
         {
-            Spear(hand, 17);
+            Spear(hand, 16);
             return;
         }
 
@@ -96,7 +97,8 @@ internal sealed record Soldier(SoldierKind Kind, Livery Livery, bool IsLeader, f
             float lift = 2.2f * MathF.Max(0, side * Passing);
             var ankle = new Vector3(side * width, 3.9f * side * Swing, 1.6f + lift);
             at.Limb(legs.Shade(1.25f), new(side * width, 0, height), ankle, thickness);
-            at.At(ankle).Pitch(14 * side * Swing).At(0, -0.9f, -0.2f).Ball(legs.Shade(0.8f), thickness * 1.1f, thickness * 1.6f, 1.5f);
+            var foot = at.At(ankle).Pitch(14 * side * Swing).At(0, -0.9f, -0.2f);
+            foot.Ball(legs.Shade(0.8f), thickness * 1.1f, thickness * 1.6f, 1.5f);
         }
 
         return at.Up(height).Pitch(4).Turn(-7 * Swing);
@@ -105,15 +107,21 @@ internal sealed record Soldier(SoldierKind Kind, Livery Livery, bool IsLeader, f
     private void Tunic(Model hips)
     {
         hips.Lathe(Livery.Cloth, [(0, -1.6f), (4.6f, -1.6f), (3.8f, 1.8f), (4.1f, 5), (3, 7.6f), (0, 8.4f)]);
+        hips.Up(-1.4f).Ring(Livery.Device, 4.4f, 0.5f);
         hips.Up(1.8f).Ring(Leather, 3.5f, 0.75f);
         hips.At(0, -4, 1.8f).Ball(Gold, 0.9f);
     }
 
-    private void Cape(Model hips, float flutter) => hips.Sheet(Livery.Cloth.Shade(0.92f), 6, 3, (across, down) =>
+    private void Cape(Model hips, float flutter)
     {
-        var (sin, cos) = float.SinCosPi(0.7f * (across - 0.5f));
-        return new Vector3(sin * (3.8f + 1.6f * down), cos * 4.2f + down * flutter, 7.4f - down * (11 - flutter));
-    });
+        bool OnLozenge(Vector3 point) => MathF.Abs(point.X) + 0.7f * MathF.Abs(point.Z - 3) < 1.8f;
+        var cloth = new Material(Vector3.One) { Pattern = (_, point) => (OnLozenge(point) ? Livery.Device : Livery.Cloth).Colour };
+        hips.Sheet(cloth, 6, 3, (across, down) =>
+        {
+            var (sin, cos) = float.SinCosPi(0.7f * (across - 0.5f));
+            return new Vector3(sin * (3.8f + 1.6f * down), cos * 4.4f + down * flutter, 7.4f - down * (11 - flutter));
+        });
+    }
 
     private void OpenHelmet(Model head, Material shell)
     {
@@ -144,7 +152,7 @@ internal sealed record Soldier(SoldierKind Kind, Livery Livery, bool IsLeader, f
         {
             // It trails across the screen whichever way he goes, since a flag seen from its edge is lost.
             float trailing = float.SinPi(Turn / 180) > 0.1f ? 180 : 0;
-            hand.Up(-5).Turn(trailing - Turn).Flag(Livery, 34, 15, Stride);
+            hand.Up(-5).Turn(trailing - Turn).Flag(Livery, length + 17, length - 2, Stride);
             return;
         }
 
