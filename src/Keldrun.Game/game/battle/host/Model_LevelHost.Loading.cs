@@ -97,6 +97,9 @@ public sealed partial class Model_LevelHost
     public void FromJSON(VeskJSON obj)
     {
         var entries = obj.GetFields("Node").ToList();
+        if (obj is { IsObject: true, isCutOff: true })
+            throw new FormatException($"the text breaks off at node {entries.Count}");
+
         int nodeCount = listOfNodes.Count + entries.Count;
         foreach (var entry in entries)
         {
