@@ -35,7 +35,8 @@ public sealed class CampaignTests
     public void The_check_finds_a_flaw_in_a_mission(string good, string bad, string fault)
     {
         Assert.Empty(Faults(OneMission, Duel().ToString()));
-        Assert.Contains(Faults(OneMission.Replace(good, bad), Duel().ToString()), found => found.Contains(fault, StringComparison.Ordinal));
+        Assert.Contains(
+            Faults(OneMission.Replace(good, bad), Duel().ToString()), found => found.Contains(fault, StringComparison.Ordinal));
     }
 
     [Theory]
@@ -43,17 +44,22 @@ public sealed class CampaignTests
     [InlineData(4, 9, 0, 20f, 1, 0, "too hard on Simple")]
     [InlineData(5, 7, 0, 59f, 0, 0, "too hard on Simple, never won on Unreal, too short")]
     [InlineData(5, 8, 2, 421f, 1, 1, "won by doing nothing, too long, stalls")]
-    public void A_mission_falls_short_of_its_targets(int mission, int wins, int open, float seconds, int unreal, int idle, string expected)
+    public void A_mission_falls_short_of_its_targets(
+        int mission, int wins, int open, float seconds, int unreal, int idle, string expected)
     {
         var report = new MissionReport(mission, Ten(wins, open), Ten(unreal, 0), Ten(0, 0), Ten(idle, 0));
         Assert.Equal(expected, string.Join(", ", report.Shortfalls()));
 
-        Outcome[] Ten(int won, int undecided) => [.. Enumerable.Range(0, 10).Select(i => new Outcome(i < won, i >= won + undecided, seconds))];
+        Outcome[] Ten(int won, int undecided) =>
+            [.. Enumerable.Range(0, 10).Select(i => new Outcome(i < won, i >= won + undecided, seconds))];
     }
 
     private static MapDraft Duel() => new MapDraft().Building(-200, 0, owner: 1).Building(200, 0, owner: 2).Road(0, 1);
 
     private static IReadOnlyList<string> Faults(string missions, string map) => CheckCommand.FindFaults(
-        new RunOptions { Texts = new Dictionary<string, string?> { ["Hosts/ModelHost_Missions"] = missions, ["Levels/Level_001"] = map } },
+        new RunOptions
+        {
+            Texts = new Dictionary<string, string?> { ["Hosts/ModelHost_Missions"] = missions, ["Levels/Level_001"] = map },
+        },
         [new MapsCheck(), new CampaignMapCheck()]);
 }

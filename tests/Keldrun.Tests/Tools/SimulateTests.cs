@@ -34,7 +34,8 @@ public sealed class SimulateTests : IDisposable
 
     private string[] Simulate(string orders, string options)
     {
-        var map = new MapDraft().Building(0, 0, owner: 1, level: 5, garrison: 40).Building(200, 0, owner: 2, garrison: 2).Road(0, 1);
+        var map = new MapDraft().Building(0, 0, owner: 1, level: 5, garrison: 40).Building(200, 0, owner: 2, garrison: 2)
+            .Road(0, 1);
         File.WriteAllText(folder["map"], map.ToString());
         File.WriteAllText(folder["orders"], orders);
         var command = new SimulateCommand();

@@ -6,7 +6,9 @@ using static Tarnwick.Keldrun.ModelItem_Mission;
 
 namespace Keldrun.Tools.Balance;
 
-/// <summary>Plays the campaign with a scripted player, and fails when a mission is too hard, too easy, too short or too long.</summary>
+/// <summary>
+/// Plays the campaign with a scripted player, and fails when a mission is too hard, too easy, too short or too long.
+/// </summary>
 public sealed class BalanceCommand : ICommand
 {
     private const int DefaultSeeds = 10;

@@ -15,11 +15,12 @@ public sealed class ScriptedPlayer(Model_LevelHost host)
     private const float TwoOrders = 1.5f;
 
     private const float SafetyMargin = 2f;
+    private const float NearlyFull = 0.9f;
     private const float GunWorth = 0.5f;
     private const float SpecialWorth = 1.3f;
     private const float RivalWorth = 1.5f;
 
-    /// <summary>With no sure gain in this many gestures, it attacks anyway and keeps at it.</summary>
+    /// <summary>With no sure gain in this many gestures, it attacks anyway whenever its buildings are full.</summary>
     private const int Patience = 15;
 
     private int gesturesWithoutGain;
@@ -38,7 +39,7 @@ public sealed class ScriptedPlayer(Model_LevelHost host)
         }
         else if (++gesturesWithoutGain > Patience && plans.MaxBy(plan => plan.Strength / plan.Need) is { } best)
         {
-            if (best.Sources.Average(source => source.RatioPopulation) > 0.9f)
+            if (best.Sources.Average(source => source.RatioPopulation) > NearlyFull)
                 Order(best);
         }
     }
@@ -89,7 +90,9 @@ public sealed class ScriptedPlayer(Model_LevelHost host)
             source => source.curArmyPower);
     }
 
-    /// <summary>Takes the nearest buildings that are not in danger themselves, until they are enough or there are no more.</summary>
+    /// <summary>
+    /// Takes the nearest buildings that are not in danger themselves, until they are enough or there are no more.
+    /// </summary>
     private Plan Gather(Building target, Func<float, float> needAfter, Func<Building, float> strengthOfSoldier)
     {
         var routes = host.listOfBuildings
@@ -118,7 +121,8 @@ public sealed class ScriptedPlayer(Model_LevelHost host)
         Heading(own, army => host.IsHuman(army.playerID) ? -1f : army.power / own.curBuildingArmor) - own.currentPopulation;
 
     private float Heading(Building target, Func<Model_LevelItem_Army, float> weight) =>
-        host.listOfArmies.Where(army => army.target == target).Sum(army => weight(army) * (army.reserved + army.population - army.reached));
+        host.listOfArmies.Where(army => army.target == target)
+            .Sum(army => weight(army) * (army.reserved + army.population - army.reached));
 
     private bool Order(Plan plan) => plan.Sources.Count(source => host.Attack(source, plan.Target)) > 0;
 

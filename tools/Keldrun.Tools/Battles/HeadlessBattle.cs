@@ -34,14 +34,16 @@ public static class HeadlessBattle
     public static Model_LevelHost Start(ModelItem_Mission mission, Difficulty difficulty = Difficulty.Simple)
     {
         string path = "Levels/" + mission.scheme;
-        return Start(Resources.LoadText(path) ?? throw new ResourceException(path, "there is no such map"), mission, difficulty, path);
+        return Start(
+            Resources.LoadText(path) ?? throw new ResourceException(path, "there is no such map"), mission, difficulty, path);
     }
 
     /// <summary>A battle in which so many soldiers have set out on a road that takes them many minutes.</summary>
     public static Model_LevelHost StartLongMarch(int soldiers)
     {
         const float roadLength = 50_000f;
-        var host = Start(new MapDraft().Building(0, 0, owner: 1, garrison: 2 * soldiers).Building(roadLength, 0, owner: 2).Road(0, 1).ToString());
+        var host = Start(new MapDraft().Building(0, 0, owner: 1, garrison: 2 * soldiers).Building(roadLength, 0, owner: 2)
+            .Road(0, 1).ToString());
         host.Attack(host.listOfBuildings[0], host.listOfBuildings[1]);
         while (host.listOfUnits.Count < soldiers)
             host.Update(Frame);

@@ -15,11 +15,17 @@ public static class OrderFile
             if (words.Length == 0)
                 continue;
 
-            int[] numbers = [.. words.Select(word => int.TryParse(word, CultureInfo.InvariantCulture, out int number) ? number : -1)];
+            int[] numbers = [.. words.Select(word => int.TryParse(word, CultureInfo.InvariantCulture, out int n) ? n : -1)];
             if (numbers is not [>= 0 and var frame, >= 0 and var home, >= 0 and var target])
                 throw new ResourceException(path!, $"line {index + 1} is not FRAME HOME TARGET, three whole numbers from 0");
-            if (Math.Max(home, target) >= buildingCount)
-                throw new ResourceException(path!, $"line {index + 1} names building {Math.Max(home, target)}, but the map has {buildingCount} buildings");
+
+            int highest = Math.Max(home, target);
+            if (highest >= buildingCount)
+            {
+                throw new ResourceException(
+                    path!, $"line {index + 1} names building {highest}, but the map has {buildingCount} buildings");
+            }
+
             orders.Add((frame, home, target));
         }
 

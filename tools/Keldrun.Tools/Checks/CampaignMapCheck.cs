@@ -23,7 +23,8 @@ public sealed class CampaignMapCheck : ICheck
             string where = $"{ModelHost_Missions.resourcePath}: {mission.ID}";
             var point = mission.point;
             findings.Require(MathF.Abs(point.X) <= MaxX && point.Y is >= MinY and <= MaxY, where, "its pointer is out of view");
-            foreach (var other in missions.list.Where(other => other.num < mission.num && Vector2.Distance(other.point, point) < PointerSize))
+            var earlier = missions.list.TakeWhile(other => other != mission);
+            foreach (var other in earlier.Where(other => Vector2.Distance(other.point, point) < PointerSize))
                 findings.Add(where, Invariant($"its pointer overlaps that of mission {other.num}"));
             foreach (var neighbor in missions.GetNeighbors(mission).Where(neighbor => !neighbor.neighbors.Contains(mission.num)))
                 findings.Add(where, Invariant($"its neighbour {neighbor.num} does not link back to it"));

@@ -46,7 +46,8 @@ public sealed class MapsCheck : ICheck
         int routes = host.CountRoutes();
         findings.Require(routes <= MaxRoutes, where, $"it has {routes} routes, but the limit is {MaxRoutes}");
         findings.Require(
-            !mission.flipV || !FixedDecor.SpritesOf(mission.texture, true).Intersect(FixedDecor.SpritesOf(mission.texture, false)).Any(),
+            !mission.flipV
+                || !FixedDecor.SpritesOf(mission.texture, true).Intersect(FixedDecor.SpritesOf(mission.texture, false)).Any(),
             where, $"mission {mission.num} flips it vertically, but the decor of texture {mission.texture} has no flipped form");
         CompareWithGround(findings, where, host);
     }
@@ -85,7 +86,8 @@ public sealed class MapsCheck : ICheck
                 yield return Invariant($"node {building.nodeID} stands at ({place.X}, {place.Y}), off the field or under the HUD");
             if (building.ID > 0 && buildings[0].listOfRoutes[building.ID].Count == 0)
                 yield return $"node {building.nodeID} cannot be reached from node {buildings[0].nodeID}";
-            foreach (var other in buildings.Take(building.ID).Where(other => Vector2.Distance(other.position, place) < MinBuildingGap))
+            var earlier = buildings.Take(building.ID);
+            foreach (var other in earlier.Where(other => Vector2.Distance(other.position, place) < MinBuildingGap))
                 yield return Invariant($"nodes {other.nodeID} and {building.nodeID} are less than {MinBuildingGap} units apart");
         }
     }

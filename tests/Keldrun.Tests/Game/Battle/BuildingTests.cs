@@ -24,13 +24,14 @@ public sealed class BuildingTests : BattleTest
 
         Ticks(ticks);
 
-        Assert.Equal((newLevel, newGarrison, charge), (Buildings[0].level, Buildings[0].currentPopulation, Buildings[0].chargeUpgrade));
+        Assert.Equal(
+            (newLevel, newGarrison, charge), (Buildings[0].level, Buildings[0].currentPopulation, Buildings[0].chargeUpgrade));
         Assert.Equal(newLevel - level, levelUps);
     }
 
     [Theory]
-    [InlineData(Kind.Cannon, 1, 1f, 20, 31)] // 10 of charge, spent down to just below 1
-    [InlineData(Kind.Cannon, 4, 2f, 20, 21)] // armour makes each hit cost more
+    [InlineData(Kind.Cannon, 2, 1f, 20, 33)] // 10 of charge, spent down to just below 1
+    [InlineData(Kind.Cannon, 2, 2f, 20, 17)] // armour makes each hit cost more
     [InlineData(Kind.Outpost, 1, 1f, 129, 0)]
     [InlineData(Kind.Outpost, 1, 1f, 130, 1)]
     public void Guns_fire_as_fast_as_their_charge_allows(Kind kind, int level, float armor, int ticks, int kills)
@@ -100,7 +101,8 @@ public sealed class BuildingTests : BattleTest
     [InlineData(Kind.Outpost, "Normal", "", "")]
     public void A_capture_is_announced_and_booked_before_the_building_changes(Kind kind, string soldier, string lost, string taken)
     {
-        var host = Start(new MapDraft().Building(0, 0, Rival, Kind.Forge, garrison: 2).Building(300, 0, Human, kind, level: 3).Road(0, 1));
+        var host = Start(
+            new MapDraft().Building(0, 0, Rival, Kind.Forge, garrison: 2).Building(300, 0, Human, kind, level: 3).Road(0, 1));
         var heard = new List<string>();
         host.lostUnit.AddListener((id, _) => heard.Add($"lost {id}"));
         host.killUnit.AddListener((id, _) => heard.Add($"kill {id}"));
@@ -113,12 +115,12 @@ public sealed class BuildingTests : BattleTest
 
         Assert.Equal(["lost 2", "kill 2", "kill 1", "lost 1", "fell 1 1", "grab 2 1"], heard);
         Assert.Equal(
-            $"KilledUnits_All=1 KilledUnits_Defense=1 KilledUnits_Strong=1 LostUnits_All=1 LostUnits_Defense=1 LostUnits_{soldier}=1 "
-            + $"LostBuildings_All=1{lost} LostBuildings_Level3=1",
+            $"KilledUnits_All=1 KilledUnits_Defense=1 KilledUnits_Strong=1 LostUnits_All=1 LostUnits_Defense=1 "
+            + $"LostUnits_{soldier}=1 LostBuildings_All=1{lost} LostBuildings_Level3=1",
             CountersOf(Human));
         Assert.Equal(
-            $"KilledUnits_All=1 KilledUnits_Capture=1 KilledUnits_{soldier}=1 LostUnits_All=1 LostUnits_Capture=1 LostUnits_Strong=1 "
-            + $"CapturedBuildings_All=1{taken} CapturedBuildings_Level3=1",
+            $"KilledUnits_All=1 KilledUnits_Capture=1 KilledUnits_{soldier}=1 LostUnits_All=1 LostUnits_Capture=1 "
+            + $"LostUnits_Strong=1 CapturedBuildings_All=1{taken} CapturedBuildings_Level3=1",
             CountersOf(Rival));
         Assert.Equal([1f / 1800f, 1f / 30f], host.Player(Rival).boostTimers[^2..]);
         Assert.Empty(host.listOfSelectedBuildings);

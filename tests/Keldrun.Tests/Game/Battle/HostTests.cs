@@ -54,7 +54,8 @@ public sealed class HostTests : BattleTest
     [Fact]
     public void Items_are_drawn_from_the_top_down_and_keep_their_order_at_equal_depth()
     {
-        var map = new MapDraft().Building(0, -500, Human).Building(0, 0.9f, Rival).Building(0, 450, Neutral).Building(0, 399.9f, Neutral);
+        var map = new MapDraft().Building(0, -500, Human).Building(0, 0.9f, Rival).Building(0, 450, Neutral)
+            .Building(0, 399.9f, Neutral);
         var host = Start(map.Building(200, -0.9f, Neutral));
         var arch = new Model_LevelItem_Decor(host, "arch");
         host.AddDecor(arch);
@@ -91,8 +92,9 @@ public sealed class HostTests : BattleTest
     public void Battles_on_any_map_never_throw_and_repeat_from_their_seed()
     {
         // Nodes on a coarse lattice, so that some coincide; frames from a sliver to several ticks long.
-        var node = Gen.Select(Gen.Int[-4, 4], Gen.Int[-3, 3], Gen.Int[-2, 4], Gen.Int[0, 5], Gen.Int[1, 5], Gen.Int[0, 60], Gen.Int[0, 99]);
-        Gen.Select(node.Array[2, 14], Gen.Int[0, 4], Gen.OneOfConst(1f / 30f, 0.25f, 1.7f), Gen.Long).Sample(
+        var node = Gen.Select(
+            Gen.Int[-4, 4], Gen.Int[-3, 3], Gen.Int[-2, 4], Gen.Int[0, 5], Gen.Int[1, 5], Gen.Int[0, 60], Gen.Int[0, 99]);
+        Gen.Select(node.Array[2, 14], Gen.Int[0, 4], Gen.Float[0.02f, 1.7f], Gen.Long).Sample(
             (nodes, difficulty, frame, seed) =>
             {
                 var map = new MapDraft().Building(0, 0, Human, garrison: 20);

@@ -16,7 +16,8 @@ public sealed class LoadingTests : BattleTest
     [InlineData(false, false, "001", 100, 248, "")]
     [InlineData(true, false, "027", -100, 248, "Decor_027_01 Decor_027_02")]
     [InlineData(true, true, "016", -100, -216, "Decor_016i")]
-    public void A_map_is_placed_and_decorated_as_its_mission_says(bool flipH, bool flipV, string texture, float x, float y, string decor)
+    public void A_map_is_placed_and_decorated_as_its_mission_says(
+        bool flipH, bool flipV, string texture, float x, float y, string decor)
     {
         using var run = Run.Start();
         var host = HeadlessBattle.Start(Map, HeadlessBattle.Mission(1, flipH, flipV, texture));
@@ -47,10 +48,12 @@ public sealed class LoadingTests : BattleTest
         var before = (host.mission, host.currDifficulty, host.listOfNodes, host.players, host.frameCounter, host.battleIsPaused);
         host.levelLoaded.AddListener(() => Assert.Fail("it was announced"));
 
-        var refusal = Assert.Throws<ResourceException>(() => host.Load(HeadlessBattle.Mission(9), "Levels/Bad", Map.Replace(good, bad)));
+        var refusal = Assert.Throws<ResourceException>(
+            () => host.Load(HeadlessBattle.Mission(9), "Levels/Bad", Map.Replace(good, bad)));
 
         Assert.Equal("Levels/Bad: " + fault, refusal.Message);
-        Assert.Equal(before, (host.mission, host.currDifficulty, host.listOfNodes, host.players, host.frameCounter, host.battleIsPaused));
+        Assert.Equal(
+            before, (host.mission, host.currDifficulty, host.listOfNodes, host.players, host.frameCounter, host.battleIsPaused));
     }
 
     [Fact]
@@ -69,7 +72,8 @@ public sealed class LoadingTests : BattleTest
         Ticks(4);
         Assert.True(Host.Load(mission));
 
-        Assert.Equal((2, 0, true, ModelItem_Mission.Difficulty.Simple), (loads, Host.frameCounter, Host.battleIsPaused, Host.currDifficulty));
+        Assert.Equal((2, 0, true, ModelItem_Mission.Difficulty.Simple),
+            (loads, Host.frameCounter, Host.battleIsPaused, Host.currDifficulty));
         Assert.Empty(Host.listOfUnits);
     }
 }

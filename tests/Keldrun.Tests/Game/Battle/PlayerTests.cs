@@ -56,7 +56,8 @@ public sealed class PlayerTests : BattleTest
     [InlineData(Difficulty.Unreal, 50, 8.5f)]
     public void A_move_is_followed_by_its_timeout(Difficulty difficulty, int garrison, float timeOut)
     {
-        var rival = Ready(new MapDraft().Building(0, 0, Rival, level: 5, garrison: garrison).Building(200, 0, Human).Road(0, 1), difficulty);
+        var rival = Ready(
+            new MapDraft().Building(0, 0, Rival, level: 5, garrison: garrison).Building(200, 0, Human).Road(0, 1), difficulty);
         rival.timeOut = 0f;
 
         rival.AIDoThink();
@@ -113,13 +114,16 @@ public sealed class PlayerTests : BattleTest
     [InlineData(Kind.Cannon, 5, 0, false)]
     public void Upgrades_feed_a_full_building_that_lags_or_a_gun(Kind kind, int level, int garrison, bool fed)
     {
-        var map = new MapDraft().Building(0, 0, Rival, level: 5, garrison: 50).Building(300, 0, Rival, kind, level, garrison).Road(0, 1);
+        var map = new MapDraft().Building(0, 0, Rival, level: 5, garrison: 50).Building(300, 0, Rival, kind, level, garrison)
+            .Road(0, 1);
 
         Assert.Equal(fed ? 11.5f : 0f, Ready(Undecided(map)).CheckUpgrade());
         Assert.Equal(fed ? 1 : 0, Host.listOfArmies.Count);
     }
 
-    /// <summary>The rival after one tick, with the garrisons put back as the map gave them and an expansive move's bounds.</summary>
+    /// <summary>
+    /// The rival after one tick, with the garrisons put back as the map gave them and an expansive move's bounds.
+    /// </summary>
     private Model_LevelItem_Player Ready(MapDraft map, Difficulty difficulty = default, float standing = 0.8f)
     {
         var rival = Start(map, difficulty).Player(Rival);
@@ -132,7 +136,7 @@ public sealed class PlayerTests : BattleTest
 
         Host.StatUpdate();
         maxArmiesAttack = 2;
-        (rival.factorSuccessfulAttack, rival.factorUseful, rival.factorRisky, rival.factorRegrouping) = (0.25f, 0.66f, 0.75f, 0.85f);
+        (rival.factorSuccessfulAttack, rival.factorUseful, rival.factorRisky) = (0.25f, 0.66f, 0.75f);
         rival.factorPopulation = standing;
         return rival;
     }

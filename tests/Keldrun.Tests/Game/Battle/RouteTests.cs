@@ -9,7 +9,8 @@ public sealed class RouteTests : BattleTest
     [Fact]
     public void A_route_runs_back_from_its_target_and_passes_only_the_senders_buildings()
     {
-        var map = new MapDraft().Building(0, 0, Human, garrison: 10).Bend(0, 100).Building(200, 100, Neutral).Building(200, -50, Rival);
+        var map = new MapDraft().Building(0, 0, Human, garrison: 10).Bend(0, 100).Building(200, 100, Neutral)
+            .Building(200, -50, Rival);
         var host = Start(map.Bend(-400, 0).Road(0, 4, 2).Road(0, 1, 2, 3));
         var (home, middle, target) = (Buildings[0], Buildings[1], Buildings[2]);
         Assert.False(host.Attack(home, target));
@@ -55,7 +56,8 @@ public sealed class RouteTests : BattleTest
     [InlineData(Rival, 3)]
     public void The_safest_route_wins_and_then_the_quickest(int gunOwner, int via)
     {
-        var map = new MapDraft().Building(-300, 0, Human, garrison: 20).Building(300, 0, Rival).Building(0, 100, Human).Building(0, -300, Human);
+        var map = new MapDraft().Building(-300, 0, Human, garrison: 20).Building(300, 0, Rival).Building(0, 100, Human)
+            .Building(0, -300, Human);
         Start(map.Building(0, 200, gunOwner, Kind.Cannon).Road(0, 3, 1).Road(0, 2, 1));
         Assert.Equal(via, Buildings[0].GetRoute(Buildings[1])!.way[1].ID);
     }

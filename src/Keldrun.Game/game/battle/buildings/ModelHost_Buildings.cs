@@ -48,7 +48,8 @@ public sealed class ModelHost_Buildings
 
     private static float[][] ByKind(params float[] kinds) => [.. kinds.Select(AtEveryLevel)];
 
-    private static float[][] ByLevel(params float[] levels) => [.. Enumerable.Repeat(levels, (int)Model_LevelItem_Building.Type.Count)];
+    private static float[][] ByLevel(params float[] levels) =>
+        [.. Enumerable.Repeat(levels, (int)Model_LevelItem_Building.Type.Count)];
 
     private static float[][] ForGuns(float[] cannon, float[] outpost) => [.. ByKind(0f, 0f, 0f, 0f), cannon, outpost];
 }

@@ -73,7 +73,8 @@ public sealed partial class Model_LevelHost
         currDifficulty = Difficulty.Simple;
         humanID = HumanID;
         for (int id = 0; id < Model_LevelItem_Player.maxPlayers; id++)
-            players.Add(new Model_LevelItem_Player(this) { ID = id, AI = id is not (NeutralID or HumanID), sleep = id == NeutralID });
+            players.Add(
+                new Model_LevelItem_Player(this) { ID = id, AI = id is not (NeutralID or HumanID), sleep = id == NeutralID });
 
         FromJSON(map);
         foreach (var node in listOfNodes)

@@ -84,7 +84,9 @@ public sealed partial class Model_LevelHost
         return current is null ? null : Route.Traced(end);
     }
 
-    /// <summary>Every chain of neighbours from one building to another, or to any other when <paramref name="end"/> is null.</summary>
+    /// <summary>
+    /// Every chain of neighbours from one building to another, or to any other when <paramref name="end"/> is null.
+    /// </summary>
     public List<Route> GetPaths(Model_LevelItem_Building start, Model_LevelItem_Building? end)
     {
         var result = new List<Route>();

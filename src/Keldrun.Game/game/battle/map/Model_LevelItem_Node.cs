@@ -77,7 +77,8 @@ public sealed partial class Model_LevelItem_Node(Model_LevelHost level) : Model_
             position = position,
             playerID = WholeInRange(entry[0], "the building's owner", 0, Model_LevelItem_Player.maxPlayers - 1),
             type = VeskTools.ToEnum(entry[1].AsText("the building's kind"), Model_LevelItem_Building.Type.Town),
-            level = WholeInRange(entry[2], "the building's level", Model_LevelItem_Building.MinLevel, Model_LevelItem_Building.MaxLevel),
+            level = WholeInRange(
+                entry[2], "the building's level", Model_LevelItem_Building.MinLevel, Model_LevelItem_Building.MaxLevel),
             currentPopulation = WholeInRange(entry[3], "the building's garrison", 0, MaxStartingGarrison),
         };
         if (parsed.type == Model_LevelItem_Building.Type.Count)

@@ -71,5 +71,6 @@ public sealed partial class Model_LevelItem_Player
             ChargeByDeed(Enum_Boosts.WarEnergy, KillsToFillEnergy);
     }
 
-    private void ChargeByDeed(Enum_Boosts meter, float deedsToFill) => Charge((int)meter, Tables.skillValue[(int)meter] / deedsToFill);
+    private void ChargeByDeed(Enum_Boosts meter, float deedsToFill) =>
+        Charge((int)meter, Tables.skillValue[(int)meter] / deedsToFill);
 }

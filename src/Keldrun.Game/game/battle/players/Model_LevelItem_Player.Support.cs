@@ -47,7 +47,8 @@ public sealed partial class Model_LevelItem_Player
         Model_LevelItem_Building.SortByIndexForUpgrade(receivers);
 
         bool sent = SendBest(MinSurvivalForUpgrade, (player, giver, receiver, arriving) =>
-            receiver.RatingForUpgrade * (giver.curCostUpgrade + giver.maxPopulation - player.GetSumPopulation(receiver, true) + arriving));
+            receiver.RatingForUpgrade
+            * (giver.curCostUpgrade + giver.maxPopulation - player.GetSumPopulation(receiver, true) + arriving));
         return sent ? upgradeTimeout : 0f;
     }
 

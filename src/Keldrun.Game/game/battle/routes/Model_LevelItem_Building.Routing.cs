@@ -31,7 +31,8 @@ public sealed partial class Model_LevelItem_Building
     public Route? GetRoute(Model_LevelItem_Building target, bool ignoreAvailable = false)
     {
         float speed = curArmySpeed;
-        float spawnTime = Model_LevelItem_Army.timeSpawn * ((float)ProjectedArmySize / Model_LevelItem_Army.unitsInFormation) / speed;
+        float squads = (float)ProjectedArmySize / Model_LevelItem_Army.unitsInFormation;
+        float spawnTime = Model_LevelItem_Army.timeSpawn * squads / speed;
         Route? best = null;
         foreach (var route in listOfRoutes[target.ID])
         {
@@ -42,14 +43,17 @@ public sealed partial class Model_LevelItem_Building
                 continue;
 
             route.casualties = ExpectedCasualties(route, spawnTime, speed);
-            if (best is null || route.casualties < best.casualties || (route.casualties == best.casualties && route.unitTime < best.unitTime))
+            if (best is null || route.casualties < best.casualties
+                || (route.casualties == best.casualties && route.unitTime < best.unitTime))
                 best = route;
         }
 
         return best;
     }
 
-    private float[] LengthsInside(Route route, float[] radii) => Array.ConvertAll(radii, radius => route.LengthInside(position, radius));
+    // A method of its own, so that the many routes which no gun touches do not pay for the closure.
+    private float[] LengthsInside(Route route, float[] radii) =>
+        Array.ConvertAll(radii, radius => route.LengthInside(position, radius));
 
     private int ExpectedCasualties(Route route, float spawnTime, float speed)
     {
