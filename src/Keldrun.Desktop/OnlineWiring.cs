@@ -1,5 +1,6 @@
 using Keldrun.Online;
 using Keldrun.Online.Hosting;
+using Keldrun.Online.Pictures;
 using Tarnwick.Keldrun;
 
 namespace Keldrun.Desktop;
@@ -9,6 +10,8 @@ internal static class OnlineWiring
 {
     private const string Local = "local";
     private const string Sandbox = "sandbox";
+
+    private static readonly TimeSpan PictureTimeLimit = TimeSpan.FromSeconds(10);
 
     /// <summary>Afterwards the run has a <see cref="StandIns"/> and its <see cref="Online.Cards.CardStage"/>.</summary>
     public static void Install(Run run)
@@ -28,6 +31,7 @@ internal static class OnlineWiring
         var standIns = Run.Provide(new StandIns(host, sandbox));
         Run.Provide(standIns.Cards);
         OnlineServices.Provide(standIns.Clients);
+        Run.Provide<IPictureSource>(new HttpPictureSource(PictureTimeLimit));
         run.DeliveringReplies += () => standIns.Pump(Clock.RealDelta);
     }
 
