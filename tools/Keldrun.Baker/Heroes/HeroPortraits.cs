@@ -1,4 +1,3 @@
-using Keldrun.Baker.Imaging;
 using Keldrun.Baker.Modelling;
 
 namespace Keldrun.Baker.Heroes;
@@ -11,9 +10,6 @@ internal static class HeroPortraits
     private const float FaceLevel = -2f;
 
     public static string[] Inputs => HeroAtlases.Inputs;
-
-    public static IEnumerable<AtlasSprite> Sprites() =>
-        Hero.All.Select(hero => new AtlasSprite($"Icon_Head_{hero.Name}", Render(hero.Name)));
 
     public static SKBitmap Render(string heroName)
     {
