@@ -144,6 +144,7 @@ public sealed class Renderer : IDisposable
         }
 
         Switch(EnableCap.Blend, !state.IsOpaque);
+        gl.BlendFunc(state.Erases ? BlendingFactor.Zero : BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     private void UseClip(in Rect clip, in Rect view, Surface surface)

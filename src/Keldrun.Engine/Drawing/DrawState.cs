@@ -15,4 +15,7 @@ public readonly record struct DrawState(Texture? Main, Rect Clip)
 
     /// <summary>Nothing shows through these triangles.</summary>
     public bool IsOpaque { get; init; }
+
+    /// <summary>These triangles add nothing, and take away as much as they would have covered.</summary>
+    public bool Erases { get; init; }
 }

@@ -12,6 +12,9 @@ public sealed partial class ParticleSystem
 
     public Blend Blend { get; set; }
 
+    /// <summary>Multiplies every particle's colour, also one that it was emitted with.</summary>
+    public Color Tint { get; set; } = Color.White;
+
     /// <summary>A factor over a particle's age, 0 to 1.</summary>
     public Curve SizeOverLife { get; set; } = Curve.One;
 
@@ -29,7 +32,7 @@ public sealed partial class ParticleSystem
             placed.Translation = particle.Position;
             list.Transform = placed * transform;
 
-            var color = particle.Color.WithAlpha(particle.Color.A * AlphaOverLife.At(particle.Age));
+            var color = particle.Color.WithAlpha(particle.Color.A * AlphaOverLife.At(particle.Age)) * Tint;
             if (Sheet is { } sheet)
             {
                 list.AddQuad(sheet.Texture, Rect.Centered(Vector2.Zero, Vector2.One), sheet.Uv, color, Blend);

@@ -15,6 +15,11 @@ internal static class UIJobs
     {
         string[] inputs = [Art, SourceTree.Code("UI"), SourceTree.Code("Modelling")];
         yield return new BakeJob("UI/Atlas", [.. inputs.Union(Likenesses.Inputs)], folder => BakeAtlas(sources, folder)) { Cost = 9 };
+        yield return new BakeJob("UI/Route", inputs, folder =>
+        {
+            using var band = FieldMarks.Route();
+            Pictures.SavePng(band, Path.Combine(folder, "Textures", "Route.png"));
+        });
         yield return new BakeJob("UI/WindowIcon", inputs, folder =>
         {
             using var icon = Plate.Paint(WindowIconSize, WindowIconSize, new Logo(new Glyphs(sources)).PaintCrest);
@@ -28,7 +33,8 @@ internal static class UIJobs
         SpritePlan[] plans =
         [
             new Logo(glyphs).Plan(), .. Windows.Plans(), .. Panels.Plans(), .. Ribbons.Plans(), .. Buttons.Plans(),
-            .. Controls.Plans(), .. MapPointers.Plans(), .. Particles.Plans(), .. Flags.Plans(sources), Hand.Plan(),
+            .. Controls.Plans(), .. FieldMarks.Plans(),
+            .. MapPointers.Plans(), .. Particles.Plans(), .. Flags.Plans(sources), Hand.Plan(),
             .. new IconTable(sources, glyphs).Plans(),
         ];
         var sprites = new AtlasSprite[plans.Length];

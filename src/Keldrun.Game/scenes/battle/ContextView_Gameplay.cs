@@ -65,6 +65,8 @@ public sealed partial class ContextView_Gameplay : ContextView_Common
 
     private static void ShowLoadFailure()
     {
+        // The host still holds the battle before, or none.
+        Scenes.Find<ViewPanel_LevelField>()?.Owner.Active = false;
         ModelHost_Dialogs.instance
             .FillTopic("LevelFailed", "Icon_Warning", Layout_Name.Undefine, _ => Scenes.Load(SceneNames.Campaign))
             .ShowNotice();

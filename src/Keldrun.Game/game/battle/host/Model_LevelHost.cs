@@ -51,6 +51,9 @@ public sealed partial class Model_LevelHost
     internal readonly SharedPlayerState shared = SharedPlayerState.Current;
     internal readonly SpriteTables sprites = SpriteTables.Current;
 
+    // The HUD asks for the time every frame.
+    private (int Seconds, string Text) clock = (0, "00:00");
+
     public static Model_LevelHost instance => Run.Singleton<Model_LevelHost>();
 
     /// <summary>The mission being played. There is none before the first load.</summary>
@@ -81,7 +84,9 @@ public sealed partial class Model_LevelHost
         get
         {
             int seconds = (int)levelTimer;
-            return seconds < 0 ? "--:--" : string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:D2}:{seconds % 60:D2}");
+            if (seconds != clock.Seconds)
+                clock = (seconds, string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:D2}:{seconds % 60:D2}"));
+            return seconds < 0 ? "--:--" : clock.Text;
         }
     }
 

@@ -1,0 +1,69 @@
+namespace Tarnwick.Keldrun;
+
+/// <summary>The map, from the ground up to the weather.</summary>
+internal static class LayersLayout
+{
+    public const string RouteTexture = "Textures/Route";
+
+    // Only the camera of the stains sees this layer, so that with the overlays off no blood shows anywhere.
+    private const int StainLayer = 8;
+    private const float StainOpacity = 0.62f;
+
+    // The sides' colours are bright as paint, and would outshine the soldiers.
+    private static readonly Color Soaked = new(0.55f, 0.3f, 0.36f);
+
+    public static void Build(ViewPanel_LevelField view)
+    {
+        var map = view.Owner.AddChild("Map");
+        var stains = Stains(view, map);
+        var (objects, decor) = (view.atlasObjects.Texture, view.atlasGameplayDecor.Texture);
+        var route = Resources.LoadTexture(RouteTexture);
+        route?.Repeats = true;
+
+        view.gameLayerGround = Layer<GameLayer_Ground>(map, new Material());
+        view.gameLayerGroundOverlay = Layer<GameLayer_GroundOverlay>(map, new Material { Main = stains });
+        view.gameLayerRoute = Layer<GameLayer_Route>(map, new Material { Main = route });
+        view.gameLayerObjectsG = Layer<GameLayer_Objects>(map, new Material { Main = objects }, layer: -1);
+        EffectsLayout.BuildOnGround(view, map);
+        view.gameLayerObjects0 = Layer<GameLayer_Objects>(map, new Material { Main = objects }, layer: 0);
+        view.gameLayerObjects1 = Layer<GameLayer_Objects>(map, new Material { Main = decor }, layer: 1);
+        view.gameLayerDecorsOverlay = Layer<GameLayer_ObjectsOverlay>(map, new Material { Main = stains, Shape = decor });
+        view.gameLayerObjects2 = Layer<GameLayer_Objects>(map, new Material { Main = objects }, layer: 2);
+        EffectsLayout.BuildInAir(map);
+        WeatherLayout.Build(view, map);
+
+        view.gameLayerGroundOverlay.Owner.Opacity = view.gameLayerDecorsOverlay.Owner.Opacity = StainOpacity;
+    }
+
+    private static TLayer Layer<TLayer>(SceneObject map, Material material, int layer = 0) where TLayer : GameLayer, new()
+    {
+        var owner = map.AddChild(typeof(TLayer).Name);
+        owner.Add(new MeshView { Material = material });
+        return owner.Add(new TLayer { layer = layer });
+    }
+
+    /// <summary>A camera that never clears its picture: each particle leaves a print wherever it is seen.</summary>
+    private static RenderTarget Stains(ViewPanel_LevelField view, SceneObject map)
+    {
+        var picture = new RenderTarget("Stains", GameLayer.MaskArea.Size);
+        var root = map.AddChild("Stains");
+        root.Layer = StainLayer;
+        root.Add(new Camera { Target = picture, CullingMask = 1 << StainLayer, Clears = false, OrthographicSize = picture.Height / 2f });
+        root.Add<Util_CameraCleaner>();
+        root.Add<StainWash>();
+
+        var pools = view.fxUnitBloodPaddle = Splashes(root, "Particle_Stain", "Particle_Stain_1", "Particle_Stain_2");
+        (pools.Lifetime, pools.StartSize, pools.SizeOverLife) = ((0.14f, 0.26f), (16f, 26f), new Curve((0f, 1f), (1f, 0.3f)));
+
+        var drops = view.fxUnitBloodDrops = Splashes(root, "Particle_Dot");
+        (drops.Lifetime, drops.StartSize, drops.Speed) = ((0.1f, 0.2f), (2.5f, 4.5f), (60f, 120f));
+        return picture;
+    }
+
+    private static ParticleSystem Splashes(SceneObject root, params string[] spriteNames)
+    {
+        var system = Theme.Particles(root, spriteNames);
+        (system.Tint, system.StartRotation, system.AlphaOverLife) = (Soaked, (0f, 360f), new Curve((0f, 0.5f)));
+        return system;
+    }
+}

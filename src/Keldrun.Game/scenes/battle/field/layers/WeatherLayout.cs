@@ -1,0 +1,50 @@
+namespace Tarnwick.Keldrun;
+
+/// <summary>Rain, snow and wind, each in three strengths.</summary>
+internal static class WeatherLayout
+{
+    private const float Easy = 1f, Middle = 2f, Heavy = 4f;
+
+    // The screen's diagonal, so that the corners are covered from whichever side the wind blows.
+    private const float Reach = 1470f;
+
+    public static void Build(ViewPanel_LevelField view, SceneObject map)
+    {
+        var sky = map.AddChild("Weather");
+        (view.fxWeather_RainEasy, view.fxWeather_RainMiddle, view.fxWeather_RainHeavy) =
+            (Rain(sky, Easy), Rain(sky, Middle), Rain(sky, Heavy));
+        (view.fxWeather_SnowfallEasy, view.fxWeather_SnowfallMiddle, view.fxWeather_SnowfallHeavy) =
+            (Snow(sky, Easy), Snow(sky, Middle), Snow(sky, Heavy));
+        (view.fxWeather_WindGustEasy, view.fxWeather_WindGustMiddle, view.fxWeather_WindGustHeavy) =
+            (Wind(sky, Easy), Wind(sky, Middle), Wind(sky, Heavy));
+    }
+
+    private static GameLayer_Weather Rain(SceneObject sky, float strength) =>
+        Weather(Theme.Particles(sky, "Particle_Rain"), Color.Hex(0xD6E8FF), 700f * strength, (3f, 6f), 0.4f, -8f * strength, 700f);
+
+    private static GameLayer_Weather Snow(SceneObject sky, float strength) =>
+        Weather(Theme.Particles(sky, "Particle_Snow"), Color.White, 160f * strength, (4f, 11f), 2.5f, -10f * strength, 40f * strength);
+
+    private static GameLayer_Weather Wind(SceneObject sky, float strength)
+    {
+        var leaves = Theme.Particles(sky, "Particle_Leaf");
+        (leaves.StartRotation, leaves.Spin) = ((0f, 360f), (-400f, 400f));
+        return Weather(leaves, Color.Hex(0xE8B04A), 50f * strength, (8f, 15f), 1.6f, -75f, 130f * strength);
+    }
+
+    private static GameLayer_Weather Weather(
+        ParticleSystem system, Color color, float perSecond, Spread size, float lifetime, float direction, float power)
+    {
+        (system.Duration, system.MaxParticles, system.Tint) = (float.PositiveInfinity, (int)(2f * perSecond * lifetime), color);
+        system.AlphaOverLife = new Curve((0f, 0f), (0.2f, 0.9f), (0.8f, 0.9f), (1f, 0f));
+
+        var weather = system.Owner.Add(new GameLayer_Weather { width = Reach, height = Reach });
+        (weather.workEmitTime, weather.workWindDirection, weather.workWindPower) = (1f / perSecond, direction, power);
+        (weather.workMinSize, weather.workMaxSize) = size;
+        weather.startLifeTime = weather.workLifeTime = weather.closeLifeTime = lifetime;
+        weather.startMinSize = weather.closeMinSize = weather.startMaxSize = weather.closeMaxSize = size.Min;
+        weather.startWindDirection = weather.closeWindDirection = direction / 2f;
+        weather.startWindPower = weather.closeWindPower = power / 2f;
+        return weather;
+    }
+}
