@@ -20,6 +20,9 @@ public sealed partial class ContextView_Gameplay : ContextView_Common
     protected override void OnBind()
     {
         base.OnBind();
+        ViewPanel_LevelField.Bind<MediatorPanel_LevelField>();
+        ViewPanel_Options.Bind<MediatorPanel_Options>();
+        ViewPanel_Notes.Bind<MediatorPanel_Notes>();
     }
 
     protected override void OnPrep()

@@ -5,6 +5,11 @@ public static class GameplayScene
 {
     public static void Build(SceneObject scene)
     {
+        FieldLayout.Build(scene);
+        OptionsLayout.Build(scene, withAuthors: false);
+        NotesLayout.Build(scene);
+        DialogBoxLayout.Build(scene);
+        MessageBoxLayout.Build(scene);
 
         // Last, so that every widget exists when it binds the screens and loads the level.
         scene.AddChild("Context").Add<ContextView_Gameplay>();

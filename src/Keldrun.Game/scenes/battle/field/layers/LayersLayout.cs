@@ -1,3 +1,5 @@
+using Tarnwick.Vesk;
+
 namespace Tarnwick.Keldrun;
 
 /// <summary>The map, from the ground up to the weather.</summary>
