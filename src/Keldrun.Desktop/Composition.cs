@@ -10,11 +10,12 @@ public static class Composition
     {
         var run = Run.Start(options);
         OnlineWiring.Install(run);
+        Scenes.Register(SceneNames.Splash, SplashScene.Build);
         Scenes.Register(SceneNames.Campaign, CampaignScene.Build);
         Scenes.Register(SceneNames.Gameplay, GameplayScene.Build);
         return run;
     }
 
     /// <summary>Loads the scene that the game opens with.</summary>
-    public static void OpenFirstScene() => Scenes.LoadNow(SceneNames.Gameplay);
+    public static void OpenFirstScene() => Scenes.LoadNow(SceneNames.Splash);
 }

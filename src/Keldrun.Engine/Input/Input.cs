@@ -13,6 +13,9 @@ public static class Input
 
     public static bool WentDown(Key key) => Queues.Keys.Contains(key);
 
+    /// <summary>As <see cref="WentDown"/>, but whoever asks later in this frame does not hear of the key.</summary>
+    public static bool Take(Key key) => Queues.Keys.Remove(key);
+
     public static void Post(PointerInput input) => Queues.PostedPointer.Add(input);
 
     public static void Post(Key key) => Queues.PostedKeys.Add(key);

@@ -10,6 +10,7 @@ public static class GameplayScene
         NotesLayout.Build(scene);
         DialogBoxLayout.Build(scene);
         MessageBoxLayout.Build(scene);
+        StandInLayout.Build(scene);
 
         // Last, so that every widget exists when it binds the screens and loads the level.
         scene.AddChild("Context").Add<ContextView_Gameplay>();

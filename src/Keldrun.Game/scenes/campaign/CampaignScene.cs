@@ -6,12 +6,14 @@ public static class CampaignScene
     public static void Build(SceneObject scene)
     {
         MapLayout.Build(scene);
+        Campaign.MenuLayout.Build(scene);
         AuthorsLayout.Build(scene);
         NotesLayout.Build(scene);
         OptionsLayout.Build(scene, withAuthors: true);
         ProfileLayout.Build(scene);
         DialogBoxLayout.Build(scene);
         MessageBoxLayout.Build(scene);
+        StandInLayout.Build(scene);
 
         // Last, so that every widget exists when it binds the screens.
         scene.AddChild("Context").Add<ContextView_Campaign>();

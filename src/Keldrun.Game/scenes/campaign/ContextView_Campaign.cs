@@ -12,6 +12,7 @@ public sealed partial class ContextView_Campaign : ContextView_Common
     protected override void OnBind()
     {
         base.OnBind();
+        Campaign.ViewPanel_Navigator.Bind<Campaign.MediatorPanel_Navigator>();
         ViewPanel_Map.Bind<MediatorPanel_Map>();
         ViewPanel_Authors.Bind<MediatorPanel_Authors>();
         ViewPanel_Notes.Bind<MediatorPanel_Notes>();

@@ -47,6 +47,9 @@ internal sealed record SignInService(string Topic, string Icon, VeskPrefs.FieldI
     public void Prompt(Action<Buttons> onButton)
     {
         instance.FillTopic(Topic, "Button_Info", Layout_Name.Campaign_Map, onButton).ShowConnect(Icon);
+
+        // All services share the one toggle, which would else still show the answer given to another.
+        Scenes.Find<ViewPanel_DialogBox>()?.toggleDontShow?.IsOn = Silenced.value != 0;
         Command_SwitchLayout.Instance.Show(Layout_Name.Gameplay_Navigator);
     }
 

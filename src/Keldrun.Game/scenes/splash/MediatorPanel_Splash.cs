@@ -1,0 +1,35 @@
+namespace Tarnwick.Keldrun;
+
+public sealed class MediatorPanel_Splash : Mediator_Panel<ViewPanel_Splash>
+{
+    public void OnClickButtonVersion() => PrivacyNotice.Open();
+
+    protected override void OnPrep()
+    {
+        base.OnPrep();
+        Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
+        SetDelegate(view.buttonVersion, nameof(OnClickButtonVersion));
+        view.onHide += OnHidePanel;
+        view.version = PrivacyNotice.VersionText;
+    }
+
+    protected override void OnFree()
+    {
+        base.OnFree();
+        Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
+        DelDelegate(view.buttonVersion);
+        view.onHide -= OnHidePanel;
+    }
+
+    // A new player is taught to fight before being shown the map.
+    private static void OnHidePanel() =>
+        Scenes.Load(Model_Player.instance.vidEventFirstLaunch.value == 1 ? SceneNames.Campaign : SceneNames.Gameplay);
+
+    private void OnSwitchLayout(Layout_Name layout)
+    {
+        if (layout == Layout_Name.Loadscreen_Splash)
+            view.Show();
+        else
+            view.Hide();
+    }
+}
