@@ -3,6 +3,9 @@ namespace Tarnwick.Keldrun;
 /// <summary>Lays a pointer on the map for each mission. The map is never hidden: under another screen it is blurred.</summary>
 public sealed class MediatorPanel_Map : Mediator_Panel<ViewPanel_Map>
 {
+    /// <summary>A pointer this far past the edge can still be clicked, and a click must not move the map.</summary>
+    private const float OffScreenMargin = 50f;
+
     private Centring? _centerOnChild;
     private SceneObject? _centerItem;
 
@@ -64,9 +67,9 @@ public sealed class MediatorPanel_Map : Mediator_Panel<ViewPanel_Map>
             pointer.Bind(mission);
             pointer.onClickButton += OnClickButtonMission;
             pointer.onChangeToggle += OnClickToggleMission;
+            if (mission.num == Missions.currMissionNum)
+                _centerItem = pointer.Owner;
         }
-
-        OnChangeCurrentMissionNum(Missions.currMissionNum);
     }
 
     private void FreeMissions()
@@ -87,6 +90,12 @@ public sealed class MediatorPanel_Map : Mediator_Panel<ViewPanel_Map>
             view.Blur();
     }
 
-    private void OnChangeCurrentMissionNum(int value) =>
+    private void OnChangeCurrentMissionNum(int value)
+    {
         _centerItem = view.itemList?.Children.FirstOrDefault(child => child.Get<ItemButton_Mission>()?.model?.num == value);
+
+        // A reset would else leave the player looking at a far land without a pointer in it.
+        if (_centerItem is not null && !App.Screen.Inflate(OffScreenMargin).Contains(_centerItem.WorldPosition))
+            ShowCurrentMission();
+    }
 }

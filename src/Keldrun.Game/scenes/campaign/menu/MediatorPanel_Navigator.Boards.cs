@@ -5,6 +5,10 @@ namespace Tarnwick.Keldrun.Campaign;
 
 public sealed partial class MediatorPanel_Navigator
 {
+    private RowList<Item_Leader, ModelItem_Leader> MissionRows => new(view.itemLeaderMissionRankList, view.itemLeaderMissionRankTemplate);
+
+    private RowList<Item_Leader, ModelItem_Leader> CampaignRows => new(view.itemLeaderCampaignRankList, view.itemLeaderCampaignRankTemplate);
+
     private void OnAuthenticated(bool result)
     {
         if (result)
@@ -37,27 +41,11 @@ public sealed partial class MediatorPanel_Navigator
     private void RequestCampaignBoard() =>
         Backend.LeaderboardsAroundMe(Leaderboards.CampaignScore, "", OnSuccessedCampaignRank, OnFailedCampaignRank);
 
-    private void OnSuccessedMissionRank(List<ModelItem_Leader> leaders) =>
-        FillBoard(view.itemLeaderMissionRankList, view.itemLeaderMissionRankTemplate, leaders);
+    private void OnSuccessedMissionRank(List<ModelItem_Leader> leaders) => MissionRows.Fill(leaders);
 
-    private void OnFailedMissionRank() => OnSuccessedMissionRank([]);
+    private void OnFailedMissionRank() => MissionRows.Clear();
 
-    private void OnSuccessedCampaignRank(List<ModelItem_Leader> leaders) =>
-        FillBoard(view.itemLeaderCampaignRankList, view.itemLeaderCampaignRankTemplate, leaders);
+    private void OnSuccessedCampaignRank(List<ModelItem_Leader> leaders) => CampaignRows.Fill(leaders);
 
-    private void OnFailedCampaignRank() => OnSuccessedCampaignRank([]);
-
-    private void FillBoard(SceneObject? list, ObjectTemplate? template, List<ModelItem_Leader> leaders)
-    {
-        // An answer can arrive after the player has left for a battle.
-        if (IsDestroyed || list is null || template is null)
-            return;
-
-        foreach (var row in list.GetAll<Item_Leader>())
-            row.Free();
-        VeskTools.DestroyAllChildren(list);
-        foreach (var leader in leaders)
-            template.Create(list).Get<Item_Leader>()!.Bind(leader);
-        list.Get<Grid>()?.Arrange();
-    }
+    private void OnFailedCampaignRank() => CampaignRows.Clear();
 }
