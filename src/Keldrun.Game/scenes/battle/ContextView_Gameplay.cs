@@ -20,9 +20,13 @@ public sealed partial class ContextView_Gameplay : ContextView_Common
     protected override void OnBind()
     {
         base.OnBind();
+        Gameplay.ViewPanel_Navigator.Bind<Gameplay.MediatorPanel_Navigator>();
         ViewPanel_LevelField.Bind<MediatorPanel_LevelField>();
+        ViewPanel_LevelStart.Bind<MediatorPanel_LevelStart>();
+        ViewPanel_LevelEnd.Bind<MediatorPanel_LevelEnd>();
         ViewPanel_Options.Bind<MediatorPanel_Options>();
         ViewPanel_Notes.Bind<MediatorPanel_Notes>();
+        ViewPanel_LevelTutorial.Bind<MediatorPanel_LevelTutorial>();
     }
 
     protected override void OnPrep()
@@ -87,9 +91,7 @@ public sealed partial class ContextView_Gameplay : ContextView_Common
 
     private static void OnButtonLevelExit(ModelHost_Dialogs.Buttons button)
     {
-        if (button != ModelHost_Dialogs.Buttons.Accept)
-            return;
-        AnalyticsEvents.SendBattle(Event_Name.LevelQuit_FromPause);
-        Scenes.Load(SceneNames.Campaign);
+        if (button == ModelHost_Dialogs.Buttons.Accept)
+            BattleExit.ToCampaign(Event_Name.LevelQuit_FromPause);
     }
 }

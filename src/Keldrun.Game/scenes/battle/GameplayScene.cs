@@ -6,8 +6,12 @@ public static class GameplayScene
     public static void Build(SceneObject scene)
     {
         FieldLayout.Build(scene);
+        LevelTutorialLayout.Build(scene);
+        LevelStartLayout.Build(scene);
+        LevelEndLayout.Build(scene);
         OptionsLayout.Build(scene, withAuthors: false);
         NotesLayout.Build(scene);
+        Gameplay.NavigatorLayout.Build(scene);
         DialogBoxLayout.Build(scene);
         MessageBoxLayout.Build(scene);
         StandInLayout.Build(scene);

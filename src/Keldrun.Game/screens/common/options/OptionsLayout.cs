@@ -16,7 +16,6 @@ public static class OptionsLayout
         var window = Theme.Window(view.Owner, Width, Height).At(0f, 12f);
         view.labelHeader = Theme.Title(window, "Label_Options");
         view.buttonClose = Theme.CloseButton(window);
-        view.acSlider = AudioClip.Load("Audio/Slider_Tick");
 
         AddSwitches(view, Section(window, "Label_SoundAndPicture", side: -1f));
         AddLanguages(view, Section(window, "Label_Language", side: 1f));
@@ -33,9 +32,10 @@ public static class OptionsLayout
         return section;
     }
 
-    private static void AddSwitches(ViewPanel_Options view, SceneObject section)
+    internal static void AddSwitches<TView>(TView view, SceneObject section) where TView : View_SwitchesPanel<TView>
     {
         const float TextLeft = -102f, TextWidth = 266f;
+        view.acSlider = AudioClip.Load("Audio/Slider_Tick");
         view.sliderSound = Volume("Icon_Sound", "Label_Sound", 52f);
         view.sliderMusic = Volume("Icon_Music", "Label_Music", -26f);
         Theme.Medallion(section, "Icon_Blood", 64f).HolderAt(-148f, -104f);

@@ -1,0 +1,37 @@
+namespace Tarnwick.Keldrun;
+
+/// <summary>The playing area in small, with its buildings, since the field behind the briefing is blurred.</summary>
+public sealed class MapPreview(float width) : Component
+{
+    /// <summary>Buildings in true scale would be too small to tell apart.</summary>
+    private const float BuildingZoom = 1.45f;
+
+    private static readonly Vector2 PlayingArea = new(1024f, 768f);
+
+    /// <summary>A ground picture keeps the side margins in strips above and below the playing area.</summary>
+    private static readonly Rect PlayingAreaUv = new(0f, 0.125f, 1f, 0.75f);
+
+    private Texture? ground;
+    private bool isMirrored;
+
+    public Vector2 Size => PlayingArea * Scale;
+
+    private float Scale => width / PlayingArea.X;
+
+    public void Show(ModelItem_Mission mission) =>
+        (ground, isMirrored) = (Resources.LoadTexture($"Textures/Level_{mission.texture}{(mission.flipV ? "i" : "")}"), mission.flipH);
+
+    protected override void Draw(DrawList list)
+    {
+        var upright = list.Transform;
+        list.Transform = Matrix3x2.CreateScale(isMirrored ? -1f : 1f, 1f) * upright;
+        list.AddQuad(ground, Rect.Centered(Vector2.Zero, Size), PlayingAreaUv, ground is null ? Theme.Colors.Night : Color.White);
+        list.Transform = upright;
+
+        foreach (var building in Model_LevelHost.instance.listOfBuildings)
+        {
+            if (building.sprite is { } sprite)
+                list.AddSprite(sprite, Rect.Centered(building.position * Scale, sprite.FullSize * Scale * BuildingZoom), Color.White);
+        }
+    }
+}

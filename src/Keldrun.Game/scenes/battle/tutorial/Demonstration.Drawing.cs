@@ -1,0 +1,91 @@
+namespace Tarnwick.Keldrun;
+
+internal sealed partial class Demonstration
+{
+    private const float DotSpacing = 20f, DotSize = 13f;
+    private const float ChevronSpacing = 34f, ChevronSize = 38f, ChevronSpeed = 90f;
+
+    /// <summary>How far the marks keep from a building, so that it and its garrison's number stay in view.</summary>
+    private const float Clearance = 62f;
+
+    private static readonly Vector2 RingSize = new(190f, 140f);
+
+    // Over the time from the order to the gesture's end.
+    private static readonly Curve StrokeAlpha = new((0f, 1f), (0.2f, 0f));
+    private static readonly Curve RingAlpha = new((0.75f, 1f), (1f, 0f));
+    private static readonly Curve ChevronAlpha = new((0f, 0f), (0.12f, 1f), (0.8f, 1f), (1f, 0f));
+
+    private readonly SpriteRecord? ring = Art("Particle_Ring"), dot = Art("Particle_Dot"), chevron = Art("Particle_Chevron");
+
+    protected override void Draw(DrawList list)
+    {
+        if (gesture is null || stops.Count == 0)
+            return;
+
+        float march = gesture.MarchAt(time);
+        for (int stop = 0; stop < stops.Count; stop++)
+        {
+            var color = stop == stops.Count - 1 ? Theme.Colors.Gold : Color.White;
+            if (gesture.HasPicked(stop, time))
+                Mark(list, ring, stops[stop].position, RingSize, color.WithAlpha(RingAlpha.At(march)));
+        }
+
+        if (gesture.IsDrag)
+            DrawStroke(list, gesture.StopAt(time), StrokeAlpha.At(march));
+        foreach (var route in routes)
+            DrawMarch(list, route, ChevronAlpha.At(march));
+    }
+
+    private static SpriteRecord? Art(string name) => Resources.LoadAtlas(Sprite.DefaultAtlas)?.Find(name);
+
+    private static void Mark(DrawList list, SpriteRecord? sprite, Vector2 at, Vector2 size, Color color)
+    {
+        if (sprite is not null && color.A > 0f)
+            list.AddSprite(sprite, Rect.Centered(at, size), color);
+    }
+
+    /// <summary>Dots along the way that the pressed finger has come.</summary>
+    private void DrawStroke(DrawList list, float reached, float alpha)
+    {
+        for (int leg = 0; leg < reached; leg++)
+        {
+            float length = Vector2.Distance(stops[leg].position, stops[leg + 1].position);
+            for (float along = Clearance; along < length - Clearance && leg + along / length < reached; along += DotSpacing)
+            {
+                var at = PointAt(leg + along / length);
+                Mark(list, dot, at, new Vector2(DotSize + 5f), Theme.Colors.Outline.WithAlpha(alpha));
+                Mark(list, dot, at, new Vector2(DotSize), Theme.Colors.Cream.WithAlpha(alpha));
+            }
+        }
+    }
+
+    /// <summary>Chevrons that run down the road which the soldiers will take.</summary>
+    private void DrawMarch(DrawList list, Model_LevelItem_Building.Route route, float alpha)
+    {
+        var upright = list.Transform;
+
+        // Counted back from the target, so that the chevrons of routes that share a road lie on one another.
+        float along = ChevronSpacing - time * ChevronSpeed % ChevronSpacing;
+        for (int k = 1; k < route.trajectory.Length; along -= route.lengths[k++])
+        {
+            var heading = route.directions[k];
+            for (; along < route.lengths[k]; along += ChevronSpacing)
+            {
+                var at = route.trajectory[k - 1].position - heading * along;
+                list.Transform = new Matrix3x2(heading.Y, -heading.X, heading.X, heading.Y, at.X, at.Y) * upright;
+                Mark(list, chevron, Vector2.Zero, new Vector2(ChevronSize), Theme.Colors.Gold.WithAlpha(alpha * Openness(at)));
+            }
+        }
+
+        list.Transform = upright;
+    }
+
+    /// <summary>0 at any of the gesture's buildings, rising to 1 on the open road.</summary>
+    private float Openness(Vector2 point)
+    {
+        float nearest = float.MaxValue;
+        foreach (var building in stops)
+            nearest = MathF.Min(nearest, Vector2.Distance(point, building.position));
+        return Math.Clamp((nearest - Clearance) / DotSpacing, 0f, 1f);
+    }
+}

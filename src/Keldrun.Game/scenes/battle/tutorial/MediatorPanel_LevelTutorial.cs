@@ -1,0 +1,40 @@
+namespace Tarnwick.Keldrun;
+
+/// <summary>Shows one tutorial step over the paused field.</summary>
+public sealed class MediatorPanel_LevelTutorial : Mediator_Panel<ViewPanel_LevelTutorial>
+{
+    public void ShowTutorial(ModelItem_Tutorial tutorial)
+    {
+        tutorial.vidCompleted.MaxValue(1);
+        view.PlayAnimatorState(tutorial.animationName);
+        view.text?.Text = tutorial.stringText;
+    }
+
+    public void OnClickButtonClose() => Command_SwitchLayout.Instance.Show(Layout_Name.Gameplay_Field);
+
+    public void OnSwitchLayout(Layout_Name layout)
+    {
+        if (layout == Layout_Name.Gameplay_Tutorial)
+            view.Show();
+        else
+            view.Hide();
+    }
+
+    protected override void OnPrep()
+    {
+        base.OnPrep();
+        Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
+        Signal_ShowTutorial.instance.AddListener(ShowTutorial);
+        SetDelegate(view.buttonClose, nameof(OnClickButtonClose));
+        if (view is { cursor: { } cursor, hand: { } hand })
+            (cursor.Owner.Active, hand.Owner.Active) = (false, true);
+    }
+
+    protected override void OnFree()
+    {
+        base.OnFree();
+        Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
+        Signal_ShowTutorial.instance.RemoveListener(ShowTutorial);
+        DelDelegate(view.buttonClose);
+    }
+}
