@@ -11,6 +11,11 @@ public static class CampaignScene
         NotesLayout.Build(scene);
         OptionsLayout.Build(scene, withAuthors: true);
         ProfileLayout.Build(scene);
+        MessagesLayout.Build(scene);
+        ChallengesLayout.Build(scene);
+        FriendsLayout.Build(scene);
+        LeaderboardLayout.BuildForMission(scene);
+        LeaderboardLayout.BuildForCampaign(scene);
         DialogBoxLayout.Build(scene);
         MessageBoxLayout.Build(scene);
         StandInLayout.Build(scene);

@@ -18,6 +18,11 @@ public sealed partial class ContextView_Campaign : ContextView_Common
         ViewPanel_Notes.Bind<MediatorPanel_Notes>();
         ViewPanel_Options.Bind<MediatorPanel_Options>();
         ViewPanel_Profile.Bind<MediatorPanel_Profile>();
+        ViewPanel_Messages.Bind<MediatorPanel_Messages>();
+        ViewPanel_Challenges.Bind<MediatorPanel_Challenges>();
+        ViewPanel_FriendsGS.Bind<MediatorPanel_FriendsGS>();
+        ViewPanel_LeaderboardMissionScore.Bind<MediatorPanel_LeaderboardMissionScore>();
+        ViewPanel_LeaderboardCampaignScore.Bind<MediatorPanel_LeaderboardCampaignScore>();
     }
 
     protected override void OnPrep()

@@ -12,6 +12,9 @@ public sealed class Item_Leader : Item_Pictured<ModelItem_Leader>
     /// <summary>Shown in the player's own row.</summary>
     public SceneObject? widgetOwn;
 
+    /// <summary>Reserved: the picture is fetched with the record's id.</summary>
+    public string? _FBID;
+
     public string rankText { set => labelRank?.Text = value; }
     public string counterText { set => labelCounter?.Text = value; }
 

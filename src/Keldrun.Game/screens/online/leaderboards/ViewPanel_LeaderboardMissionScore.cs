@@ -1,0 +1,3 @@
+namespace Tarnwick.Keldrun;
+
+public sealed class ViewPanel_LeaderboardMissionScore : View_Leaderboard<ViewPanel_LeaderboardMissionScore>;

@@ -1,0 +1,75 @@
+namespace Tarnwick.Keldrun;
+
+/// <summary>The window that the online lists share: the list or its notice, and under it a footer with the buttons.</summary>
+internal static class OnlineListLayout
+{
+    private const float Width = 940f, Height = 610f;
+    private const float AreaWidth = Width - 2f * Theme.WindowPadding, AreaHeight = 412f, AreaY = 47f;
+    private const float FooterY = -216f, ButtonWidth = 270f, ToolSize = 56f, ToolPitch = 104f;
+
+    public static float RowWidth => Theme.RowWidth(AreaWidth);
+
+    /// <summary>A window with the Facebook strip and a notice.</summary>
+    /// <param name="tools">How many round buttons the footer has room for, the refresh button among them.</param>
+    public static TView Build<TView>(SceneObject parent, ListTopic topic, int tools = 1) where TView : View_BackendList<TView>, new()
+    {
+        var view = BuildWindow<TView>(parent);
+        view.widgetScrollView = view.scrollView!.Owner.Parent!.Get<Widget>();
+        view.widgetNotice = Notice(view, topic);
+
+        const float HintLeft = ButtonWidth + 18f - AreaWidth / 2f;
+        float hintWidth = AreaWidth / 2f - tools * ToolPitch - HintLeft;
+        view.buttonFacebook = FooterButton(view, null, "IconService-Facebook-Blue@80");
+        view.labelFB = view.buttonFacebook.Caption;
+        view.labelHintFB = Theme.Label(WindowOf(view), TextStyle.InkBody, hintWidth, 76f).LeftAt(HintLeft, FooterY);
+        return view;
+    }
+
+    public static TView BuildWindow<TView>(SceneObject parent) where TView : View_OnlineList<TView>, new()
+    {
+        var view = Theme.Screen<TView>(parent);
+        view.widgetLock = Theme.Backdrop(view.Owner);
+        var window = Theme.Window(view.Owner, Width, Height).At(0f, -14f);
+        view.scrollView = Theme.ScrollingArea(window, AreaWidth, AreaHeight).HolderAt(0f, AreaY);
+        view.itemList = Theme.List(view.scrollView, OnlineRowLayout.Height);
+        view.buttonRefresh = Tool(view, 0, "Button_Restart", "Label_Refresh");
+        return view;
+    }
+
+    /// <summary>Adds the title and the cross. They overlap the rest, so they come last.</summary>
+    /// <returns>The title's label.</returns>
+    public static Label Crown<TView>(TView view, string? titleKey) where TView : View_OnlineList<TView>
+    {
+        var title = Theme.Title(WindowOf(view), titleKey);
+        view.buttonClose = Theme.CloseButton(WindowOf(view));
+        return title;
+    }
+
+    /// <summary>The long button at the footer's left.</summary>
+    public static Button FooterButton(Component view, string? key, string icon) =>
+        Theme.TextButton(WindowOf(view), key, ButtonWidth, ButtonColor.Blue, icon).At((ButtonWidth - AreaWidth) / 2f, FooterY);
+
+    /// <summary>A round button of the footer.</summary>
+    /// <param name="place">Counted from the right, from 0.</param>
+    public static Button Tool(Component view, int place, string icon, string captionKey, ButtonColor color = ButtonColor.Wood) =>
+        Theme.RoundButton(WindowOf(view), icon, captionKey, ToolSize, color, ToolPitch - 4f)
+            .At(AreaWidth / 2f - (place + 0.5f) * ToolPitch, FooterY + 10f);
+
+    /// <summary>A hero who explains why the list is empty. It covers the list's area.</summary>
+    public static Widget Notice(Component view, ListTopic topic)
+    {
+        const float HeroX = -236f, TextX = 160f, TextWidth = 440f;
+        var notice = Theme.Frame(WindowOf(view), FrameStyle.Panel, AreaWidth, AreaHeight).At(0f, AreaY);
+        Theme.Rays(notice, 390f, Theme.Colors.Amber.WithAlpha(0.45f)).At(HeroX, 0f);
+        if (Resources.LoadAtlas($"Atlases/Item_Model{topic.Hero}") is { } poses)
+            notice.AddChild("Hero", new Vector2(HeroX, -4f)).Add(new ModelView(poses)).Owner.Scale = new Vector2(1.25f);
+
+        Theme.Medallion(notice, topic.Icon, 104f).HolderAt(TextX, 122f);
+        Theme.Label(notice, TextStyle.Heading with { Size = 34f }, TextWidth, 48f, topic.HeaderKey).At(TextX, 38f);
+        Theme.Divider(notice, 340f).At(TextX, 0f);
+        Theme.Label(notice, TextStyle.Body with { Size = 22f }, TextWidth, 160f, topic.TextKey).Hanging().At(TextX, -24f);
+        return notice.Get<Widget>()!;
+    }
+
+    private static SceneObject WindowOf(Component view) => view.Owner.Find("Window")!;
+}
