@@ -14,12 +14,14 @@ public sealed class FieldShots : IShotSeries
 
     private static ViewPanel_LevelField View => Scenes.Find<ViewPanel_LevelField>()!;
 
+    private static bool IsBodyInFlight => Battle.listOfDecors.Count(decor => decor.isParticle) > 2;
+
     public void Take(Studio studio)
     {
         TakeOrders(studio);
         TakeBoosts(studio);
         TakeHeight(studio, "field-battle", mission: 20);
-        TakeHeight(studio, "field-battle-mirrored", mission: 77);
+        TakeHeight(studio, "field-battle-mirrored", mission: 101);
         TakeHiddenLayers(studio);
 
         using var game = studio.Start(BattleScene.WithFirstMap(null)).OpenMission();
@@ -40,7 +42,7 @@ public sealed class FieldShots : IShotSeries
         studio.Shoot("field-order");
 
         robot.Release(target.position);
-        game.WaitUntil(() => target.isHumanBuilding).Wait(0.2f);
+        game.WaitUntil(() => target.isHumanBuilding).Wait(0.3f);
         studio.Shoot("field-capture");
 
         int level = own[0].level;
@@ -71,7 +73,7 @@ public sealed class FieldShots : IShotSeries
         robot.Click(View.widgetWarTrophy.buttonUse!);
         game.Wait(0.5f);
         robot.Click(View.widgetWarTrophy.buttonBoostBuildingArmor!);
-        game.Wait(0.4f);
+        game.Wait(0.5f);
         studio.Shoot("field-boosted");
     }
 
@@ -79,12 +81,13 @@ public sealed class FieldShots : IShotSeries
     private static void TakeHeight(Studio studio, string name, int mission)
     {
         const float Opening = 70f, Patience = 150f;
-        const int Crowd = 70;
+        const int Crowd = 60;
         using var game = studio.Start().OpenMission(mission).BeginBattle(Difficulty.Expert);
         Battle.humanPlayer.AI = true;
         studio.Film(game, Opening);
-        while (Battle is { IsDecided: false, levelTimer: < Patience, listOfUnits.Count: < Crowd })
+        while (Battle is { IsDecided: false, levelTimer: < Patience } && !(Battle.listOfUnits.Count >= Crowd && IsBodyInFlight))
             studio.Film(game, GameDriver.FrameSeconds);
+        studio.Film(game, 0.3f);
         studio.Shoot(name);
     }
 

@@ -5,7 +5,7 @@ namespace Tarnwick.Keldrun;
 /// <summary>The template of a building's widget: its effects above the building, and under it, over them, the garrison.</summary>
 internal static class BuildingLayout
 {
-    private const float PlateY = -31f;
+    private const float PlateY = -34f;
     private const float BarWidth = 54f;
 
     private static readonly TextStyle Garrison = TextStyle.Number with
@@ -33,28 +33,28 @@ internal static class BuildingLayout
         item.selectionMark = Theme.Image(root, "Field_PlateLight").At(0f, PlateY).Owner;
         item.selectionMark.Active = false;
         item.spritePlate = Theme.Image(root, "Field_Plate").At(0f, PlateY);
-        item.progressBarPopulation = Theme.ThinBar(root, BarWidth, Cream).At(0f, PlateY - 17f);
-        item.progressBarUpgrade = Theme.ThinBar(root, BarWidth - 10f, Cream, height: 5f).At(0f, PlateY - 22f);
+        item.progressBarPopulation = Theme.ThinBar(root, BarWidth, Cream, height: 8f).At(0f, PlateY - 18f);
+        item.progressBarUpgrade = Theme.ThinBar(root, BarWidth - 10f, Cream, height: 6f).At(0f, PlateY - 24f);
         item.labelPopulation = Theme.Label(root, Garrison, 0f).At(0f, PlateY + 0.5f);
     }
 
     // Each boost rises from a place of its own, so that several can be told apart.
     private static void AddBoosts(Item_Building item)
     {
-        item.fxArmyArmorInc = Boost(item, "Particle_Shield", Sky, -42f);
-        item.fxArmyPowerInc = Boost(item, "Particle_Sword", Color.Hex(0xFF7A5C), -30f);
-        item.fxArmySpeedInc = Boost(item, "Particle_Chevron", Leaf, -18f);
-        item.fxBuildingArmorInc = Boost(item, "Particle_Shield", Gold, 18f);
-        item.fxBuildingPowerInc = Boost(item, "Particle_Flame", Amber, 30f);
-        item.fxBuildingSpeedInc = Boost(item, "Particle_Star", Color.Hex(0x5CF0E0), 42f);
+        item.fxArmyArmorInc = Boost(item, "Particle_Shield", Sky, -62f);
+        item.fxArmyPowerInc = Boost(item, "Particle_Sword", Color.Hex(0xFFD0B8), -46f);
+        item.fxArmySpeedInc = Boost(item, "Particle_Chevron", Color.Hex(0xB8F878), -30f);
+        item.fxBuildingArmorInc = Boost(item, "Particle_Shield", Gold, 62f);
+        item.fxBuildingPowerInc = Boost(item, "Particle_Flame", Amber, 46f);
+        item.fxBuildingSpeedInc = Boost(item, "Particle_Star", Color.Hex(0x5CF0E0), 30f);
     }
 
     private static ParticleSystem Boost(Item_Building item, string spriteName, Color color, float x)
     {
-        var signs = Rising(item.Owner, spriteName, size: 32f, rate: 1.7f).At(x, 8f);
+        var signs = Rising(item.Owner, spriteName, size: 38f, rate: 1.4f).At(x, 8f);
         signs.StartColor = color;
-        var aura = Theme.Glow(signs.Owner, 150f, color.WithAlpha(0.4f)).At(-x, 4f);
-        EffectsLayout.Wave(aura.Owner, 280f, color);
+        var aura = Theme.Glow(signs.Owner, 150f, color.WithAlpha(0.2f)).At(-x, 4f);
+        EffectsLayout.GroundWave(aura.Owner, 280f, color);
         return signs;
     }
 
@@ -64,9 +64,10 @@ internal static class BuildingLayout
         item.particleSystemUpgradeReady.Area = new Vector2(60f, 10f);
 
         var burst = item.fxBuildingUpgrade = Theme.Burst(item.Owner, 70f).At(0f, 14f);
-        EffectsLayout.Flash(burst.Owner, 220f, Gold, seconds: 0.6f);
-        EffectsLayout.Wave(burst.Owner, 230f, Gold).At(0f, -10f);
-        var arrow = Rising(burst.Owner, "Particle_Arrow", size: 58f, rate: 0f).At(0f, 14f);
+        (burst.Burst, burst.Area) = (18, new Vector2(90f, 50f));
+        EffectsLayout.Flash(burst.Owner, 200f, Amber, seconds: 0.6f);
+        EffectsLayout.GroundWave(burst.Owner, 240f, Gold).At(0f, -14f);
+        var arrow = Rising(burst.Owner, "Particle_Arrow", size: 58f, rate: 0f).At(0f, 30f);
         (arrow.Duration, arrow.StartColor) = (0f, Gold);
     }
 

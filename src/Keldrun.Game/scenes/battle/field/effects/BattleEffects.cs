@@ -4,7 +4,6 @@ namespace Tarnwick.Keldrun;
 internal sealed class BattleEffects : Component
 {
     private const int ConfettiPerCapture = 18;
-    private const int PuffsPerCapture = 6;
 
     private static readonly Vector2 ChestHeight = new(0f, 10f);
 
@@ -49,9 +48,8 @@ internal sealed class BattleEffects : Component
     private void OnCapture(int playerID, Model_LevelItem_Building building)
     {
         var burst = new Emission { Position = building.position + ChestHeight, Color = Theme.Colors.Sides[playerID] };
-        Dust.Emit(new Emission { Position = burst.Position, Size = 90f }, PuffsPerCapture);
         Flash.Emit(burst);
-        Wave.Emit(burst);
+        Wave.Emit(burst with { Position = building.position, Rotation = OrderGuide.Tilt }, count: 2);
         Confetti.Emit(burst, ConfettiPerCapture);
         if (Battle.IsHuman(playerID))
             Sound.Play("Audio/Bonus", volume: 0.5f);

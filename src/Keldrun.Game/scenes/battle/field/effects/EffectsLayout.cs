@@ -13,13 +13,13 @@ internal static class EffectsLayout
     {
         // A ring is born every half second, and fades in as the one before fades out: together they are one steady line.
         var radius = view.fxBuildingRadius = Theme.Particles(map, "Particle_RadiusRing");
-        radius.AlphaOverLife = new Curve((0f, 0f), (0.5f, 0.55f), (1f, 0f));
+        radius.AlphaOverLife = new Curve((0f, 0f), (0.5f, 0.85f), (1f, 0f));
 
         var pulse = view.fxBuildingAttack = Wave(map, 0f, Color.White);
-        (pulse.Lifetime, pulse.AlphaOverLife) = (0.3f, new Curve((0f, 0.22f), (1f, 0f)));
+        (pulse.Lifetime, pulse.AlphaOverLife) = (0.3f, new Curve((0f, 0.5f), (1f, 0f)));
 
-        var ripple = view.fxBuildingSelect = Wave(map, 210f, Gold);
-        (ripple.Lifetime, ripple.SizeOverLife) = (0.6f, new Curve((0f, 0.72f), (1f, 1f)));
+        var ripple = view.fxBuildingSelect = Wave(map, 240f, Gold);
+        (ripple.Lifetime, ripple.SizeOverLife, ripple.AlphaOverLife) = (0.6f, new Curve((0f, 0.72f), (1f, 1f)), Dying);
 
         map.AddChild("OrderGuide").Add(new OrderGuide(view.rootInput));
     }
@@ -34,8 +34,8 @@ internal static class EffectsLayout
         var sparks = Theme.Burst(root, 34f, Color.Hex(0xFFE6A0));
         (sparks.Lifetime, sparks.StartSize, sparks.Area) = ((0.2f, 0.4f), (10f, 26f), new Vector2(26f, 18f));
 
-        var confetti = Theme.Fountain(root, "Particle_Confetti", 1.1f);
-        confetti.StartSize = (9f, 15f);
+        var confetti = Theme.Fountain(root, "Particle_Confetti", 1.3f);
+        (confetti.StartSize, confetti.Lifetime, confetti.Speed) = ((11f, 18f), (0.7f, 1f), (200f, 330f));
         root.Add(new BattleEffects
         {
             Orders = orders,
@@ -59,9 +59,17 @@ internal static class EffectsLayout
     /// <summary>A ring that spreads and fades.</summary>
     public static ParticleSystem Wave(SceneObject parent, float size, Color color)
     {
-        var system = Theme.Particles(parent, "Particle_Ring");
+        var system = Theme.Particles(parent, "Particle_RadiusRing");
         (system.Burst, system.Lifetime, system.StartSize, system.StartColor) = (1, 0.7f, size, color);
-        (system.SizeOverLife, system.AlphaOverLife) = (Spreading, Dying);
+        system.SizeOverLife = Spreading;
+        return system;
+    }
+
+    /// <summary>A wave that lies on the ground around its own position, and so cannot be taken for a gun's reach.</summary>
+    public static ParticleSystem GroundWave(SceneObject parent, float size, Color color)
+    {
+        var system = Wave(parent, size, color);
+        system.Owner.Scale = new Vector2(1f, OrderGuide.Flattening);
         return system;
     }
 
@@ -69,7 +77,7 @@ internal static class EffectsLayout
     {
         var system = Theme.Particles(parent, "Particle_Glow");
         (system.Burst, system.Lifetime, system.StartSize, system.StartColor) = (1, seconds, size, color);
-        (system.Blend, system.AlphaOverLife) = (Blend.Additive, Dying);
+        (system.Blend, system.AlphaOverLife) = (Blend.Additive, new Curve((0f, 0.75f), (1f, 0f)) { Easing = Ease.Out });
         return system;
     }
 
@@ -77,7 +85,7 @@ internal static class EffectsLayout
     public static ParticleSystem Puffs(SceneObject parent, Color color)
     {
         var system = Theme.Particles(parent, "Particle_Smoke");
-        (system.Lifetime, system.StartSize, system.StartColor) = ((0.5f, 0.9f), (30f, 48f), color.WithAlpha(0.7f));
+        (system.Lifetime, system.StartSize, system.StartColor) = ((0.5f, 0.9f), (30f, 48f), color.WithAlpha(0.55f));
         (system.Speed, system.Drag, system.Gravity) = ((20f, 50f), 2f, new Vector2(0f, 30f));
         (system.StartRotation, system.SizeOverLife, system.AlphaOverLife) = ((0f, 360f), Spreading, Dying);
         return system;

@@ -10,12 +10,15 @@ internal sealed class OrderGuide(SceneObject field) : Component
     /// <summary>Lays a round mark on the ground.</summary>
     public static readonly Vector3 Tilt = new(50f, 0f, 0f);
 
+    /// <summary>The height of a mark so laid, to its width.</summary>
+    public static readonly float Flattening = float.CosPi(Tilt.X / 180f);
+
     private const float RingWidth = 150f;
     private const float Spacing = 24f;
     private const float MarchSpeed = 50f;
     private const float TurnsPerSecond = 0.12f;
 
-    private static readonly Matrix3x2 Foreshortening = Matrix3x2.CreateScale(1f, float.CosPi(Tilt.X / 180f));
+    private static readonly Matrix3x2 Foreshortening = Matrix3x2.CreateScale(1f, Flattening);
 
     private readonly Atlas? atlas = Resources.LoadAtlas(Sprite.DefaultAtlas);
     private bool isDragging;
@@ -53,7 +56,7 @@ internal sealed class OrderGuide(SceneObject field) : Component
         // One of the player's own is only a target for a double click, so a single click there is all that is promised.
         if (target.isHumanBuilding)
         {
-            Mark(list, "Field_Ring", target.position, RingWidth, Theme.Colors.Cream.WithAlpha(0.55f), Foreshortening);
+            Mark(list, "Field_Ring", target.position, RingWidth, Theme.Colors.Cream.WithAlpha(0.4f), Foreshortening);
             return;
         }
 
@@ -66,30 +69,34 @@ internal sealed class OrderGuide(SceneObject field) : Component
             if (home.currentPopulation < Model_LevelHost.MinGarrisonToSend || home.GetRoute(target) is not { } route)
                 continue;
             isReached = true;
-            float ahead = Phase;
-            for (int node = route.trajectory.Length - 1; node > 0; node--)
-                ahead = Trail(list, "Particle_Chevron", 22f, route.trajectory[node].position, route.trajectory[node - 1].position, ahead);
+            float behind = Spacing - Phase;
+            for (int node = 1; node < route.trajectory.Length; node++)
+                behind = Trail(list, "Particle_Chevron", 28f, route.trajectory[node].position, route.trajectory[node - 1].position, behind);
         }
 
-        var turn = Matrix3x2.CreateRotation(isReached ? (float)(Clock.Time * TurnsPerSecond % 1) * MathF.Tau : 0f);
-        Mark(list, isReached ? "Field_Target" : "Field_Barred", target.position, RingWidth, isReached ? ColorFor(target) : Color.Hex(0xB8B4AC), turn * Foreshortening);
+        var turn = Matrix3x2.CreateRotation((float)(Clock.Time * TurnsPerSecond % 1) * MathF.Tau);
+        if (isReached)
+            Mark(list, "Field_Target", target.position, RingWidth, ColorFor(target), turn * Foreshortening);
+        else
+            Mark(list, "Field_Barred", target.position, RingWidth, Theme.Colors.Faded, Foreshortening);
     }
 
     private void DrawLeashes(DrawList list, List<Model_LevelItem_Building> selection)
     {
         foreach (var home in selection)
-            Trail(list, "Field_Dot", 12f, home.position, Pointer.Position, Phase);
+            Trail(list, "Field_Dot", 12f, home.position, Pointer.Position, Spacing - Phase);
     }
 
-    /// <param name="ahead">From the start to the first mark.</param>
-    /// <returns>From the end to where the next mark would be.</returns>
-    private float Trail(DrawList list, string spriteName, float size, Vector2 from, Vector2 to, float ahead)
+    /// <summary>Marks are counted back from the end, so that those of two armies coincide where their ways join.</summary>
+    /// <param name="behind">From the end to the last mark.</param>
+    /// <returns>The same for the stretch that leads up to this one.</returns>
+    private float Trail(DrawList list, string spriteName, float size, Vector2 from, Vector2 to, float behind)
     {
         float length = Vector2.Distance(from, to);
         var heading = Matrix3x2.CreateRotation(MathF.Atan2(from.X - to.X, to.Y - from.Y));
-        for (; ahead < length; ahead += Spacing)
-            Mark(list, spriteName, Vector2.Lerp(from, to, ahead / length), size, Theme.Colors.Gold, heading);
-        return ahead - length;
+        for (; behind < length; behind += Spacing)
+            Mark(list, spriteName, Vector2.Lerp(to, from, behind / length), size, Theme.Colors.Gold, heading);
+        return behind - length;
     }
 
     private void Mark(DrawList list, string spriteName, Vector2 position, float size, Color color, Matrix3x2 pose)

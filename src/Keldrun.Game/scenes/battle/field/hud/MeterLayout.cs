@@ -45,13 +45,13 @@ internal sealed class MeterLayout
     {
         var heroes = ModelHost_Heroes.instance;
         var card = Theme.Frame(cards, FrameStyle.Panel, Width, CardHeight);
-        string? icon = heroes.valueCollection.FirstOrDefault(hero => hero.boost == boost)?.boostSpriteName;
-        Theme.Icon(card, icon, 64f).At(0f, 30f);
+        var patron = heroes.valueCollection.FirstOrDefault(hero => hero.boost == boost);
+        Theme.Icon(card, patron?.boostSpriteName, 64f).At(0f, 30f);
         Theme.Label(card, TextStyle.Caption, Width - 12f, 36f).At(0f, -16f).Text = heroes.GetBoostHeader(boost);
         var price = Theme.Frame(card, FrameStyle.Chip, Width - 24f, 26f).At(0f, -48f);
         captions.Prices.Add(Theme.Label(price, TextStyle.Caption with { Color = Theme.Colors.Gold }, Width - 32f, 24f));
         hints.Explain(card, Texts.Format(
-            "Field_Hint_Boost", heroes.GetBoostHeader(boost), Texts.Get($"NoteText_Boost{boost}"), heroes.GetBoostParams(boost)));
+            "Field_Hint_Boost", heroes.GetBoostHeader(boost), Texts.Get($"NoteText_Boost{boost}"), patron?.boostCurrParams));
 
         float height = (PlateHeight + CardHeight) / 2f + Gap + place * (CardHeight + Gap);
         var fold = new Tween(FoldSeconds, shown => card.At(0f, height - (1f - shown) * CardHeight / 2f).Opacity = shown) { Easing = Ease.Out };

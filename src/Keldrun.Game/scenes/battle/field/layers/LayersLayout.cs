@@ -9,10 +9,13 @@ internal static class LayersLayout
 
     // Only the camera of the stains sees this layer, so that with the overlays off no blood shows anywhere.
     private const int StainLayer = 8;
-    private const float StainOpacity = 0.62f;
+    private const float StainOpacity = 0.72f;
 
     // The sides' colours are bright as paint, and would outshine the soldiers.
-    private static readonly Color Soaked = new(0.55f, 0.3f, 0.36f);
+    private static readonly Color Soaked = new(0.5f, 0.22f, 0.3f);
+
+    // A thin spray that ends in a blot.
+    private static readonly Curve Splat = new((0f, 0.55f), (0.3f, 0.3f), (0.75f, 0.4f), (1f, 1f));
 
     public static void Build(ViewPanel_LevelField view)
     {
@@ -55,7 +58,8 @@ internal static class LayersLayout
         root.Add<StainWash>();
 
         var pools = view.fxUnitBloodPaddle = Splashes(root, "Particle_Stain", "Particle_Stain_1", "Particle_Stain_2");
-        (pools.Lifetime, pools.StartSize, pools.SizeOverLife) = ((0.14f, 0.26f), (16f, 26f), new Curve((0f, 1f), (1f, 0.3f)));
+        (pools.Lifetime, pools.StartSize, pools.SizeOverLife) = ((0.35f, 0.85f), (18f, 32f), Splat);
+        pools.Drag = 1.4f;
 
         var drops = view.fxUnitBloodDrops = Splashes(root, "Particle_Dot");
         (drops.Lifetime, drops.StartSize, drops.Speed) = ((0.1f, 0.2f), (2.5f, 4.5f), (60f, 120f));
@@ -65,7 +69,7 @@ internal static class LayersLayout
     private static ParticleSystem Splashes(SceneObject root, params string[] spriteNames)
     {
         var system = Theme.Particles(root, spriteNames);
-        (system.Tint, system.StartRotation, system.AlphaOverLife) = (Soaked, (0f, 360f), new Curve((0f, 0.5f)));
+        (system.Tint, system.StartRotation, system.AlphaOverLife) = (Soaked, (0f, 360f), new Curve((0f, 0.85f)));
         return system;
     }
 }

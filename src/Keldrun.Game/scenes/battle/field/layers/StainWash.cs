@@ -4,7 +4,7 @@ namespace Tarnwick.Keldrun;
 internal sealed class StainWash : Component
 {
     // In steps, because the picture has 256 shades and would round a gentler wash away.
-    private const float Interval = 1.5f;
+    private const float Interval = 2f;
     private const float Strength = 0.05f;
 
     private float washedAt;
