@@ -13,6 +13,17 @@ internal static class Typesetter
 
     public static TextLayout Set(in TextRequest request, Func<string, SpriteRecord?> findIcon)
     {
+        // Counters go through the same few numbers again and again, and shaping even those makes a lot of garbage.
+        const int LongestKept = 3;
+        if (request.Text.Length > LongestKept || request.Text.AsSpan().ContainsAnyExceptInRange('0', '9'))
+            return SetAnew(request, findIcon);
+
+        var numbers = Run.Singleton<Dictionary<TextRequest, TextLayout>>();
+        return numbers.TryGetValue(request, out var known) ? known : numbers[request] = SetAnew(request, findIcon);
+    }
+
+    private static TextLayout SetAnew(in TextRequest request, Func<string, SpriteRecord?> findIcon)
+    {
         var letters = Markup.Parse(request.Text, findIcon);
         if (letters.Count == 0 || request.FontSize <= 0)
             return new TextLayout { FontSize = request.FontSize };

@@ -14,7 +14,9 @@ public sealed class FieldShots : IShotSeries
 
     private static ViewPanel_LevelField View => Scenes.Find<ViewPanel_LevelField>()!;
 
-    private static bool IsBodyInFlight => Battle.listOfDecors.Count(decor => decor.isParticle) > 2;
+    /// <summary>The soldiers afoot, where the player's own count double and a body in flight counts for a squad.</summary>
+    private static int Bustle => Battle.listOfUnits.Sum(unit => Battle.IsHuman(unit.army.playerID) ? 2 : 1)
+        + Battle.listOfDecors.Count(decor => decor.isParticle) * Model_LevelItem_Army.unitsInFormation;
 
     public void Take(Studio studio)
     {
@@ -22,6 +24,7 @@ public sealed class FieldShots : IShotSeries
         TakeBoosts(studio);
         TakeHeight(studio, "field-battle", mission: 20);
         TakeHeight(studio, "field-battle-mirrored", mission: 101);
+        TakeHeight(studio, "field-battle-snow", mission: 95);
         TakeHiddenLayers(studio);
 
         using var game = studio.Start(BattleScene.WithFirstMap(null)).OpenMission();
@@ -77,18 +80,32 @@ public sealed class FieldShots : IShotSeries
         studio.Shoot("field-boosted");
     }
 
-    /// <summary>Lets the computer play all sides, and waits for a crowded moment with soldiers under fire.</summary>
+    /// <summary>Plays a battle once to find its busiest moment, and then again up to there.</summary>
     private static void TakeHeight(Studio studio, string name, int mission)
     {
-        const float Opening = 70f, Patience = 150f;
-        const int Crowd = 60;
-        using var game = studio.Start().OpenMission(mission).BeginBattle(Difficulty.Expert);
-        Battle.humanPlayer.AI = true;
-        studio.Film(game, Opening);
-        while (Battle is { IsDecided: false, levelTimer: < Patience } && !(Battle.listOfUnits.Count >= Crowd && IsBodyInFlight))
-            studio.Film(game, GameDriver.FrameSeconds);
-        studio.Film(game, 0.3f);
+        const int FramesSearched = 5400;
+        const float SecondsOfStains = 45f;
+        (int Bustle, float Time) height = default;
+        using (var rehearsal = StartComputerBattle(studio, mission))
+        {
+            for (int frame = 1; frame <= FramesSearched && !Battle.IsDecided; frame++)
+            {
+                if (Bustle > height.Bustle)
+                    height = (Bustle, frame * GameDriver.FrameSeconds);
+                rehearsal.Step();
+            }
+        }
+
+        using var game = StartComputerBattle(studio, mission).Wait(height.Time - SecondsOfStains);
+        studio.Film(game, MathF.Min(height.Time, SecondsOfStains));
         studio.Shoot(name);
+    }
+
+    private static GameDriver StartComputerBattle(Studio studio, int mission)
+    {
+        var game = studio.Start().OpenMission(mission).BeginBattle(Difficulty.Normal);
+        Battle.humanPlayer.AI = true;
+        return game;
     }
 
     private static void TakeHiddenLayers(Studio studio)

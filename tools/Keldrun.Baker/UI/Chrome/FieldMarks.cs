@@ -25,6 +25,7 @@ internal static class FieldMarks
         }),
         new("Field_Barred", 150, 150, plate =>
             plate.Lay(Disc(Radius).Stroked(5).Without(Spokes(Box(12, 30).Moved(0, -Radius), 16)), Chalk, 2, outline: 1.3f)),
+        new("Field_Wave", 128, 128, plate => plate.Mist(point => Wave(point.Length()))),
         new("Field_Dot", 16, 16, plate => plate.Lay(Disc(5), Chalk, 2, outline: 1.3f)),
         new("Field_Plate", 64, 36, plate =>
         {
@@ -44,6 +45,13 @@ internal static class FieldMarks
         plate.Fill(Box(66, 10), Plate.InkColour);
         plate.Fill(Box(52, 5, 2.5f), SKColors.White);
     });
+
+    /// <summary>A sharp front, and a wake that fades behind it.</summary>
+    private static float Wave(float distance)
+    {
+        const float Front = 0.8f;
+        return Math.Clamp((Front - distance) * 60, 0, 1) * Math.Min(1, 1.3f * MathF.Pow(distance / Front, 14));
+    }
 
     private static SKPath Spokes(SKPath shape, int count) =>
         Enumerable.Range(0, count).Select(step => shape.Turned(360f * step / count)).Aggregate((all, next) => all.With(next));

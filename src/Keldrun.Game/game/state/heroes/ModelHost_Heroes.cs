@@ -39,6 +39,9 @@ public sealed class ModelHost_Heroes : ModelHost<ModelHost_Heroes, ModelItem_Her
             FieldString.Register($"Heroes.{Prefs.CurrentHeroName}", defaultHeroName ?? "", Field.ChangeType.Set, local: false);
     }
 
+    /// <summary>The hero whose boost this is.</summary>
+    public ModelItem_Hero? PatronOf(Enum_Boosts boost) => valueCollection.FirstOrDefault(hero => hero.boost == boost);
+
     public float GetSkillValue(Enum_Skills skill) => Sum(hero => hero.skill == skill ? hero.skillCurrValue : 0f);
 
     public float GetBoostValue(Enum_Boosts boost) => Sum(hero => hero.boost == boost ? hero.boostCurrValue : 0f);

@@ -41,18 +41,18 @@ internal static class BuildingLayout
     // Each boost rises from a place of its own, so that several can be told apart.
     private static void AddBoosts(Item_Building item)
     {
-        item.fxArmyArmorInc = Boost(item, "Particle_Shield", Sky, -62f);
-        item.fxArmyPowerInc = Boost(item, "Particle_Sword", Color.Hex(0xFFD0B8), -46f);
-        item.fxArmySpeedInc = Boost(item, "Particle_Chevron", Color.Hex(0xB8F878), -30f);
-        item.fxBuildingArmorInc = Boost(item, "Particle_Shield", Gold, 62f);
-        item.fxBuildingPowerInc = Boost(item, "Particle_Flame", Amber, 46f);
-        item.fxBuildingSpeedInc = Boost(item, "Particle_Star", Color.Hex(0x5CF0E0), 30f);
+        item.fxArmyArmorInc = Boost(item, Enum_Boosts.ArmyArmor, Sky, -66f);
+        item.fxArmyPowerInc = Boost(item, Enum_Boosts.ArmyPower, Crimson, -48f);
+        item.fxArmySpeedInc = Boost(item, Enum_Boosts.ArmySpeed, Leaf, -30f);
+        item.fxBuildingArmorInc = Boost(item, Enum_Boosts.BuildingArmor, Gold, 66f);
+        item.fxBuildingPowerInc = Boost(item, Enum_Boosts.BuildingPower, Amber, 48f);
+        item.fxBuildingSpeedInc = Boost(item, Enum_Boosts.BuildingSpeed, Color.Hex(0x5CF0E0), 30f);
     }
 
-    private static ParticleSystem Boost(Item_Building item, string spriteName, Color color, float x)
+    private static ParticleSystem Boost(Item_Building item, Enum_Boosts boost, Color color, float x)
     {
-        var signs = Rising(item.Owner, spriteName, size: 38f, rate: 1.4f).At(x, 8f);
-        signs.StartColor = color;
+        string icon = ModelHost_Heroes.instance.PatronOf(boost)?.boostSpriteName ?? "Particle_Star";
+        var signs = Rising(item.Owner, icon, size: 36f, rate: 1f).At(x, 8f);
         var aura = Theme.Glow(signs.Owner, 150f, color.WithAlpha(0.2f)).At(-x, 4f);
         EffectsLayout.GroundWave(aura.Owner, 280f, color);
         return signs;
@@ -60,7 +60,7 @@ internal static class BuildingLayout
 
     private static void AddUpgrade(Item_Building item)
     {
-        item.particleSystemUpgradeReady = Rising(item.Owner, "Particle_Arrow", size: 24f, rate: 1.8f).At(0f, 30f);
+        item.particleSystemUpgradeReady = Rising(item.Owner, "Particle_Arrow", size: 30f, rate: 1.4f).At(0f, 40f);
         item.particleSystemUpgradeReady.Area = new Vector2(60f, 10f);
 
         var burst = item.fxBuildingUpgrade = Theme.Burst(item.Owner, 70f).At(0f, 14f);

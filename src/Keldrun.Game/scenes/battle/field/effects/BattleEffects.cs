@@ -49,7 +49,7 @@ internal sealed class BattleEffects : Component
     {
         var burst = new Emission { Position = building.position + ChestHeight, Color = Theme.Colors.Sides[playerID] };
         Flash.Emit(burst);
-        Wave.Emit(burst with { Position = building.position, Rotation = OrderGuide.Tilt }, count: 2);
+        Wave.Emit(burst with { Position = building.position, Rotation = OrderGuide.Tilt });
         Confetti.Emit(burst, ConfettiPerCapture);
         if (Battle.IsHuman(playerID))
             Sound.Play("Audio/Bonus", volume: 0.5f);

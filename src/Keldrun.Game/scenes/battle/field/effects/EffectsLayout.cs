@@ -16,7 +16,7 @@ internal static class EffectsLayout
         radius.AlphaOverLife = new Curve((0f, 0f), (0.5f, 0.85f), (1f, 0f));
 
         var pulse = view.fxBuildingAttack = Wave(map, 0f, Color.White);
-        (pulse.Lifetime, pulse.AlphaOverLife) = (0.3f, new Curve((0f, 0.5f), (1f, 0f)));
+        (pulse.Lifetime, pulse.AlphaOverLife) = (0.3f, new Curve((0f, 0.25f), (1f, 0f)));
 
         var ripple = view.fxBuildingSelect = Wave(map, 240f, Gold);
         (ripple.Lifetime, ripple.SizeOverLife, ripple.AlphaOverLife) = (0.6f, new Curve((0f, 0.72f), (1f, 1f)), Dying);
@@ -59,7 +59,7 @@ internal static class EffectsLayout
     /// <summary>A ring that spreads and fades.</summary>
     public static ParticleSystem Wave(SceneObject parent, float size, Color color)
     {
-        var system = Theme.Particles(parent, "Particle_RadiusRing");
+        var system = Theme.Particles(parent, "Field_Wave");
         (system.Burst, system.Lifetime, system.StartSize, system.StartColor) = (1, 0.7f, size, color);
         system.SizeOverLife = Spreading;
         return system;

@@ -45,7 +45,7 @@ internal sealed class MeterLayout
     {
         var heroes = ModelHost_Heroes.instance;
         var card = Theme.Frame(cards, FrameStyle.Panel, Width, CardHeight);
-        var patron = heroes.valueCollection.FirstOrDefault(hero => hero.boost == boost);
+        var patron = heroes.PatronOf(boost);
         Theme.Icon(card, patron?.boostSpriteName, 64f).At(0f, 30f);
         Theme.Label(card, TextStyle.Caption, Width - 12f, 36f).At(0f, -16f).Text = heroes.GetBoostHeader(boost);
         var price = Theme.Frame(card, FrameStyle.Chip, Width - 24f, 26f).At(0f, -48f);
