@@ -28,12 +28,19 @@ internal static class ShaderSources
         void main() { result = texture(picture, mainUv) * tint; }
         """;
 
+    // A masked picture covers the screen and is mostly empty. Leaving early spares a software renderer most of its work.
     public const string MaskedFragment = """
         uniform sampler2D picture, mask, shape;
         in vec2 mainUv, maskUv, shapeUv;
         in vec4 tint;
         out vec4 result;
-        void main() { result = texture(picture, mainUv) * tint * (texture(mask, maskUv).r * texture(shape, shapeUv).a); }
+        void main() {
+            result = texture(picture, mainUv);
+            if (result.a > 0.0)
+                result *= tint * (textureLod(mask, maskUv, 0.0).r * textureLod(shape, shapeUv, 0.0).a);
+            else
+                discard;
+        }
         """;
 
     public const string WholeSurfaceVertex = """

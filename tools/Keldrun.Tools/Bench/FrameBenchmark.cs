@@ -73,8 +73,8 @@ public sealed class FrameBenchmark : IBenchmark
                 building.currentPopulation = Garrison;
         }
 
-        // Every other frame, or the squads still waiting at home would swell the crowd far beyond its size.
-        if (battle.listOfUnits.Count >= Soldiers || Clock.FrameCount % 2 == 0)
+        // Not in every frame, or the squads still waiting at home would swell the crowd far beyond its size.
+        if (battle.listOfUnits.Count >= Soldiers || Clock.FrameCount % 4 == 0)
             return;
         var (round, turn) = Math.DivRem(orders++, buildings.Count);
         var neighbors = buildings[turn].listOfNeighbors;
