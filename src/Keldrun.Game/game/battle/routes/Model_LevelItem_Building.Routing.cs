@@ -22,8 +22,23 @@ public sealed partial class Model_LevelItem_Building
     public void CheckZone(Route route)
     {
         float[] radii = Rules.radiusEffect[(int)type];
-        if (route.LengthInside(position, radii[^1]) > 0f)
-            route.zones.Add(new Zone(this, LengthsInside(route, radii)));
+        Span<float> inside = stackalloc float[MaxLevel];
+        for (int k = 0; k + 1 < route.trajectory.Length; k++)
+        {
+            var from = route.trajectory[k].position;
+            var to = route.trajectory[k + 1].position;
+
+            // A dense map has a million segments to try, and most are nowhere near: their bounding box shows it at once.
+            var nearestInBox = Vector2.ClampNative(position, Vector2.MinNative(from, to), Vector2.MaxNative(from, to));
+            if (Vector2.DistanceSquared(nearestInBox, position) > radii[^1] * radii[^1])
+                continue;
+
+            for (int i = 0; i < MaxLevel; i++)
+                inside[i] += VeskMath.GetChordLengthAlt(position, radii[i], from, to);
+        }
+
+        if (inside[^1] > 0f)
+            route.zones.Add(new Zone(this, inside.ToArray()));
     }
 
     /// <summary>The route with the fewest expected losses, and of those the quickest; null when there is none.</summary>
@@ -50,10 +65,6 @@ public sealed partial class Model_LevelItem_Building
 
         return best;
     }
-
-    // A method of its own, so that the many routes which no gun touches do not pay for the closure.
-    private float[] LengthsInside(Route route, float[] radii) =>
-        Array.ConvertAll(radii, radius => route.LengthInside(position, radius));
 
     private int ExpectedCasualties(Route route, float spawnTime, float speed)
     {

@@ -98,14 +98,6 @@ public sealed partial class Model_LevelItem_Building
             return true;
         }
 
-        internal float LengthInside(Vector2 centre, float radius)
-        {
-            float inside = 0f;
-            for (int k = 0; k + 1 < trajectory.Length; k++)
-                inside += VeskMath.GetChordLengthAlt(centre, radius, trajectory[k].position, trajectory[k + 1].position);
-            return inside;
-        }
-
         private int Copy(Route path, int from, int to)
         {
             int count = path.trajectory.Length - from;
