@@ -15,6 +15,7 @@ public static class GameplayScene
         DialogBoxLayout.Build(scene);
         MessageBoxLayout.Build(scene);
         StandInLayout.Build(scene);
+        Theme.FadeIn(scene);
 
         // Last, so that every widget exists when it binds the screens and loads the level.
         scene.AddChild("Context").Add<ContextView_Gameplay>();

@@ -19,6 +19,7 @@ public static class CampaignScene
         DialogBoxLayout.Build(scene);
         MessageBoxLayout.Build(scene);
         StandInLayout.Build(scene);
+        Theme.FadeIn(scene);
 
         // Last, so that every widget exists when it binds the screens.
         scene.AddChild("Context").Add<ContextView_Campaign>();

@@ -8,10 +8,10 @@ public static class SplashLayout
     /// <summary>Those at the back come first.</summary>
     private static readonly (string Hero, Vector2 Place, float Scale)[] Company =
     [
-        ("Wren", new Vector2(-530f, -70f), 1.3f),
-        ("Maelis", new Vector2(530f, -70f), 1.3f),
-        ("Brannoc", new Vector2(-380f, -150f), 1.5f),
-        ("Ysolde", new Vector2(380f, -150f), 1.5f),
+        ("Wren", new Vector2(-505f, -135f), 1.4f),
+        ("Maelis", new Vector2(535f, -130f), 1.4f),
+        ("Brannoc", new Vector2(-315f, -170f), 1.45f),
+        ("Ysolde", new Vector2(345f, -170f), 1.45f),
     ];
 
     public static ViewPanel_Splash Build(SceneObject parent)
@@ -22,7 +22,7 @@ public static class SplashLayout
 
         var land = AddLand(root);
         Theme.Image(root, "Vignette", App.Screen.Width, App.Screen.Height).Tinted(Theme.Colors.Night.WithAlpha(0.55f));
-        var logo = AddLogo(root.AddChild("Logo").At(0f, 110f));
+        var logo = AddLogo(root.AddChild("Logo").At(0f, 135f));
         AddCompany(root);
         AddSmallPrint(view);
         var curtain = root.AddChild("Curtain").Add(new ColorFill { Size = App.Screen.Size, Color = Color.Black }).Owner;
@@ -69,8 +69,11 @@ public static class SplashLayout
 
     private static void AddSmallPrint(ViewPanel_Splash view)
     {
-        const float Width = 480f, Height = 58f;
-        var plank = Theme.Frame(view.Owner, FrameStyle.DarkRow, Width, Height).At(0f, -314f);
+        const float Width = 620f, Height = 54f;
+        var beam = Theme.Frame(view.Owner, FrameStyle.Beam, App.Screen.Width, 92f).At(0f, -322f);
+        var plank = Theme.Frame(beam, FrameStyle.DarkRow, Width, Height).At(0f, 1f);
+        Theme.Image(beam, "Ornament_Flourish").At(-470f, 1f);
+        Theme.Image(beam, "Ornament_Flourish").At(470f, 1f);
         view.labelVersion = Theme.Label(plank, TextStyle.Small with { LineSpacing = 0.9f }, Width - 24f, Height - 4f);
         view.buttonVersion = Theme.Clickable(plank);
     }

@@ -16,6 +16,7 @@ public static class CampaignPicture
     {
         var texture = Resources.LoadTexture(TilePath(index));
         texture?.Preload();
-        return parent.AddChild("Tile").Add(new Picture { Texture = texture, Size = TileSize }).At((index + 0.5f) * TileSize.X - Width / 2f, 0f);
+        var place = new Vector2((index + 0.5f) * TileSize.X - Width / 2f, 0f);
+        return parent.AddChild("Tile", place).Add(new Picture { Texture = texture, Size = TileSize });
     }
 }

@@ -2,13 +2,14 @@ namespace Tarnwick.Keldrun;
 
 public static class MapLayout
 {
-    private const float PointerSize = 76f;
+    private const float PointerSize = 92f;
 
     public static ViewPanel_Map Build(SceneObject parent)
     {
         var view = Theme.Screen<ViewPanel_Map>(parent);
         view.activeDefault = view.activeAnytime = true;
-        view.scrollView = view.Owner.AddChild("ScrollView").Add(new ScrollView { Size = App.Screen.Size, Axis = Axis.Horizontal, WheelStep = 220f });
+        view.scrollView = view.Owner.AddChild("ScrollView")
+            .Add(new ScrollView { Size = App.Screen.Size, Axis = Axis.Horizontal, WheelStep = 220f });
 
         var map = view.scrollView.Content.AddChild("Map");
         map.Add(new Widget { Size = new Vector2(CampaignPicture.Width, App.Screen.Height) });
@@ -33,14 +34,14 @@ public static class MapLayout
 
     private static void BuildPointer(SceneObject pointer, ToggleGroup chosen)
     {
-        pointer.Add(new Widget { Size = new Vector2(PointerSize * 0.8f) });
+        pointer.Add(new Widget { Size = new Vector2(PointerSize * 0.75f) });
         var mark = pointer.AddChild("Chosen");
         var face = pointer.AddChild("Face");
         var item = pointer.Add(new ItemButton_Mission
         {
             toggle = pointer.Add(new Toggle { Group = chosen }),
             sprite = Theme.Icon(face, null, PointerSize),
-            label = Theme.Label(face, TextStyle.Number, 44f, 30f).At(0f, 2f),
+            label = Theme.Label(face, TextStyle.Number with { Size = 25f }, 44f, 34f).At(0f, 2f),
         });
         pointer.Add(new ControlLook
         {
@@ -61,10 +62,18 @@ public static class MapLayout
 
     private static void AddBeacon(SceneObject mark)
     {
-        const float ArrowHeight = 58f, Bounce = 10f;
-        Theme.Image(mark, "Particle_Glow", 190f, 190f).Tinted(Theme.Colors.Gold);
-        Theme.Rays(mark, 210f, Theme.Colors.Cream);
-        var arrow = Theme.Icon(mark, "Button_Next", 46f).Owner;
+        const float ArrowHeight = 60f, Bounce = 10f;
+        Theme.Image(mark, "Particle_Glow", 170f, 170f).Tinted(Theme.Colors.Amber.WithAlpha(0.85f));
+        Theme.Rays(mark, 190f, Theme.Colors.Gold.WithAlpha(0.5f));
+
+        var ring = Theme.Image(mark, "Particle_Ring", 170f, 170f).Tinted(Theme.Colors.Cream).Owner;
+        ring.Add(new Tween(1.6f, spread => (ring.Scale, ring.Opacity) = (new Vector2(0.35f + 0.65f * spread), 1f - spread))
+        {
+            Style = TweenStyle.Loop,
+            Easing = Ease.Linear,
+        });
+
+        var arrow = Theme.Icon(mark, "Button_Play", 40f).Tinted(Theme.Colors.Gold).Owner;
         arrow.Rotation = -90f;
         arrow.Add(new Tween(0.55f, lift => arrow.At(0f, ArrowHeight + Bounce * lift)) { Style = TweenStyle.PingPong });
     }

@@ -23,6 +23,9 @@ public sealed partial class MediatorPanel_Navigator
         (view.buttonGameCenter?.button, nameof(OnClickButtonGameCenter)),
         (view.buttonGooglePlayGames?.button, nameof(OnClickButtonGooglePlayGames)),
         (view.buttonAmazonGameCircle?.button, nameof(OnClickButtonAmazonGameCircle)),
+        (view.buttonBanner?.button, nameof(OnClickButtonBanner)),
+        (view.buttonShare?.button, nameof(OnClickButtonShare)),
+        (view.buttonMoreGames?.button, nameof(OnClickButtonMoreGames)),
     ];
 
     public void OnClickButtonPlay() => Scenes.Load(SceneNames.Gameplay);
@@ -50,6 +53,13 @@ public sealed partial class MediatorPanel_Navigator
     public void OnClickButtonLeaderboardCampaignRank() => Show(Layout_Name.Common_LeaderboardCampaignRank);
 
     public void OnClickButtonLeaderboardMissionRank() => Show(Layout_Name.Common_LeaderboardMissionRank);
+
+    // A click on the banner is the ad network's, and the game has nothing to share or to advertise.
+    public void OnClickButtonBanner() { }
+
+    public void OnClickButtonShare() { }
+
+    public void OnClickButtonMoreGames() { }
 
     private static void Show(Layout_Name layout) => Command_SwitchLayout.Instance.Show(layout);
 

@@ -114,6 +114,7 @@ public sealed partial class MediatorPanel_Navigator : Mediator_Panel<ViewPanel_N
 
     private IEnumerable<Wait> RefreshOnceApplied()
     {
+        // The scene's context applies the values, and hears of them after the menu does.
         yield return Wait.NextFrame;
         WriteMissionLine(Missions.currentMission);
         RequestBoards();

@@ -4,7 +4,7 @@ namespace Tarnwick.Keldrun.Campaign;
 public static class MenuLayout
 {
     private const float TopHeight = 70f, BottomHeight = 104f;
-    private const float SmallButton = 44f, SmallPitch = 104f;
+    private const float SmallButton = 44f, SmallPitch = 116f;
     private const float LargeButton = 68f, LargePitch = 104f;
 
     public static ViewPanel_Navigator Build(SceneObject parent)
@@ -24,15 +24,25 @@ public static class MenuLayout
     {
         const float Overhang = 8f;
         var holder = screen.AddChild("Beam").At(0f, side * (App.Screen.Height - height) / 2f);
-        Theme.Frame(holder, FrameStyle.Beam, App.Screen.Width, height + Overhang).At(0f, side * Overhang / 2f).Get<Widget>()!.BlocksPointer = true;
+        var beam = Theme.Frame(holder, FrameStyle.Beam, App.Screen.Width, height + Overhang).At(0f, side * Overhang / 2f);
+        beam.Get<Widget>()!.BlocksPointer = true;
         return holder;
+    }
+
+    /// <summary>A beam has no room for a second line, so a long caption shrinks.</summary>
+    private static Button Fitted(Button button, float pitch)
+    {
+        const float SmallestCaption = 12f, Gap = 4f;
+        (button.Caption.Width, button.Caption.Wraps, button.Caption.MinFontSize) = (pitch - Gap, false, SmallestCaption);
+        button.Owner.Get<Widget>()!.Width = pitch - Gap;
+        return button;
     }
 
     private static void AddBoards(ViewPanel_Navigator view)
     {
         const float Gap = 10f;
         var column = view.Owner.AddChild("Boards").At(App.Screen.Right - Gap - MiniBoard.Width / 2f, App.Screen.Top - TopHeight - Gap);
-        column.Add(new Table { Axis = Axis.Vertical, Spacing = Gap, FollowsChildren = true });
+        column.Add(new Table { Axis = Axis.Vertical, Spacing = Gap });
 
         var campaign = MiniBoard.AddTo(column, "Menu_CampaignBoard", "Icon_Crown");
         var mission = MiniBoard.AddTo(column, "Menu_MissionBoard", "Button_Leaderboard");
@@ -58,9 +68,8 @@ public static class MenuLayout
         view.itemWalletCurrencyStars = Theme.Wallet(treasury, Model_Wallet.Currency.Stars, 110f);
 
         // The places are counted outwards from the treasury, and those on the left are negative.
-        Button Small(string icon, string key, int place) => Theme
-            .RoundButton(beam, icon, key, SmallButton, captionWidth: SmallPitch - 2f)
-            .At(Math.Sign(place) * 168f + place * SmallPitch, 10f);
+        Button Small(string icon, string key, int place) =>
+            Fitted(Theme.RoundButton(beam, icon, key, SmallButton), SmallPitch).At(Math.Sign(place) * 114f + place * SmallPitch, 10f);
 
         static Item_SmartButton Smart(Button button)
         {
@@ -96,15 +105,15 @@ public static class MenuLayout
         AddMissionLine(view, Theme.Frame(row, FrameStyle.Panel, 430f, 70f).At(130f, 2f));
         AddPlay(view, beam.AddChild("Play").At(494f, 4f));
 
-        Button Large(string icon, string key, int place, ButtonColor color = ButtonColor.Wood) => Theme
-            .RoundButton(row, icon, key, LargeButton, color, LargePitch - 2f)
-            .At(-578f + place * LargePitch, 14f);
+        Button Large(string icon, string key, int place, ButtonColor color = ButtonColor.Wood) =>
+            Fitted(Theme.RoundButton(row, icon, key, LargeButton, color), LargePitch).At(-578f + place * LargePitch, 14f);
 
         // It sparkles while it has something to give, with no badge.
         static Item_SmartButton Offer(Button button)
         {
             button.IsEnabled = false;
-            return button.Owner.Add(new Item_SmartButton { button = button, vfxWarning = Theme.Sparkles(button.Owner, LargeButton, LargeButton) });
+            var sparkles = Theme.Sparkles(button.Owner, LargeButton, LargeButton);
+            return button.Owner.Add(new Item_SmartButton { button = button, vfxWarning = sparkles });
         }
     }
 
@@ -126,7 +135,8 @@ public static class MenuLayout
         var halo = Theme.Halo(holder, Width, Height).Owner;
         halo.Add(new Tween(1.1f, light => halo.Opacity = 0.35f + 0.65f * light) { Style = TweenStyle.PingPong });
         var play = Theme.TextButton(holder, "Label_Play", Width, ButtonColor.Green, "Button_Play", Height);
-        play.Caption.FontSize = 42f;
+        play.Caption.At(22f, 2f).FontSize = 44f;
+        play.Icon.Owner.Position += new Vector2(16f, 0f);
         play.Clicked.Add(() => view.Owner.Get<MediatorPanel_Navigator>()?.OnClickButtonPlay());
     }
 }

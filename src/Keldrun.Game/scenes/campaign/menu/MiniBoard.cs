@@ -10,6 +10,7 @@ internal sealed class MiniBoard : Component
 
     private readonly Sprite plate;
     private readonly Label notice;
+    private int? rowsShown;
 
     private MiniBoard(SceneObject board, string titleKey, string icon)
     {
@@ -40,9 +41,14 @@ internal sealed class MiniBoard : Component
     protected override void Update()
     {
         int rows = List.Children.Count;
+        if (rows == rowsShown)
+            return;
+
+        rowsShown = rows;
         notice.Owner.Active = rows == 0;
         Frame.Height = HeadHeight + Math.Max(rows, 1) * RowHeight + FootHeight;
         plate.Height = Frame.Height + 2f * FrameStyle.DarkRow.Margin.Y;
         plate.At(0f, -Frame.Height / 2f);
+        Owner.Parent?.Get<Table>()?.Arrange();
     }
 }

@@ -27,7 +27,7 @@ public static class ProfileLayout
     private static void AddPlayer(ViewPanel_Profile view, SceneObject card)
     {
         const float TextWidth = PlayerWidth - 28f, PortraitY = 44f;
-        Theme.Rays(card, 210f).At(0f, PortraitY);
+        Theme.Halo(card, 138f, 138f).At(0f, PortraitY);
         view.textureAvatar = Theme.Portrait(card, 150f).HolderAt(0f, PortraitY);
         view.labelPlayerName = Theme.Label(card, TextStyle.Heading with { Size = 29f }, TextWidth, 40f).At(0f, -62f);
         view.labelPlayerID = Theme.Label(card, TextStyle.Body with { Size = 17f }, TextWidth, 48f).At(0f, -106f);

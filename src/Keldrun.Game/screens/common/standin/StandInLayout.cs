@@ -19,7 +19,8 @@ public static class StandInLayout
 
         var view = Theme.Screen<ViewPanel_StandIn>(parent);
         view.widgetBanner = banner;
-        view.widgetLock = Theme.Backdrop(view.Owner, darkness: 0.94f);
+        view.Owner.AddChild("Blur").Add<Blur>();
+        view.widgetLock = Theme.Backdrop(view.Owner, darkness: 0.8f);
         var window = Theme.Window(view.Owner, Width, Height);
         AddCounsellor(Theme.Frame(window, FrameStyle.LitRow, 220f, 310f).At(-284f, -6f));
         view.labelHeader = Theme.Title(window, color: RibbonColor.Blue);
@@ -30,7 +31,8 @@ public static class StandInLayout
 
         var countdown = view.widgetCountdown = window.AddChild("Countdown").At(TextX, -104f);
         view.barCountdown = Theme.Bar(countdown, 400f, 28f, Theme.Colors.Amber).At(-16f, 0f);
-        view.labelSeconds = Theme.Label(Theme.Image(countdown, "Frame_Medallion", 60f, 60f).At(196f, 0f).Owner, TextStyle.Number with { Size = 28f }, 40f, 40f);
+        var dial = Theme.Image(countdown, "Frame_Medallion", 60f, 60f).At(196f, 0f).Owner;
+        view.labelSeconds = Theme.Label(dial, TextStyle.Number with { Size = 28f }, 40f, 40f);
         Theme.Label(countdown, TextStyle.InkSmall with { Size = 18f }, TextWidth, 30f, "StandIn_WaitForReward").At(0f, -44f);
 
         view.Owner.Add<StandInPresenter>();

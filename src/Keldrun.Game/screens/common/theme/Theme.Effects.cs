@@ -128,6 +128,13 @@ public static partial class Theme
         return Image(parent, "Frame_Glow", width + Reach, height + Reach).Tinted(color ?? Colors.Amber);
     }
 
+    /// <summary>Brings a scene up out of black. Add it after all that it is to cover; it stops no click.</summary>
+    public static void FadeIn(SceneObject scene, float seconds = 0.25f)
+    {
+        var curtain = scene.AddChild("Curtain").Add(new ColorFill { Size = App.Screen.Size, Color = Color.Black });
+        curtain.Owner.Add(new Tween(seconds, lifted => (curtain.Owner.Opacity, curtain.Enabled) = (1f - lifted, lifted < 1f))).Play();
+    }
+
     /// <summary>Makes an object swell and shrink a little, to draw the eye.</summary>
     public static Tween Pulse(SceneObject target, float by = 0.06f, float seconds = 0.7f) =>
         target.Add(new Tween(seconds, swell => target.Scale = new Vector2(1f + by * swell)) { Style = TweenStyle.PingPong });
