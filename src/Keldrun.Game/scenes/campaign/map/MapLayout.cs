@@ -73,7 +73,7 @@ public static class MapLayout
             Easing = Ease.Linear,
         });
 
-        var arrow = Theme.Icon(mark, "Button_Play", 40f).Tinted(Theme.Colors.Gold).Owner;
+        var arrow = Theme.Icon(mark, "Button_Play", 44f).Tinted(Theme.Colors.Crimson).Owner;
         arrow.Rotation = -90f;
         arrow.Add(new Tween(0.55f, lift => arrow.At(0f, ArrowHeight + Bounce * lift)) { Style = TweenStyle.PingPong });
     }

@@ -1,0 +1,41 @@
+using Keldrun.Tools.Driving;
+using Tarnwick.Keldrun;
+
+namespace Keldrun.Tests.Game.Campaign;
+
+public sealed class SplashTests : CampaignTest
+{
+    [Fact]
+    public void It_leads_to_the_first_battle_until_the_map_has_been_seen()
+    {
+        Assert.Equal(SceneNames.Gameplay, SceneAfterSplash());
+        Assert.Equal(SceneNames.Gameplay, SceneAfterSplash());
+        Game.Open(SceneNames.Campaign);
+        Assert.Equal(SceneNames.Campaign, SceneAfterSplash());
+    }
+
+    [Theory]
+    [InlineData("", "/Privacy.html")]
+    [InlineData("file:///etc/passwd", "/Privacy.html")]
+    [InlineData("https://example.org/privacy", "https://example.org/privacy")]
+    public void The_small_print_opens_the_shipped_notice_unless_a_web_address_is_set(string setting, string opened)
+    {
+        var host = new HeadlessHost();
+        using var game = new GameDriver(new RunOptions { Host = host, Settings = new Dictionary<string, string> { ["privacyPolicyUrl"] = setting } });
+        game.Open(SceneNames.Splash);
+
+        Robot.Click(Scenes.Find<ViewPanel_Splash>()!.buttonVersion!);
+
+        var address = Assert.Single(host.Opened);
+        Assert.EndsWith(opened, address.AbsoluteUri, StringComparison.Ordinal);
+        Assert.True(!address.IsFile || File.Exists(address.LocalPath));
+    }
+
+    private string SceneAfterSplash()
+    {
+        Game.Open(SceneNames.Splash).Wait(1.9f);
+        Assert.Equal(SceneNames.Splash, Scenes.CurrentName);
+        Game.Wait(0.7f);
+        return Scenes.CurrentName;
+    }
+}

@@ -1,0 +1,28 @@
+using Keldrun.Online.Ads;
+using Tarnwick.Keldrun;
+
+namespace Keldrun.Tools.Checks;
+
+/// <summary>What the map, the menu and the credits ask for by names that they put together.</summary>
+public sealed class CampaignScreensCheck : ICheck
+{
+    private static readonly string[] DialogTopics =
+    [
+        "GameExit", "GameProgressReset", "RewardedVideoAd", "FacebookAuthenticate", "GameCenterAuthenticate",
+        "GooglePlayGamesAuthenticate", "AmazonGameCircleAuthenticate",
+    ];
+
+    public string Name => "campaign-screens";
+
+    public void Inspect(Findings findings)
+    {
+        foreach (string tile in Enumerable.Range(0, CampaignPicture.TileCount).Select(CampaignPicture.TilePath))
+            findings.Try(() => findings.Require(Resources.LoadTexture(tile) is not null, tile, "this part of the campaign map is missing"));
+
+        findings.Require(Credit.Load().Any(), "CREDITS.md", "it has no table of works with four columns");
+        findings.Require(Resources.Locate("Privacy", ".html") is not null, "Privacy.html", "the privacy notice is missing");
+        findings.RequireTexts(
+            "the campaign's dialogs", DialogTopics.SelectMany(topic => new[] { "DialogBox_Header_" + topic, "DialogBox_Message_" + topic }));
+        findings.RequireTexts("the rewarded card", Enumerable.Range(1, StandInAdNetwork.TipCount).Select(tip => $"StandIn_Tip_{tip}"));
+    }
+}
