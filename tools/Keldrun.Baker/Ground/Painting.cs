@@ -33,6 +33,8 @@ internal sealed class Painting : IDisposable
         foreach (var site in plan.Decor)
             scene.Stand(Gateways.Render(site.Kind, plan.Climate.LandAt(site.At).Stuff, site.ToPost), site.At, 1, Vector3.One);
         scene.DrawFigures(canvas);
+        foreach (var cone in plan.Terrain.Cones)
+            Smoke(brush, scene.Lifted(cone.AsVector2()), cone.Z, dice);
     }
 
     public SKBitmap Picture { get; }
@@ -64,4 +66,16 @@ internal sealed class Painting : IDisposable
     }
 
     public void Dispose() => Picture.Dispose();
+
+    private static void Smoke(Brush brush, Vector2 crater, float radius, Dice dice)
+    {
+        var smoke = new Ramp(0xC86838, 0x6C5C5C, 0x8C8488);
+        for (float risen = 0.04f; risen < 1; risen += 0.012f)
+        {
+            float width = radius * (0.05f + 0.2f * risen);
+            var puff = crater + radius * new Vector2(-0.9f * risen * risen, -1.25f * risen) + dice.InDisc(width);
+            var outline = Enumerable.Range(0, 12).Select(i => puff + Flat.Heading(i * MathF.Tau / 12) * width * 0.8f);
+            brush.Fill(outline, smoke[4 * risen - 1] * dice.Between(0.75f, 1.15f), opacity: 0.42f * (1 - 0.7f * risen), blur: 2);
+        }
+    }
 }

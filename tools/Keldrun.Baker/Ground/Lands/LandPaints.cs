@@ -21,13 +21,13 @@ internal static class LandPaints
 
     public static Paints Autumn { get; } = new()
     {
-        Soil = new Ramp(0x68703A, 0x969044, 0xBCA858),
+        Soil = new Ramp(0x6C7C40, 0x9C9C48, 0xC4B860),
         Patch = new Ramp(0x8E5E32, 0xB07A3C, 0xC89848),
         Road = new Ramp(0x94765A, 0xC8AC86, 0xE0CCA6),
         Rock = new Ramp(0x4A4248, 0x8C8078, 0xC6B69E),
         Water = new Ramp(0x28526C, 0x3E7A88, 0x82AC98),
         Shore = Rgb(0xB8A47C),
-        Undergrowth = Rgb(0x64482C),
+        Undergrowth = Rgb(0x785430),
         Haze = Rgb(0x34303E),
         Shade = new Vector3(0.6f, 0.58f, 0.7f),
         Grass = 0.9f,
@@ -36,11 +36,11 @@ internal static class LandPaints
 
     public static Paints Marsh { get; } = new()
     {
-        Soil = new Ramp(0x426C54, 0x68905C, 0x98B070),
+        Soil = new Ramp(0x487458, 0x6E9860, 0xA0B874),
         Patch = new Ramp(0x56603E, 0x747A4A, 0x969658),
         Road = new Ramp(0x7C6E54, 0xB0A27E, 0xCCC29E),
         Rock = new Ramp(0x38444C, 0x76827E, 0xB0B8A6),
-        Water = new Ramp(0x1E5264, 0x347E82, 0x7EB49C),
+        Water = new Ramp(0x225C70, 0x38888C, 0x84BCA4),
         Shore = Rgb(0xB4AE84),
         Undergrowth = Rgb(0x2C4A3C),
         Haze = Rgb(0x22383E),
@@ -51,7 +51,7 @@ internal static class LandPaints
     {
         Soil = new Ramp(0xCC985E, 0xE0B678, 0xF0D498),
         Patch = new Ramp(0xBC8456, 0xCE9C68, 0xDAB07C),
-        Road = new Ramp(0x80583E, 0xAC805A, 0xC8A078),
+        Road = new Ramp(0x7C5C44, 0xA88664, 0xC4A480),
         Rock = new Ramp(0x6A3A36, 0xB66C48, 0xE4A870),
         Water = new Ramp(0x1E7490, 0x34A4AC, 0x8CD4BC),
         Shore = Rgb(0x9CA458),
@@ -60,7 +60,7 @@ internal static class LandPaints
         Shade = new Vector3(0.66f, 0.59f, 0.68f),
         Dunes = 1,
         Cracks = 1,
-        Paving = 0.35f,
+        Paving = 0.22f,
     };
 
     public static Paints Snow { get; } = new()
@@ -81,18 +81,18 @@ internal static class LandPaints
 
     public static Paints Volcano { get; } = new()
     {
-        Soil = new Ramp(0x464048, 0x625858, 0x82746C),
+        Soil = new Ramp(0x48424E, 0x665C5E, 0x8A7C74),
         Patch = new Ramp(0x44343A, 0x5C4440, 0x785448),
         Road = new Ramp(0x6C5850, 0xA48C78, 0xC0AA92),
-        Rock = new Ramp(0x241E2A, 0x524850, 0x94827C),
+        Rock = new Ramp(0x26202E, 0x5A4E58, 0xA8948A),
         Water = new Ramp(0x1E3C4C, 0x2E6068, 0x629488),
         Shore = Rgb(0x48403E),
-        Undergrowth = Rgb(0x383036),
+        Undergrowth = Rgb(0x483C40),
         Haze = Rgb(0x2A1418),
         Shade = new Vector3(0.6f, 0.58f, 0.7f),
         Dunes = 0.2f,
         Cracks = 1,
         Embers = 1,
-        Paving = 0.5f,
+        Paving = 0.35f,
     };
 }

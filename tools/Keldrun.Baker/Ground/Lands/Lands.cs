@@ -12,7 +12,7 @@ internal static class Lands
     private static Land Meadow()
     {
         var stuff = new Stuff(stone: 0x908C7C, timber: 0x8C6A44, roof: 0xA85C40, topping: 0x849858, toppingReach: 0.08f);
-        Ramp deep = new(0x26503C, 0x407440, 0x709C4C), fresh = new(0x386438, 0x608C3C, 0x98B054);
+        Ramp deep = new(0x2C5840, 0x487C44, 0x7CA450), fresh = new(0x406C3C, 0x6C9840, 0xA4BC58);
         Prop oak = Trees.Broadleaf(deep), lime = Trees.Broadleaf(fresh), poplar = Trees.Slender(fresh, 0x6C543C);
         Prop fir = Trees.Fir(new Ramp(0x24503C, 0x386C44, 0x5C8C4C)), bush = Trees.Bush(fresh);
         return new Land
@@ -34,8 +34,8 @@ internal static class Lands
     private static Land Autumn()
     {
         var stuff = new Stuff(stone: 0x8C8070, timber: 0x805C3C, roof: 0x586880, topping: 0x948C48, toppingReach: 0.08f);
-        Ramp amber = new(0x6C4028, 0xA46834, 0xC89448), gold = new(0x706034, 0xA88C40, 0xCCB45C);
-        var rust = new Ramp(0x50302C, 0x804830, 0xA8683C);
+        Ramp amber = new(0x7C4424, 0xB87030, 0xDCA044), gold = new(0x80682C, 0xBC9838, 0xE0C458);
+        var rust = new Ramp(0x5C302C, 0x944C30, 0xBC703C);
         Prop maple = Trees.Broadleaf(amber), beech = Trees.Broadleaf(rust), birch = Trees.Slender(gold, 0xD8D0C0);
         Prop fir = Trees.Fir(new Ramp(0x28443A, 0x405E40, 0x687C48));
         return new Land
@@ -57,7 +57,7 @@ internal static class Lands
     private static Land Marsh()
     {
         var stuff = new Stuff(stone: 0x88908C, timber: 0x7C684C, roof: 0x58786C, topping: 0x648450, toppingReach: 0.2f);
-        Ramp dark = new(0x204840, 0x386C4C, 0x6C9458), pale = new(0x3C6448, 0x6C9458, 0xA8BC74);
+        Ramp dark = new(0x285444, 0x447850, 0x7CA05C), pale = new(0x3C6448, 0x6C9458, 0xA8BC74);
         Prop willow = Trees.Willow(pale), alder = Trees.Broadleaf(dark), dead = Trees.Dead(0x6C6454);
         return new Land
         {
@@ -101,7 +101,7 @@ internal static class Lands
     private static Land Snow()
     {
         var stuff = new Stuff(stone: 0x747C8C, timber: 0x745A44, roof: 0x586880, topping: 0xD4E2F0, toppingReach: 0.36f);
-        var needles = new Ramp(0x2C4C54, 0x3C6060, 0x547870);
+        var needles = new Ramp(0x385860, 0x486C6C, 0x608480);
         Prop laden = Trees.Fir(needles, snow: 0.74f), dusted = Trees.Fir(needles, snow: 0.56f), bare = Trees.Dead(0x54484C, snow: 0.5f);
         return new Land
         {
@@ -123,8 +123,10 @@ internal static class Lands
     private static Land Volcano()
     {
         var stuff = new Stuff(stone: 0x605860, timber: 0x5C4840, roof: 0x7C2C2C, topping: 0x847A78, toppingReach: 0.12f);
-        var obsidian = new Material(0x3C3448) { Gloss = 0.9f, Variation = 0.15f };
+        var obsidian = new Material(0x484058) { Gloss = 0.9f, Variation = 0.15f };
         Prop charred = Trees.Dead(0x382C2C), spikes = Stones.Shards(obsidian, size: 1.1f);
+        var ember = new Material(0xB8482C) { Gloss = 0.9f, Variation = 0.2f };
+        var basalt = Stones.Basalt(stuff);
         var thorns = new Ramp(0x302428, 0x543830, 0x7C5038);
         return new Land
         {
@@ -132,9 +134,9 @@ internal static class Lands
             Stuff = stuff,
             Leaves = thorns,
             Tufts = new Ramp(0x30282C, 0x5C4C44, 0x907860),
-            Forest = [spikes, charred, charred, Trees.Dead(0x645854)],
+            Forest = [basalt, spikes, charred, charred, Trees.Dead(0x645854)],
             Bushes = [Trees.Bush(thorns), Stones.Shards(obsidian, size: 0.45f)],
-            Strays = [charred, spikes, spikes, Stones.Skull()],
+            Strays = [charred, spikes, basalt, basalt, Stones.Vent(stuff), Stones.Shards(ember, size: 0.6f)],
             Boulder = Stones.Boulder(stuff),
             Pebbles = Stones.Pebbles(stuff),
             Wilds = [Crag, Crag, LavaPool, Forest, Glade, Glade],
@@ -142,7 +144,7 @@ internal static class Lands
             Lushness = 0.15f,
             Density = 0.55f,
             HasReeds = false,
-            Crystal = new Material(0xC84C2C) { Gloss = 0.9f, Variation = 0.2f },
+            Crystal = ember,
         };
     }
 }

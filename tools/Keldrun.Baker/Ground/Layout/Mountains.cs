@@ -10,7 +10,7 @@ internal static class Mountains
         float inside = -terrain.Peaks[at];
         if (inside <= 0)
             return 0;
-        var bent = at + 4 * Grains.Drift(at, 34, 32);
+        var bent = at + 6 * Grains.Drift(at, 38, 32);
         foreach (var cone in terrain.Cones)
         {
             if (Vector2.Distance(at, cone.AsVector2()) < cone.Z)
@@ -18,7 +18,7 @@ internal static class Mountains
         }
 
         float height = MathF.Max(Summits(terrain, bent, spacing: 92, salt: 0), 0.8f * Summits(terrain, bent, spacing: 43, salt: 100));
-        float rugged = 2.5f * (0.5f - Vector2.Distance(Cell.At(bent / 13).Centre, bent / 13)) * Blend.Ease(0, 20, height);
+        float rugged = 9 * (0.5f - Vector2.Distance(Cell.At(bent / 19).Centre, bent / 19)) * Blend.Ease(0, 20, height);
 
         // Whatever its summits would like, a range keeps to its own ground.
         return Math.Clamp(MathF.Min(MathF.Max(height, 0.25f * inside), 1.7f * inside) + rugged, 0, Highest);
@@ -27,15 +27,15 @@ internal static class Mountains
     private static float Cone(Vector2 offset, float radius)
     {
         const float Rim = 0.26f;
-        float outwards = offset.Length() / radius, top = MathF.Min(0.92f * radius, Highest);
+        float outwards = offset.Length() / radius, top = MathF.Min(0.8f * radius, Highest);
         float furrows = MathF.Abs(Grains.Cloud(offset / (outwards + 0.01f), 0.45f * radius, 36));
-        float flank = MathF.Pow(Blend.Unit((1 - outwards) / (1 - Rim)), 1.5f) * (1 - 0.4f * furrows * (outwards + 0.1f));
+        float flank = MathF.Pow(Blend.Unit((1 - outwards) / (1 - Rim)), 1.5f) * (1 - 0.75f * furrows * (outwards - 0.15f));
         return top * (flank - 0.1f * Blend.Ease(Rim, Rim - 0.07f, outwards));
     }
 
     private static float Summits(Terrain terrain, Vector2 at, float spacing, int salt)
     {
-        const float Steepness = 1.45f;
+        const float Steepness = 1.3f;
         int column = (int)MathF.Floor(at.X / spacing), row = (int)MathF.Floor(at.Y / spacing);
         float height = 0;
         for (int i = 0; i < 9; i++)

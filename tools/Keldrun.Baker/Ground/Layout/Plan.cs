@@ -18,6 +18,10 @@ internal sealed class Plan(Terrain terrain, Climate climate)
     {
         foreach (var feature in recipe.Features.Where(IsBridged))
             terrain.Lay(feature);
+
+        // Water that only laps at a road is not worth a bridge.
+        foreach (var at in Bridge.Find(terrain).Where(bridge => !bridge.Crosses(terrain)).SelectMany(bridge => bridge.Course))
+            terrain.Embank(at, terrain.Gauge.Road + 12 * terrain.Gauge.Berth);
         foreach (var (sprite, kind, near) in recipe.Decor)
             Decor.Add(DecorSite.Find(terrain, sprite, kind, near, Decor));
         foreach (var site in Decor)
@@ -61,6 +65,7 @@ internal sealed class Plan(Terrain terrain, Climate climate)
             terrain.Reserve(at, radius);
             terrain.Glade.AddDisc(at + new Vector2(0, 0.3f * radius), radius * 0.8f);
             var reach = new Vector2(radius + 40);
+            terrain.Forest.Update(at - reach, at + reach, (place, distance) => MathF.Max(distance, radius + 12 - Vector2.Distance(place, at)));
             terrain.Crag.Update(at - reach, at + reach, (_, distance) => MathF.Max(distance, -0.7f * Relief.TerraceWidth));
         }
     }

@@ -79,31 +79,40 @@ internal sealed class Relief
         return height;
     }
 
-    // Cliffs break into blocks: each block takes the height that belongs to its middle.
+    // Cliffs break into blocks. Near a joint two blocks are mixed, or their edges would show the steps of the grid.
     private float Cliffs(Vector2 at, ref float bare)
     {
-        var block = Cell.At((at + 2.5f * Grains.Drift(at, 24, 31)) / (Block * terrain.Gauge.Berth));
-        var middle = block.Centre * Block * terrain.Gauge.Berth;
-        float bevel = 2.5f * Blend.Ease(0.16f, 0, block.Rim);
+        var size = Block * terrain.Gauge.Berth;
+        var block = Cell.At((at + 2.5f * Grains.Drift(at, 24, 31)) / size);
+        var (own, next) = (BlockAt(block.Centre * size), BlockAt(block.Neighbour * size));
+        float mixed = 0.5f * Blend.Ease(1.3f, 0, block.Rim * size.Y);
+        float height = float.Lerp(own.Height, next.Height, mixed) - 2.5f * own.Bare * Blend.Ease(0.16f, 0, block.Rim);
 
-        float gorge = terrain.Gorge[middle];
-        if (gorge < 2 && terrain.Clearing[at] > 3)
+        // A block's middle may be far from a road that its corner would reach.
+        float toRoad = height > 0 ? MathF.Min(terrain.Road[at] - terrain.Gauge.Road, terrain.Gap[at] + 4) : Field.Far;
+        float allowed = Blend.Ease(1, 6, MathF.Min(toRoad, terrain.Clearing[at]));
+        bare = float.Lerp(own.Bare, next.Bare, mixed) * allowed;
+        return height * allowed;
+    }
+
+    private (float Height, float Bare) BlockAt(Vector2 middle)
+    {
+        float roll = Dice.At((int)middle.X, (int)middle.Y, 0), gorge = terrain.Gorge[middle];
+        if (gorge < 2)
+            return (-MathF.Min(GorgeDepth, 7 + (2 - gorge) * (2.2f + 3 * roll)), 1);
+
+        float inside = 4 - terrain.Crag[middle];
+        if (inside < 0)
+            return (0, 0);
+        int terrace = inside < TerraceWidth ? 0 : 1;
+        float fromEdge = (inside - terrace * TerraceWidth) / terrain.Gauge.Berth;
+        float broken = fromEdge switch
         {
-            bare = 1;
-            return -MathF.Min(GorgeDepth, 7 + (2 - gorge) * (2.2f + 3 * block.Roll) + bevel);
-        }
-
-        float inside = -terrain.Crag[middle];
-        if (inside < -4 || terrain.Road[at] < terrain.Gauge.Road + 4 || terrain.Clearing[at] < 3 || terrain.Gap[at] < 0)
-            return 0;
-        int terrace = Math.Min((int)((inside + 4) / TerraceWidth), 1);
-        float fromEdge = inside + 4 - terrace * TerraceWidth;
-        float top = (terrace + 1) * TerraceHeight * terrain.Gauge.Props;
-        if (fromEdge > 15)
-            return top;
-        bare = fromEdge < 9 || block.Roll < 0.3f ? 1 : 0;
-        float broken = fromEdge < 7 ? 0.25f + 0.5f * block.Roll : 0.12f * (block.Roll - 0.4f);
-        return top - broken * TerraceHeight * terrain.Gauge.Props - bevel * bare;
+            < 7 => 0.2f + 0.5f * roll,
+            < 15 => 0.14f * (roll - 0.5f),
+            _ => 0,
+        };
+        return ((terrace + 1 - broken) * TerraceHeight * terrain.Gauge.Props, fromEdge < 11 + 6 * roll && broken != 0 ? 1 : 0);
     }
 
     // From the front to the back, each place fills the pixels of its column that nothing nearer has covered.

@@ -97,7 +97,7 @@ internal sealed class Terrain
     /// <summary>Lays a feature with a ragged edge, and cuts it back from everything that must stay clear of it.</summary>
     public void Lay(Feature feature)
     {
-        const float Reach = 110;
+        const float Reach = 110, Meander = 17;
         var course = Flat.Curve(feature.Along, step: 30);
         var margin = new Vector2(Reach + course.Max(knot => knot.Z));
         var low = course.Select(knot => knot.AsVector2()).Aggregate(Vector2.Min) - margin;
@@ -107,13 +107,14 @@ internal sealed class Terrain
             shape.AddStroke(course[i], course[Math.Min(i + 1, course.Count - 1)], Reach);
 
         float raggedness = Math.Clamp(0.48f * course.Average(knot => knot.Z), 5, 34);
+        float wavelength = 45 + 2.6f * raggedness;
         var field = covers[feature.Cover];
         field.Update(low, high, (at, distance) =>
         {
-            float own = shape[at];
-            if (own >= Reach)
+            if (shape[at] >= Reach)
                 return distance;
-            own = Trim(feature.Cover, at, own + raggedness * Grains.Cloud(at, 130, Seed + (int)feature.Cover));
+            float rag = raggedness * Grains.Cloud(at, wavelength, Seed + (int)feature.Cover);
+            float own = Trim(feature.Cover, at, shape[at + Meander * Grains.Drift(at, 120, Seed + 22)] + rag);
             return Blend.Join(distance, own, reach: MathF.Min(distance, own) < 40 ? 10 : 0.01f);
         });
 
@@ -135,10 +136,18 @@ internal sealed class Terrain
         {
             float length = dice.Between(0.55f, 0.9f);
             var runnel = Flat.Curve([.. Enumerable.Range(0, 5).Select(knot => new Vector3(
-                centre + Flat.Heading(bearing + dice.Around(0.12f)) * radius * float.Lerp(0.18f, length, knot / 4f), 4.5f - 0.8f * knot))], step: 8);
+                centre + Flat.Heading(bearing + dice.Around(0.2f)) * radius * float.Lerp(0.18f, length, knot / 4f), 3.2f - 0.6f * knot))], step: 8);
             foreach (var (from, to) in runnel.Zip(runnel.Skip(1)))
                 Lava.AddStroke(from, to, reach: 70);
         }
+    }
+
+    /// <summary>Pushes water, lava and gorges back from a place.</summary>
+    public void Embank(Vector2 site, float radius)
+    {
+        var reach = new Vector2(radius + 70);
+        foreach (var field in (ReadOnlySpan<Field>)[Water, Lava, Gorge, Gap])
+            field.Update(site - reach, site + reach, (at, distance) => MathF.Max(distance, radius - Vector2.Distance(at, site)));
     }
 
     /// <summary>Keeps later features and props off a site.</summary>

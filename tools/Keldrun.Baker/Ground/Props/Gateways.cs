@@ -28,14 +28,14 @@ internal static class Gateways
         const float Spring = 26;
         foreach (var side in model.BothSides())
         {
-            side.At(half, 0, 0).Box(stuff.Wall, 13, 13, 5);
-            side.At(half, 0, 0).Box(stuff.Wall, 10, 10, Spring);
-            side.At(half, 0, Spring - 2).Box(stuff.Block, 12.5f, 12.5f, 3);
+            side.At(half, 0, 0).Box(stuff.Wall, 14, 17, 5);
+            side.At(half, 0, 0).Box(stuff.Wall, 11, 14, Spring);
+            side.At(half, 0, Spring - 2).Box(stuff.Block, 13.5f, 16.5f, 3);
         }
 
         var vault = model.Up(Spring).Scale(1, 1, (Headroom - Spring + 2) / (half - 4));
-        Landmarks.Vault(vault, stuff.Block, half - 4, thickness: 8, depth: 9, stones: 13, standing: 13);
-        model.Up(Headroom).Box(stuff.Block, 6, 11.5f, 12, taper: 1.2f);
+        Landmarks.Vault(vault, stuff.Block, half - 4, thickness: 9, depth: 13, stones: 13, standing: 13);
+        model.Up(Headroom).Box(stuff.Block, 7, 15.5f, 13, taper: 1.2f);
     }
 
     private static void Gate(Model model, Stuff stuff, float half)
@@ -43,8 +43,8 @@ internal static class Gateways
         foreach (var side in model.BothSides())
         {
             var foot = side.At(half, 0, 0);
-            foot.Box(stuff.Wall, 10, 10, 7);
-            foot.Cylinder(stuff.Timber, 3, Headroom + 6);
+            foot.Box(stuff.Wall, 12, 12, 13, taper: 0.85f);
+            foot.Cylinder(stuff.Timber, 3.6f, Headroom + 6);
             foot.Beam(stuff.Timber, new Vector3(0, 0, Headroom - 13), new Vector3(-12, 0, Headroom), 2.4f);
             foot.At(5.5f, -2, Headroom - 8).Ball(Stuff.Fire with { Colour = Material.Rgb(0xFFC858) }, 2);
         }
@@ -52,7 +52,7 @@ internal static class Gateways
         float end = half + 8;
         model.Beam(stuff.Timber, new Vector3(-end, 0, Headroom), new Vector3(end, 0, Headroom), 4);
         foreach (var slope in model.Up(Headroom + 3).Turn(90).BothSides())
-            slope.Face(stuff.Thatch, new(7, -end, 0), new(7, end, 0), new(0, end - 3, 8), new(0, 3 - end, 8));
+            slope.Face(stuff.Roof, new(12, -end, -1), new(12, end, -1), new(0, end - 3, 10), new(0, 3 - end, 10));
     }
 
     private static void Rocks(Model model, Stuff stuff, float half)

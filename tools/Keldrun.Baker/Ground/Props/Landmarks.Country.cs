@@ -63,8 +63,16 @@ internal static partial class Landmarks
 
     private static void Camp(Model model, Stuff stuff, Dice dice)
     {
-        foreach (float bearing in (ReadOnlySpan<float>)[70, 5, -65])
-            House(model.Turn(bearing).At(0, 24, 0).Turn(-bearing * 0.4f), Stuff.Dark, Stuff.Canvas.Shade(dice.Between(0.85f, 1)), 17, 17, 2);
+        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-21, 8, 0.85f), (2, 25, 1.15f), (23, 6, 0.8f)])
+        {
+            var tent = model.At(x, y, 0).Turn(-x * 1.5f).Scale(size);
+            var cloth = Stuff.Canvas.Shade(dice.Between(0.88f, 1));
+            tent.Cylinder(cloth, 11.5f, 8, topRadius: 10.5f);
+            tent.Up(7.5f).Lathe(cloth.Shade(0.92f) with { Pattern = Patterns.Planks(6) }, [(0, 0), (12.5f, 0), (6, 5), (0, 13)]);
+            tent.Cylinder(stuff.Timber, 0.6f, 25);
+            tent.At(0, -11.2f, 0).Slab(Stuff.Dark, [(-3.2f, 0), (3.2f, 0), (0, 8)], 1.4f);
+        }
+
         Campfire(model.At(0, -6, 0), stuff, dice);
         model.At(17, -14, 0).Turn(25).Box(stuff.Boards, 6, 6, 5.5f);
         model.Rod(stuff.Timber, new Vector3(-18, -10, 2), new Vector3(-9, -19, 2), 2);
@@ -115,7 +123,7 @@ internal static partial class Landmarks
 
     private static void Boat(Model model, Stuff stuff, Dice dice)
     {
-        var boat = model.Turn(18 + dice.Around(6));
+        var boat = model.Turn(dice.Around(30) + 180 * dice.Below(2));
         Hull(boat, stuff, length: 34, beam: 6.5f, depth: 5);
         boat.Cylinder(stuff.Timber, 0.8f, 34);
         boat.Sheet(Plaster, 5, 5, (across, up) => new Vector3(1 + 16 * across * (1 - up * 0.9f), -3 * float.SinPi(across), 9 + 24 * up));

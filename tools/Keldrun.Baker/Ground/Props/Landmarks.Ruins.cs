@@ -47,14 +47,14 @@ internal static partial class Landmarks
     private static void RuinedTower(Model model, Stuff stuff, Dice dice)
     {
         const int Blocks = 13;
-        for (int course = 0; course < 10; course++)
+        for (int course = 0; course < 11; course++)
         {
             for (int block = 0; block < Blocks; block++)
             {
                 float bearing = 360f * (block + course % 2 * 0.5f) / Blocks;
-                float standing = 5.8f + 4.2f * float.CosPi((bearing - 215) / 180) + dice.Around(0.9f);
-                if (course < standing && !(block == 7 && course is 5 or 6))
-                    model.Turn(bearing).At(0, -15, course * 4.8f).Box(stuff.Rock.Shade(1.1f), 8, 5, 4.8f, bevel: 0.7f);
+                float standing = 7.6f + 2.4f * float.CosPi((bearing - 250) / 180) + dice.Around(1.3f);
+                if (course < standing && !(block == 0 && course is < 2 or 4))
+                    model.Turn(bearing).At(0, -15, course * 4.8f).Box(stuff.Block, 8, 5, 4.8f, bevel: 0.7f);
             }
         }
 

@@ -15,7 +15,7 @@ internal static partial class Landmarks
     private static Prop Make(Landmark kind, Land land)
     {
         Prop Built(float radius, float height, Action<Model, Stuff, Dice> build, float size = 1.25f) =>
-            new(radius * size, height * size, variants: 1, (model, dice) => build(model.Scale(size), land.Stuff, dice));
+            new(radius * size, height * size, variants: 3, (model, dice) => build(model.Scale(size), land.Stuff, dice));
 
         return kind switch
         {

@@ -42,6 +42,23 @@ internal static class Stones
         }
     });
 
+    /// <summary>A bundle of six-sided columns.</summary>
+    public static Prop Basalt(Stuff stuff) => new(16, 26, 4, (model, dice) =>
+    {
+        (float, float)[] hexagon = [.. Enumerable.Range(0, 6).Select(corner => float.SinCosPi(corner / 3f)).Select(way => (4.8f * way.SinPi, 4.8f * way.CosPi))];
+        foreach (var foot in model.Turn(dice.Between(0, 60)).Around(6, 8.6f).Append(model.Up(9)))
+            foot.Pitch(90).Slab(stuff.Rock with { Variation = 0.15f }, hexagon, 2 * dice.Between(4, 21), bevel: 0.6f);
+    });
+
+    /// <summary>A small cone with a glowing throat.</summary>
+    public static Prop Vent(Stuff stuff) => new(14, 14, 3, (model, dice) =>
+    {
+        model.Lathe(stuff.Rock.Shade(0.75f), [(15, 0), (9, 4), (6, 10), (4.5f, 8)]);
+        model.Up(8).Scale(1, 1, 0.4f).Dome(Stuff.Fire with { Colour = Material.Rgb(0xF05814) }, 4.4f);
+        foreach (var rim in model.Turn(dice.Between(0, 60)).Around(7, 7))
+            Rock(rim.Up(dice.Between(4, 8)), stuff, dice.Between(2, 3), dice);
+    });
+
     public static Prop Log(Stuff stuff) => new(11, 7, 4, (model, dice) =>
     {
         var lying = model.Turn(dice.Around(50));

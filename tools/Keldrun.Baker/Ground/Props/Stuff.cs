@@ -7,17 +7,20 @@ internal sealed class Stuff(uint stone, uint timber, uint roof, uint topping, fl
 {
     private const float Snowed = 0.3f;
 
+    // Dressed stone is paler than the rock around it, so that ruins stand out from their land.
+    private static readonly Vector3 Dressed = Material.Rgb(0xC4BCA8);
+
     public static Material Bone { get; } = new(0xC8BCA0) { Pattern = Patterns.Mottle(4, 0.08f), Variation = 0.04f };
 
     public static Material Dark { get; } = new(0x241E24);
 
     public static Material Fire { get; } = new(0xFF8A28) { Glow = 0.8f };
 
-    public static Material Canvas { get; } = new(0xD8CCAC) { Pattern = Patterns.Planks(5) };
+    public static Material Canvas { get; } = new(0xCCB890) { Pattern = Patterns.Streaks(2, 0.09f) };
 
     public Material Rock => Topped(new Material(stone) { Pattern = Patterns.Mottle(3.5f, 0.1f), Variation = 0.08f }, toppingReach);
 
-    public Material Block => Topped(Rock.Shade(1.06f), Weathering);
+    public Material Block => Topped(Rock with { Colour = Vector3.Lerp(Material.Rgb(stone), Dressed, 0.36f) }, Weathering);
 
     public Material Wall => Block with { Pattern = Patterns.Masonry(6, 3.6f) };
 

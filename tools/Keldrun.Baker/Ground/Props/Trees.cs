@@ -10,7 +10,7 @@ internal static class Trees
 
     public static Prop Apple { get; } = FruitTree(new Ramp(0x386438, 0x649040, 0x9CB458), fruit: 0xD86C3C);
 
-    public static Prop Cherry { get; } = FruitTree(new Ramp(0x587050, 0xB0A098, 0xE4CCC8), fruit: 0xF4E8E4);
+    public static Prop Cherry { get; } = FruitTree(new Ramp(0x7C6464, 0xD0A0A4, 0xF0D0CC), fruit: 0xF4E8E4);
 
     public static Prop Broadleaf(Ramp leaves, float size = 1.22f, int variants = 4) => new(19 * size, 46 * size, variants, (model, dice) =>
     {

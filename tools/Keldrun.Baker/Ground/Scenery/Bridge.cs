@@ -7,7 +7,6 @@ namespace Keldrun.Baker.Ground;
 internal sealed record Bridge(IReadOnlyList<Vector2> Course)
 {
     private const float Step = 4;
-    private const float LongestOfStone = 170;
 
     // From the deck down to the water, in the model's units.
     private const float Drop = 15;
@@ -33,6 +32,13 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
         return bridges;
     }
 
+    /// <summary>Whether there is a gap on both of its sides.</summary>
+    public bool Crosses(Terrain terrain)
+    {
+        float beside = terrain.Gauge.Road + 5;
+        return Side(beside).Any(at => terrain.Gap[at] < -3) && Side(-beside).Any(at => terrain.Gap[at] < -3);
+    }
+
     /// <summary>The deck as a closed outline.</summary>
     public IEnumerable<Vector2> Outline(float half) => Side(half).Concat(Side(-half).Reverse());
 
@@ -46,8 +52,7 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
         var model = new Model();
         var frame = new Frame(model, middle, scale, terrain, scene.Climate.PaintsAt(middle).Road.Middle);
         var stuff = scene.Climate.LandAt(middle).Stuff;
-        bool isShort = Course.Count * Step < LongestOfStone && terrain.Gorge[middle] > 0;
-        if (terrain.Lava[middle] < 20 || (isShort && Dice.At(terrain.Seed, 0, 5) < 0.6f))
+        if (terrain.Lava[middle] < 20 || (terrain.Gorge[middle] > 0 && terrain.Seed % 3 != 0))
             BuildOfStone(frame, stuff, half);
         else
             BuildOfTimber(frame, stuff, half);
@@ -64,10 +69,13 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
     {
         var dice = new Dice(Course.Count);
         var plank = new Material(Blend.Mix(stuff.Timber.Colour, frame.Dust, 0.4f)) { Variation = 0.1f, Pattern = Patterns.Mottle(3, 0.08f) };
-        foreach (var (left, right) in Side(half + 1).Zip(Side(-half - 1)))
+        Vector2[] left = [.. Side(half + 1)], right = [.. Side(-half - 1)];
+        for (int i = 1; i < Course.Count; i++)
         {
-            float wide = Stamp.InModel(Flat.Across(Vector2.Normalize(right - left)) * Step).Length();
-            frame.Between(left + dice.InDisc(0.5f), right + dice.InDisc(0.5f), out float length).Up(-1.5f).Box(plank, length, wide * 0.93f, 1.6f, 0.35f);
+            Vector3 Corner(Vector2[] side, float along) => frame.World(Vector2.Lerp(side[i - 1], side[i], along));
+            float gap = dice.Between(0.12f, 0.24f);
+            frame.Model.Face(plank, Corner(left, gap), Corner(left, 1), Corner(right, 1), Corner(right, dice.Between(0.12f, 0.24f)));
+            frame.Model.Up(-0.6f).Face(stuff.Timber.Shade(0.55f) with { ToppingReach = 0 }, Corner(left, 0), Corner(left, 1), Corner(right, 1), Corner(right, 0));
         }
 
         foreach (float offset in (ReadOnlySpan<float>)[half, -half])
@@ -92,7 +100,7 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
     private void BuildOfStone(Frame frame, Stuff stuff, float half)
     {
         Vector2[] left = [.. Side(half)], right = [.. Side(-half)];
-        var dusty = Blend.Mix(stuff.Rock.Colour, frame.Dust, 0.55f) * 0.84f;
+        var dusty = Blend.Mix(stuff.Rock.Colour, frame.Dust, 0.65f) * 0.92f;
         var paving = new Material(dusty) { Pattern = (uv, _) => Cobble(Cell.At(uv / new Vector2(6, 7.5f))) };
         for (int i = 1; i < Course.Count; i++)
             frame.Model.Face(paving, frame.World(left[i - 1]), frame.World(left[i]), frame.World(right[i]), frame.World(right[i - 1]));
@@ -123,8 +131,8 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
     {
         public Vector3 World(Vector2 at) => Stamp.InModel(at - Middle);
 
-        /// <summary>How far down a pier reaches: not at all on the bank.</summary>
-        public float DepthAt(Vector2 at) => Scale * (Drop * Blend.Ease(5, -3, Terrain.Gap[at]) + Drop * Blend.Ease(-6, -20, Terrain.Gorge[at]));
+        /// <summary>How far down a pier reaches: not at all on the bank, and over a gorge the deck hangs free.</summary>
+        public float DepthAt(Vector2 at) => Terrain.Gorge[at] < 10 ? 4 * Scale : Scale * Drop * Blend.Ease(5, -3, Terrain.Gap[at]);
 
         /// <summary>A view halfway between two places, with X running from the first to the second.</summary>
         public Model Between(Vector2 from, Vector2 to, out float length)

@@ -27,7 +27,8 @@ internal sealed class Planter(Scene scene)
             && terrain.Open[foot.X, foot.Y - height] > 1;
         if (!isClear || terrain.Gap[at] < 2 + 0.3f * radius || !scene.Relief.IsLevel(at, 0.35f * radius) || !scene.IsInSight(at))
             return false;
-        if (terrain.Salt[at] < 0 && radius > 6)
+        bool isOnBridge = terrain.Gap[at] < 24 && terrain.Open[at] < radius + 6;
+        if (isOnBridge || (terrain.Salt[at] < 0 && radius > 6))
             return false;
         var light = Blend.Mix(scene.LightAt(at), Vector3.One, 0.45f);
         scene.Stand(prop.Pick(dice), at, size, light * shade * Blend.Mix(Vector3.One, Cooler, dice.Next()));

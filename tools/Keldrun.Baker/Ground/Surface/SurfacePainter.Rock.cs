@@ -4,7 +4,7 @@ namespace Keldrun.Baker.Ground;
 
 internal sealed partial class SurfacePainter
 {
-    private const float SnowLine = 62;
+    private const float SnowLine = 56;
 
     // More from the front than the light that casts the shadows, or every cliff that the player sees would be dark.
     private static readonly Vector3 ModellingLight = Vector3.Normalize(new Vector3(-0.72f, -0.05f, 0.68f));
@@ -29,15 +29,17 @@ internal sealed partial class SurfacePainter
             return Mix(soil, Mix(paints.Road.Dark, paints.Rock.Middle, 0.3f) * (1.05f + 0.3f * light + 0.2f * spot.Dab), rocky);
 
         float mountain = Ease(4, -4, terrain.Peaks[at]);
-        float shade = 0.46f + 0.3f * mountain + (0.78f + 0.3f * mountain) * light + 0.14f * spot.Dab + 0.2f * spot.Grit * (1 - steep);
-        var rock = paints.Rock[steep > 0 ? shade + steep * (1 - 0.55f * mountain) * Face(spot, height) : shade];
+        float shade = 0.46f + 0.26f * mountain + (0.78f + 0.45f * mountain) * light + 0.14f * spot.Dab + 0.2f * spot.Grit * (1 - steep);
+        var rock = paints.Rock[steep > 0 ? shade + steep * (1 - 0.3f * mountain) * Face(spot, height) : shade];
 
         // Moss, sand or snow settles on whatever is flat enough.
         float settled = Ease(0.8f, 0.95f, normal.Z) * Ease(0.1f, 0.5f, Cloud(at, 22, 17) + 0.2f * spot.Blade + 0.9f * paints.Ice);
         rock = Mix(rock, soil, height > -20 ? 0.8f * settled : 0);
         if (mountain > 0 && paints.Cracks < 0.5f)
         {
-            float snow = height * (1 - 0.45f * paints.Ice) + 34 * paints.Ice + 24 * Cloud(at, 18, 18) + 75 * (normal.Z - 0.55f);
+            float turf = height + 26 * Cloud(at, 20, 17) - 60 * (normal.Z - 0.55f) + 5 * spot.Blade;
+            rock = Mix(rock, soil * 0.9f, 0.85f * mountain * paints.Grass * Ease(22, 15, turf));
+            float snow = height * (1 - 0.45f * paints.Ice) + 30 * paints.Ice + 24 * Cloud(at, 18, 18) + 75 * (normal.Z - 0.55f);
             var drift = Lit(LandPaints.Snow.Soil[0.6f], LandPaints.Snow, 1.3f * light + 0.15f);
             rock = Mix(rock, drift, Ease(SnowLine, SnowLine + 3, snow + 3 * spot.Dab));
         }

@@ -4,6 +4,7 @@ namespace Keldrun.Baker.Ground;
 
 internal sealed partial class SurfacePainter
 {
+    private static readonly Ramp Brimstone = new(0x6C5C3C, 0x94804C, 0xB49C58);
     private static readonly Ramp Salt = new(0xBCA488, 0xDED0B4, 0xF0E8D4);
 
     private float ToneAt(Vector2 at)
@@ -39,7 +40,7 @@ internal sealed partial class SurfacePainter
     {
         var (paints, at) = (spot.Paints, spot.At);
         float brush = 0.25f * spot.Dab + 0.3f * paints.Grass * spot.Blade;
-        var colour = paints.Soil[tone[at] + brush + height * 0.004f];
+        var colour = paints.Soil[tone[at] + brush + 0.45f * Ease(5, 40, height)];
 
         float patch = Ease(0.14f, 0.36f, patches[at] + 0.15f * spot.OtherDab + 0.07f * paints.Grass * spot.Blade);
         if (patch > 0)
@@ -48,7 +49,11 @@ internal sealed partial class SurfacePainter
             colour *= 1 + paints.Dunes * (1 - patch) * Ripples(spot) + 0.05f * spot.Grit * (1 - paints.Ice * 0.6f);
 
         if (paints.Embers > 0)
-            colour *= 1 + 0.2f * paints.Embers * spot.Grit;
+        {
+            float brimstone = Ease(-0.42f, -0.75f, patches[at] + 0.2f * spot.Dab + 0.3f * spot.Grit);
+            colour = Mix(colour, Brimstone[brush + tone[at]], 0.6f * paints.Embers * brimstone) * (1 + 0.2f * paints.Embers * spot.Grit);
+        }
+
         if (terrain.Salt[at] is < 30 and var salt)
             colour = Mix(colour, SaltCrust(spot), Ease(14, -22, salt + 14 * spot.Dab));
         if (terrain.Forest[at] is < 22 and var forest)
@@ -63,7 +68,7 @@ internal sealed partial class SurfacePainter
         {
             float beach = 3 + 17 * Ease(-0.1f, 0.5f, Grains.Cloud(at, 150, terrain.Seed + 30)) * Ease(0, 40, terrain.Swamp[at]);
             var sand = paints.Shore * (1 + 0.05f * spot.Dab + 0.16f * spot.Grit) * (0.72f + 0.28f * Ease(0, 6, water));
-            colour = Mix(colour, sand, Ease(beach + 3, beach - 2, water + 3 * spot.OtherDab + 2 * spot.Blade));
+            colour = Mix(colour, sand, Ease(-20, 0, terrain.Salt[at]) * Ease(beach + 3, beach - 2, water + 3 * spot.OtherDab + 2 * spot.Blade));
         }
 
         return colour;
@@ -80,7 +85,7 @@ internal sealed partial class SurfacePainter
         float deep = Ease(0.25f, 0.6f, patches[spot.At]);
         float crack = paints.Cracks * Ease(0.02f + 0.04f * deep, 0.005f, rim);
         colour *= (1 + 0.05f * stone) * (1 - 0.32f * crack);
-        float heat = paints.Embers * Ease(0.38f, 0.7f, patches[spot.At]) * Ease(10, 40, terrain.Open[spot.At]);
+        float heat = paints.Embers * Ease(0.3f, 0.62f, patches[spot.At]) * Ease(10, 40, terrain.Open[spot.At]);
         return Mix(colour + heat * Ease(0.3f, 0, rim) * new Vector3(0.2f, 0.03f, 0), Molten[heat - 0.6f], crack * heat);
     }
 

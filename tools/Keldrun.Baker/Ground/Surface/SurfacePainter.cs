@@ -68,7 +68,7 @@ internal sealed partial class SurfacePainter
 
         if (water < 1 && height < 0)
             colour = Mix(colour, Water(spot, -water), Ease(0.6f, -0.4f, water) * InSightOfBed(height, at));
-        colour *= Mix(spot.Paints.Shade, Sunlight, sun);
+        colour *= Mix(spot.Paints.Shade, Sunlight, MathF.Max(sun, 0.5f * Ease(-20, -Relief.GorgeDepth, height)));
         if (height < -2 * Relief.BankHeight && terrain.Gorge[at] < 20)
             colour = Hazed(spot, colour, -height / Relief.GorgeDepth, water < 0);
         return lava < 70 ? Lava(spot, colour, lava, InSightOfBed(height, at)) : colour;
@@ -77,13 +77,13 @@ internal sealed partial class SurfacePainter
     private Vector3 Hazed(in Spot spot, Vector3 colour, float depth, bool isWater)
     {
         float mist = Ease(-0.2f, 0.7f, Cloud(new Vector2(spot.X, 2 * spot.Y), 260, 9) + 0.05f * spot.Dab) * Ease(0.3f, 1, depth);
-        colour = Mix(colour, spot.Paints.Haze, Ease(0.1f, 1.1f, depth) * (isWater ? 0.45f : 0.84f));
-        return Mix(colour, spot.Paints.Haze * 1.5f + new Vector3(0.14f), 0.5f * mist);
+        colour = Mix(colour, spot.Paints.Haze, Ease(0.1f, 1.1f, depth) * (isWater ? 0.3f : 0.84f));
+        return Mix(colour, spot.Paints.Haze * 1.5f + new Vector3(0.14f), 0.36f * mist);
     }
 
     // In a gorge, water and lava lie on the floor only.
     private float InSightOfBed(float height, Vector2 at) =>
-        terrain.Gorge[at] < 10 && height < -2 * Relief.BankHeight ? Ease(-Relief.GorgeDepth + 3, -Relief.GorgeDepth + 1, height) : 1;
+        terrain.Gorge[at] < 10 && height < -2 * Relief.BankHeight ? Ease(-Relief.GorgeDepth + 4, -Relief.GorgeDepth + 1, height) : 1;
 
     /// <param name="light">From -1, turned from the sun, to 1, facing it.</param>
     private static Vector3 Lit(Vector3 colour, Paints paints, float light) =>
