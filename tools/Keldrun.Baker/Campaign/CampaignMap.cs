@@ -29,8 +29,8 @@ internal static class CampaignMap
     private static void Write(RoadMap trail, Recipe recipe, string folder)
     {
         var terrain = new Terrain(Size, trail, FromAfar, recipe.Seed);
-        using var painting = new Painting(new Plan(terrain, LandsAlong(terrain)).LayCrossings(recipe).LayRest(recipe));
-        Varnish.Apply(painting.Picture, recipe.Weather, offset => 0.8f * Blend.Ease(0.26f, 0.56f, MathF.Abs(offset.Y)));
+        var varnish = new Varnish(recipe.Weather, offset => 0.8f * Blend.Ease(0.26f, 0.56f, MathF.Abs(offset.Y)));
+        using var painting = new Painting(new Plan(terrain, LandsAlong(terrain)).LayCrossings(recipe).LayRest(recipe), varnish);
 
         int width = painting.Picture.Width / Tiles;
         Parallel.For(0, Tiles, index =>
@@ -41,7 +41,9 @@ internal static class CampaignMap
         });
     }
 
-    /// <summary>The lands have equal shares of the missions; a border runs between the last of one and the first of the next.</summary>
+    /// <summary>
+    /// The lands have equal shares of the missions; a border runs between the last of one and the first of the next.
+    /// </summary>
     private static Climate LandsAlong(Terrain terrain)
     {
         Vector2[] stops = [.. terrain.Map.Buildings];

@@ -17,7 +17,8 @@ internal static class Trail
         List<Vector2> places = [.. missions.Select(mission => mission.Point + TableOffset)];
         var links = (from a in Enumerable.Range(0, missions.Count)
                      from b in Enumerable.Range(a + 1, missions.Count - a - 1)
-                     where missions[a].Neighbours.Contains(missions[b].Number) || missions[b].Neighbours.Contains(missions[a].Number)
+                     where missions[a].Neighbours.Contains(missions[b].Number)
+                         || missions[b].Neighbours.Contains(missions[a].Number)
                      select (a, b)).ToList();
         var linked = BothWays(links);
 

@@ -20,12 +20,13 @@ internal sealed record BattleGround(string Number, RoadMap Map, Recipe Recipe, b
     public string RecipePath => RecipePathOf(Number);
 
     public static BattleGround Read(SourceTree sources, string number) => new(
-        number, RoadMap.Read(sources, $"assets/Levels/Level_{number}.json"), Recipe.Read(sources, RecipePathOf(number)), IsFlipped: false);
+        number, RoadMap.Read(sources, $"assets/Levels/Level_{number}.json"),
+            Recipe.Read(sources, RecipePathOf(number)), IsFlipped: false);
 
     public void Write(string folder)
     {
-        using var painting = new Painting(PlanCrossings().LayRest(Recipe.Moved(ScreenToPicture)));
-        Varnish.Apply(painting.Picture, Recipe.Weather, offset => Blend.Ease(0.3f, 0.72f, (offset * new Vector2(1.08f, 0.9f)).Length()));
+        var varnish = new Varnish(Recipe.Weather, offset => Blend.Ease(0.3f, 0.72f, (offset * new Vector2(1.08f, 0.9f)).Length()));
+        using var painting = new Painting(PlanCrossings().LayRest(Recipe.Moved(ScreenToPicture)), varnish);
         using var texture = Fold(painting.Picture);
         Pictures.SaveJpeg(texture, Path.Combine(folder, "Textures", $"Level_{Name}.jpg"));
         using var mask = painting.Mask(MaskWidth);

@@ -12,16 +12,24 @@ internal static class GroundJobs
 
     public static IEnumerable<BakeJob> All(SourceTree sources)
     {
-        var flipped = MissionEntry.ReadTable(sources).Where(mission => mission.FlipV).Select(mission => mission.Texture).ToHashSet();
-        var upright = sources.Files("assets/Grounds").Select(file => BattleGround.Read(sources, Path.GetFileNameWithoutExtension(file))).ToList();
-        IEnumerable<BattleGround> Flips(IEnumerable<BattleGround> grounds) => grounds.Select(ground => ground with { IsFlipped = true });
+        var flipped = MissionEntry.ReadTable(sources).Where(mission => mission.FlipV)
+            .Select(mission => mission.Texture).ToHashSet();
+        var upright = sources.Files("assets/Grounds")
+            .Select(file => BattleGround.Read(sources, Path.GetFileNameWithoutExtension(file))).ToList();
+        var flips = upright.Where(ground => flipped.Contains(ground.Number)).Select(ground => ground with { IsFlipped = true });
+        List<BattleGround> grounds = [.. upright, .. flips];
 
         // Owners and garrisons are edited far more often than roads, so a job depends on its map's geometry alone.
-        foreach (var ground in upright.Concat(Flips(upright.Where(ground => flipped.Contains(ground.Number)))))
-            yield return new BakeJob($"Ground/{ground.Name}", [ground.RecipePath, .. Code], ground.Write) { Variant = ground.Map.Signature, Cost = 3 };
+        foreach (var ground in grounds)
+        {
+            yield return new BakeJob($"Ground/{ground.Name}", [ground.RecipePath, .. Code], ground.Write)
+            {
+                Variant = ground.Map.Signature,
+                Cost = 3,
+            };
+        }
 
-        var decorated = upright.Where(ground => ground.Recipe.Decor.Count > 0).ToList();
-        decorated.AddRange([.. Flips(decorated.Where(ground => flipped.Contains(ground.Number)))]);
+        var decorated = grounds.Where(ground => ground.Recipe.Decor.Count > 0).ToList();
         var packer = new AtlasPacker("Decor", DecorAtlasSide) { Height = DecorAtlasSide };
         yield return new BakeJob("Decor", [.. decorated.Select(ground => ground.RecipePath), .. Code], folder =>
             packer.Write([.. decorated.SelectMany(ground => ground.DecorSprites())], folder))

@@ -10,7 +10,7 @@ internal sealed class Painting : IDisposable
     private readonly Scene scene;
     private readonly List<Bridge> bridges;
 
-    public Painting(Plan plan)
+    public Painting(Plan plan, Varnish varnish)
     {
         scene = new Scene(plan);
         bridges = Bridge.Find(plan.Terrain);
@@ -35,6 +35,7 @@ internal sealed class Painting : IDisposable
         scene.DrawFigures(canvas);
         foreach (var cone in plan.Terrain.Cones)
             Smoke(brush, scene.Lifted(cone.AsVector2()), cone.Z, dice);
+        varnish.Apply(Picture, plan.Climate);
     }
 
     public SKBitmap Picture { get; }
@@ -44,12 +45,14 @@ internal sealed class Painting : IDisposable
     public SKBitmap Mask(int width)
     {
         var terrain = scene.Terrain;
-        var mask = new SKBitmap((int)(width * MaskDensity), (int)(terrain.Size.Y * MaskDensity), SKColorType.Gray8, SKAlphaType.Opaque);
+        var mask =
+            new SKBitmap((int)(width * MaskDensity), (int)(terrain.Size.Y * MaskDensity), SKColorType.Gray8, SKAlphaType.Opaque);
         float inset = (width - terrain.Size.X) / 2;
         var pixels = mask.GetPixelSpan();
         for (int i = 0; i < pixels.Length; i++)
         {
-            var at = scene.Relief.Under(new Vector2(i % mask.Width + 0.5f, i / mask.Width + 0.5f) / MaskDensity - new Vector2(inset, 0));
+            var at = scene.Relief.Under(new Vector2(i % mask.Width + 0.5f,
+                i / mask.Width + 0.5f) / MaskDensity - new Vector2(inset, 0));
             pixels[i] = (byte)(255 * Blend.Ease(0, 4, terrain.Gap[at]) * Blend.Ease(8, 3, MathF.Abs(scene.Relief.Height[at])));
         }
 
@@ -73,7 +76,7 @@ internal sealed class Painting : IDisposable
         for (float risen = 0.04f; risen < 1; risen += 0.012f)
         {
             float width = radius * (0.05f + 0.2f * risen);
-            var puff = crater + radius * new Vector2(-0.9f * risen * risen, -1.25f * risen) + dice.InDisc(width);
+            var puff = crater + radius * new Vector2(0.5f * risen * risen, -1.25f * risen) + dice.InDisc(width);
             var outline = Enumerable.Range(0, 12).Select(i => puff + Flat.Heading(i * MathF.Tau / 12) * width * 0.8f);
             brush.Fill(outline, smoke[4 * risen - 1] * dice.Between(0.75f, 1.15f), opacity: 0.42f * (1 - 0.7f * risen), blur: 2);
         }

@@ -29,6 +29,19 @@ public sealed class SpritePage : IDisposable
         surface.Canvas.DrawImage(picture, source, target, SKSamplingOptions.Default);
     }
 
+    public void Place(SKImage picture, SKRect area) =>
+        surface.Canvas.DrawImage(picture, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+
+    public SKImage Snapshot() => surface.Snapshot();
+
+    /// <summary>For pages of paintings, which are large and slow as PNG.</summary>
+    public void SaveJpeg(string folder, string name)
+    {
+        using var page = surface.Snapshot();
+        using var data = page.Encode(SKEncodedImageFormat.Jpeg, 92);
+        File.WriteAllBytes(Path.Combine(folder, name + ".jpg"), data.AsSpan());
+    }
+
     /// <summary>Writes NAME.png at the size it was painted, and NAME-small.png as the smallest window shows it.</summary>
     public void Save(string folder, string name, bool grey = false)
     {

@@ -16,7 +16,8 @@ internal readonly record struct Cell(Vector2 Centre, float Roll, float Rim, Vect
         {
             int x = column + i % 3 - 1, y = row + i / 3 - 1;
             int wrappedX = x & (period - 1), wrappedY = y & (period - 1);
-            var seed = new Vector2(x + 0.1f + 0.8f * Dice.At(wrappedX, wrappedY, 1), y + 0.1f + 0.8f * Dice.At(wrappedX, wrappedY, 2));
+            var seed =
+                new Vector2(x + 0.1f + 0.8f * Dice.At(wrappedX, wrappedY, 1), y + 0.1f + 0.8f * Dice.At(wrappedX, wrappedY, 2));
             float distance = Vector2.DistanceSquared(at, seed);
             if (distance < nearest)
                 (second, neighbour, nearest, centre) = (nearest, centre, distance, seed);

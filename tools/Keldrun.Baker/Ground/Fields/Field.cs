@@ -81,7 +81,8 @@ internal sealed class Field
         });
     }
 
-    public void AddDisc(Vector2 centre, float radius, float reach = Far) => AddStroke(new(centre, radius), new(centre, radius), reach);
+    public void AddDisc(Vector2 centre, float radius, float reach = Far) =>
+        AddStroke(new(centre, radius), new(centre, radius), reach);
 
     /// <param name="radius">In cells.</param>
     public Field Blur(int radius, int passes = 2)

@@ -56,7 +56,7 @@ internal static class Lands
 
     private static Land Marsh()
     {
-        var stuff = new Stuff(stone: 0x88908C, timber: 0x7C684C, roof: 0x58786C, topping: 0x648450, toppingReach: 0.2f);
+        var stuff = new Stuff(stone: 0x88908C, timber: 0x7C684C, roof: 0x987850, topping: 0x648450, toppingReach: 0.2f);
         Ramp dark = new(0x285444, 0x447850, 0x7CA05C), pale = new(0x3C6448, 0x6C9458, 0xA8BC74);
         Prop willow = Trees.Willow(pale), alder = Trees.Broadleaf(dark), dead = Trees.Dead(0x6C6454);
         return new Land
@@ -102,7 +102,8 @@ internal static class Lands
     {
         var stuff = new Stuff(stone: 0x747C8C, timber: 0x745A44, roof: 0x586880, topping: 0xD4E2F0, toppingReach: 0.36f);
         var needles = new Ramp(0x385860, 0x486C6C, 0x608480);
-        Prop laden = Trees.Fir(needles, snow: 0.74f), dusted = Trees.Fir(needles, snow: 0.56f), bare = Trees.Dead(0x54484C, snow: 0.5f);
+        Prop laden = Trees.Fir(needles, snow: 0.74f), dusted = Trees.Fir(needles, snow: 0.56f);
+        var bare = Trees.Dead(0x54484C, snow: 0.5f);
         return new Land
         {
             Paints = LandPaints.Snow,

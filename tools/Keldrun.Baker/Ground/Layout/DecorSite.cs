@@ -17,17 +17,22 @@ internal sealed record DecorSite(string Sprite, Gateway Kind, Vector2 At, Vector
         At.X - MathF.Abs(ToPost.X) - PostRadius, At.Y - Height - ToPost.Y / 2,
         At.X + MathF.Abs(ToPost.X) + PostRadius, At.Y + ToPost.Y + 4);
 
-    /// <summary>The best place near the wished one: on dry land, over one road only, hiding no building, and not seen edge-on.</summary>
+    /// <summary>
+    /// The best place near the wished one: on dry land, over one road only, hiding no building, and not seen edge-on.
+    /// </summary>
     public static DecorSite Find(Terrain terrain, string sprite, Gateway kind, Vector2 near, IReadOnlyList<DecorSite> others)
     {
-        var sites = terrain.Map.Roads().Select(road => Flat.Pace(road, step: 5)).SelectMany(road => road.Zip(road.Skip(2), (from, to) =>
+        DecorSite Between(Vector2 from, Vector2 to)
         {
             var across = Flat.Across(Vector2.Normalize(to - from));
             return new DecorSite(sprite, kind, Vector2.Round((from + to) / 2), Skewed(across.Y < 0 ? -across : across));
-        }));
+        }
+
+        var sites = terrain.Map.Roads().Select(road => Flat.Pace(road, step: 5))
+            .SelectMany(road => road.Zip(road.Skip(2), Between));
         return sites.Where(site => site.Fits(terrain) && !others.Any(other => other.Area.IntersectsWith(site.Area)))
             .MinBy(site => Vector2.Distance(site.At, near) + 4 * site.ToPost.Length())
-            ?? throw new BakeException(sprite, "no road of its map has room for it");
+            ?? throw new BakeException("assets/Grounds", $"no road of its map has room for {sprite}");
     }
 
     // Over a road that runs across the picture the span is set askew, or it would be seen as a mere line.

@@ -1,6 +1,8 @@
 namespace Keldrun.Baker.Ground;
 
-/// <summary>The shape of a range: overlapping pyramids with star-shaped feet, whose faces meet in sharp ridges and gullies.</summary>
+/// <summary>
+/// The shape of a range: overlapping pyramids with star-shaped feet, whose faces meet in sharp ridges and gullies.
+/// </summary>
 internal static class Mountains
 {
     public const float Highest = 140;
@@ -17,7 +19,8 @@ internal static class Mountains
                 return Cone(bent - cone.AsVector2(), cone.Z) * Blend.Ease(0, 40, terrain.Open[at]);
         }
 
-        float height = MathF.Max(Summits(terrain, bent, spacing: 92, salt: 0), 0.8f * Summits(terrain, bent, spacing: 43, salt: 100));
+        float height =
+            MathF.Max(Summits(terrain, bent, spacing: 92, salt: 0), 0.8f * Summits(terrain, bent, spacing: 43, salt: 100));
         float rugged = 9 * (0.5f - Vector2.Distance(Cell.At(bent / 19).Centre, bent / 19)) * Blend.Ease(0, 20, height);
 
         // Whatever its summits would like, a range keeps to its own ground.

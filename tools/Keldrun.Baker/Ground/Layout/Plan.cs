@@ -43,7 +43,9 @@ internal sealed class Plan(Terrain terrain, Climate climate)
         return this;
     }
 
-    /// <summary>Puts a sight at the nearest place with room for it, on a cliff's top if need be. Where there is none, it is left out.</summary>
+    /// <summary>
+    /// Puts a sight at the nearest place with room for it, on a cliff's top if need be. Where there is none, it is left out.
+    /// </summary>
     private void Place(Prop prop, Vector2 near, bool floats)
     {
         const float Search = 150, Step = 6;
@@ -55,7 +57,8 @@ internal sealed class Plan(Terrain terrain, Climate climate)
             bool hasFooting = floats
                 ? terrain.Water[at] < -0.7f * radius
                 : terrain.Gap[at] > 0.8f * radius && terrain.Peaks[at] > radius && (onCliff || terrain.Crag[at] > radius);
-            return hasFooting && terrain.Open[at] > 0.9f * radius && terrain.Open[at.X, at.Y - lift - 0.8f * height] > 0.4f * radius;
+            return hasFooting && terrain.Open[at] > 0.9f * radius
+                && terrain.Open[at.X, at.Y - lift - 0.8f * height] > 0.4f * radius;
         }
 
         var places = Scatter.Grid(new Vector2(2 * Search), Step, new Dice(0)).Select(offset => near + offset - new Vector2(Search));
@@ -65,7 +68,8 @@ internal sealed class Plan(Terrain terrain, Climate climate)
             terrain.Reserve(at, radius);
             terrain.Glade.AddDisc(at + new Vector2(0, 0.3f * radius), radius * 0.8f);
             var reach = new Vector2(radius + 40);
-            terrain.Forest.Update(at - reach, at + reach, (place, distance) => MathF.Max(distance, radius + 12 - Vector2.Distance(place, at)));
+            terrain.Forest.Update(at - reach, at + reach,
+                (place, distance) => MathF.Max(distance, radius + 12 - Vector2.Distance(place, at)));
             terrain.Crag.Update(at - reach, at + reach, (_, distance) => MathF.Max(distance, -0.7f * Relief.TerraceWidth));
         }
     }

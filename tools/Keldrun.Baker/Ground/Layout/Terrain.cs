@@ -1,6 +1,8 @@
 namespace Keldrun.Baker.Ground;
 
-/// <summary>The plan of a picture as seen from straight above. Its fields hold signed distances in units, negative inside.</summary>
+/// <summary>
+/// The plan of a picture as seen from straight above. Its fields hold signed distances in units, negative inside.
+/// </summary>
 internal sealed class Terrain
 {
     private const float Spacing = 2;
@@ -92,7 +94,7 @@ internal sealed class Terrain
 
     /// <summary>The distance to the nearest thing of any kind.</summary>
     public float Vacancy(Vector2 at) =>
-        MathF.Min(MathF.Min(MathF.Min(Room(at), Forest[at]), MathF.Min(Swamp[at], Farm[at])), MathF.Min(MathF.Min(Glade[at], Salt[at]), Orchard[at]));
+        new[] { Forest, Swamp, Farm, Glade, Salt, Orchard }.Min(field => MathF.Min(field[at], Room(at)));
 
     /// <summary>Lays a feature with a ragged edge, and cuts it back from everything that must stay clear of it.</summary>
     public void Lay(Feature feature)
@@ -135,8 +137,13 @@ internal sealed class Terrain
         foreach (float bearing in (ReadOnlySpan<float>)[0.9f, 1.65f, 2.3f])
         {
             float length = dice.Between(0.55f, 0.9f);
-            var runnel = Flat.Curve([.. Enumerable.Range(0, 5).Select(knot => new Vector3(
-                centre + Flat.Heading(bearing + dice.Around(0.2f)) * radius * float.Lerp(0.18f, length, knot / 4f), 3.2f - 0.6f * knot))], step: 8);
+            Vector3 Knot(int index)
+            {
+                var outwards = Flat.Heading(bearing + dice.Around(0.2f)) * radius;
+                return new Vector3(centre + outwards * float.Lerp(0.18f, length, index / 4f), 3.2f - 0.6f * index);
+            }
+
+            var runnel = Flat.Curve([.. Enumerable.Range(0, 5).Select(Knot)], step: 8);
             foreach (var (from, to) in runnel.Zip(runnel.Skip(1)))
                 Lava.AddStroke(from, to, reach: 70);
         }
@@ -158,11 +165,13 @@ internal sealed class Terrain
         float Outside(float own, float obstacle, float margin) =>
             -Blend.Join(-own, obstacle - Gauge.Berth * (margin + 9 * Grains.Cloud(at, 70, Seed + 20)), reach: 18);
 
+        float Pools() => 40 * Grains.Cloud(at * new Vector2(1, 1.4f), 135 * Gauge.Berth, Seed + 21) - 4;
+
         return cover switch
         {
             Cover.River or Cover.LavaFlow or Cover.Gorge => Outside(distance, footing[at], 15),
             Cover.Lake or Cover.LavaPool => Outside(distance, Open[at], 17),
-            Cover.Swamp => Outside(MathF.Max(distance, 40 * Grains.Cloud(at * new Vector2(1, 1.4f), 135 * Gauge.Berth, Seed + 21) - 4), Open[at], 13),
+            Cover.Swamp => Outside(MathF.Max(distance, Pools()), Open[at], 13),
             Cover.Crag or Cover.Peaks =>
                 Outside(Outside(distance, MathF.Min(Open[at], Open[at.X, at.Y - Overhang]), 19), Gap[at], 4),
             Cover.Salt => distance,

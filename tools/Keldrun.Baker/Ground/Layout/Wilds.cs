@@ -12,7 +12,8 @@ internal static class Wilds
     {
         var dice = new Dice(terrain.Seed + 1);
         float berth = terrain.Gauge.Berth;
-        var places = Scatter.Grid(terrain.Size, Step, dice).Select(at => (at, room: MathF.Min(terrain.Vacancy(at), MostRoom * berth), rank: dice.Next()))
+        var places = Scatter.Grid(terrain.Size, Step, dice)
+            .Select(at => (at, room: MathF.Min(terrain.Vacancy(at), MostRoom * berth), rank: dice.Next()))
             .OrderByDescending(place => place.room).ThenBy(place => place.rank).ToList();
         var taken = new List<(Vector2 At, float Room, Cover Cover)>();
         foreach (var (at, room, _) in places.TakeWhile(place => place.room >= LeastRoom * berth))
@@ -25,7 +26,8 @@ internal static class Wilds
             var cover = neighbour.Room > 0 && room < 0.7f * MostRoom * berth ? neighbour.Cover : dice.Pick(choicesAt(at));
 
             // The picture is framed by its wilds; near the roads, where the battle is, much stays open.
-            bool staysOpen = dice.Chance(0.1f + 0.3f * Blend.Ease(150, 60, terrain.Open[at] / berth)) || (room < 44 * berth && cover == Cover.Crag);
+            bool staysOpen = dice.Chance(0.1f + 0.3f * Blend.Ease(150, 60, terrain.Open[at] / berth))
+                || (room < 37 * berth && cover == Cover.Crag);
             taken.Add((at, room, staysOpen ? Cover.Glade : cover));
         }
 
@@ -34,7 +36,8 @@ internal static class Wilds
             bool isPool = cover is Cover.Lake or Cover.LavaPool;
             var reach = Flat.Heading(dice.Around(0.7f)) * room * (isPool ? 0.5f : 0.3f);
             float radius = room * (isPool ? 0.42f : 0.92f);
-            terrain.Lay(new Feature(cover, [new Vector3(at - reach, radius), new Vector3(at + reach, radius * dice.Between(0.6f, 1))]));
+            terrain.Lay(new Feature(cover,
+                [new Vector3(at - reach, radius), new Vector3(at + reach, radius * dice.Between(0.6f, 1))]));
         }
     }
 }

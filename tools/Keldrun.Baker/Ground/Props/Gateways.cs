@@ -58,10 +58,11 @@ internal static class Gateways
     private static void Rocks(Model model, Stuff stuff, float half)
     {
         var dice = new Dice(1);
-        for (int i = 0; i <= 14; i++)
+        for (int i = 0; i <= 10; i++)
         {
-            var (sin, cos) = float.SinCosPi(i / 14f);
-            Stones.Rock(model.At((half + 2) * cos, dice.Around(1.5f), (Headroom + 3) * MathF.Pow(MathF.Abs(sin), 0.8f)), stuff, 10.5f - 3.5f * sin, dice);
+            var (sin, cos) = float.SinCosPi(i / 10f);
+            var along = model.At((half + 5) * cos, dice.Around(2), (Headroom + 3) * MathF.Pow(MathF.Abs(sin), 0.8f));
+            Stones.Rock(along.Scale(1, 1.25f, 1), stuff, 13.5f - 4 * sin + dice.Around(1), dice);
         }
     }
 
@@ -72,7 +73,8 @@ internal static class Gateways
         {
             Stones.Rock(side.At(half + 1, 0, 0), stuff, 8, dice);
             var ivory = Stuff.Bone with { Pattern = Patterns.Streaks(1.5f, 0.14f) };
-            side.Tube(ivory, (half, 0, 0, 5), (half + 1, 0, 22, 4.4f), (half * 0.6f, 0, Headroom, 3.2f), (-5, 0, Headroom + 13, 0.5f));
+            side.Tube(ivory, (half, 0, 0, 5), (half + 1, 0, 22, 4.4f), (half * 0.6f, 0, Headroom, 3.2f),
+                (-5, 0, Headroom + 13, 0.5f));
         }
     }
 }

@@ -15,7 +15,8 @@ internal static partial class Landmarks
         at.At(0, -depth / 2, 0).Box(Stuff.Dark, width * 0.24f, 0.6f, height * 0.75f);
         float eave = half + 2, end = depth / 2 + 1.5f;
         foreach (var side in at.BothSides())
-            side.Face(roof, new(eave, -end, height - 1), new(eave, end, height - 1), new(0, end, ridge + 1.2f), new(0, -end, ridge + 1.2f));
+            side.Face(roof, new(eave, -end, height - 1), new(eave, end, height - 1),
+                new(0, end, ridge + 1.2f), new(0, -end, ridge + 1.2f));
     }
 
     private static void Windmill(Model model, Stuff stuff, Dice dice)
@@ -118,7 +119,8 @@ internal static partial class Landmarks
     private static Vector3 HullPoint(float along, float up, float length, float beam, float depth)
     {
         float middle = MathF.Sin(MathF.PI * Math.Clamp(along, 0.005f, 0.995f));
-        return new Vector3(beam * MathF.Pow(middle, 0.6f) * MathF.Sqrt(up), length * (along - 0.5f), 0.3f + depth * up * (1.5f - 0.5f * middle));
+        return new Vector3(beam * MathF.Pow(middle, 0.6f) * MathF.Sqrt(up), length * (along - 0.5f),
+            0.3f + depth * up * (1.5f - 0.5f * middle));
     }
 
     private static void Boat(Model model, Stuff stuff, Dice dice)
@@ -126,7 +128,8 @@ internal static partial class Landmarks
         var boat = model.Turn(dice.Around(30) + 180 * dice.Below(2));
         Hull(boat, stuff, length: 34, beam: 6.5f, depth: 5);
         boat.Cylinder(stuff.Timber, 0.8f, 34);
-        boat.Sheet(Plaster, 5, 5, (across, up) => new Vector3(1 + 16 * across * (1 - up * 0.9f), -3 * float.SinPi(across), 9 + 24 * up));
+        boat.Sheet(Plaster, 5, 5,
+            (across, up) => new Vector3(1 + 16 * across * (1 - up * 0.9f), -3 * float.SinPi(across), 9 + 24 * up));
         boat.Face(Plaster, new(-1, 0, 30), new(-15, 0, 8), new(-2, -2, 8));
     }
 
@@ -139,7 +142,8 @@ internal static partial class Landmarks
         {
             for (float along = 0.2f; along < 0.95f; along += 0.085f)
             {
-                var (knee, top) = (HullPoint(along, 0.3f, Length, Beam, Depth), HullPoint(along, dice.Between(0.9f, 1.25f), Length, Beam, Depth));
+                var (knee, top) = (HullPoint(along, 0.3f, Length, Beam, Depth),
+                    HullPoint(along, dice.Between(0.9f, 1.25f), Length, Beam, Depth));
                 side.Tube(stuff.Timber.Shade(0.7f), (0, knee.Y, 0, 1), (knee.X, knee.Y, knee.Z, 1), (top.X, top.Y, top.Z, 0.8f));
             }
         }
@@ -147,6 +151,7 @@ internal static partial class Landmarks
         var mast = ship.At(10, 0, 0).Roll(16).Pitch(-14);
         mast.Cylinder(stuff.Timber, 1.6f, 50, topRadius: 1);
         mast.Rod(stuff.Timber, new Vector3(-14, -1, 41), new Vector3(14, -1, 41), 0.9f);
-        mast.At(0, -2, 41).Slab(Stuff.Canvas.Shade(0.85f), [(-13, 0), (-12, -18), (-7, -9), (-3, -15), (2, -6), (7, -11), (13, 0)], 0.4f);
+        mast.At(0, -2, 41).Slab(Stuff.Canvas.Shade(0.85f),
+            [(-13, 0), (-12, -18), (-7, -9), (-3, -15), (2, -6), (7, -11), (13, 0)], 0.4f);
     }
 }

@@ -66,12 +66,14 @@ internal static partial class Landmarks
         var nave = model.Turn(-14);
         foreach (var side in nave.At(0, 18, 0).BothSides())
         {
-            side.Slab(stuff.Wall, [(7, 0), (24, 0), (24, 26), (20, 27), (19, 35), (12, 38), (9, 47), (0, 55), (0, 41), (5, 35), (7, 27)], 5, 0.5f);
+            side.Slab(stuff.Wall,
+                [(7, 0), (24, 0), (24, 26), (20, 27), (19, 35), (12, 38), (9, 47), (0, 55), (0, 41), (5, 35), (7, 27)], 5, 0.5f);
             side.At(24, -2, 0).Box(stuff.Wall, 7, 10, 25, taper: 0.7f);
         }
 
         nave.At(0, 18, 0).Box(stuff.Wall, 15, 4.5f, 12);
-        nave.At(-24, -4, 0).Turn(90).Slab(stuff.Wall, [(-24, 0), (20, 0), (20, 24), (10, 22), (8, 14), (-4, 15), (-8, 7), (-24, 5)], 5, 0.5f);
+        nave.At(-24, -4, 0).Turn(90).Slab(stuff.Wall,
+            [(-24, 0), (20, 0), (20, 24), (10, 22), (8, 14), (-4, 15), (-8, 7), (-24, 5)], 5, 0.5f);
         for (int pier = 0; pier < 3; pier++)
             nave.At(24, 2 - 15 * pier, 0).Box(stuff.Wall, 6, 6, 21 - 7 * pier);
         Rubble(nave.At(2, -12, 0), stuff, 12, 22, dice);
@@ -115,14 +117,16 @@ internal static partial class Landmarks
         plinth.Box(stuff.Wall, 27, 25, 4);
         plinth.Box(stuff.Wall, 19, 17, 13);
         var king = plinth.Up(13);
-        king.Scale(1, 0.75f, 1).Lathe(stuff.Block with { Pattern = Patterns.Streaks(1.5f, 0.2f) }, [(8.5f, 0), (6, 20), (8, 32), (2, 37)]);
+        king.Scale(1, 0.75f, 1).Lathe(stuff.Block with { Pattern = Patterns.Streaks(1.5f, 0.2f) },
+            [(8.5f, 0), (6, 20), (8, 32), (2, 37)]);
         king.Up(40).Ball(stuff.Block, 4.3f);
         king.Along(new Vector3(0, -3, 39), new Vector3(0, -6, 30)).Cone(stuff.Block, 3, 9);
         foreach (var point in king.Up(42).Around(6, 3.7f))
             point.Cone(stuff.Block, 1.5f, 6);
         foreach (var side in king.BothSides())
             side.Tube(stuff.Block, (7.5f, 0, 32, 3.4f), (8, -4, 24, 2.4f), (1, -8, 23, 1.9f));
-        king.At(0, -8.5f, 0).Slab(stuff.Block.Shade(1.15f), [(0, 0), (2, 3), (2, 18), (6, 18), (6, 20), (-6, 20), (-6, 18), (-2, 18), (-2, 3)], 1.5f);
+        king.At(0, -8.5f, 0).Slab(stuff.Block.Shade(1.15f),
+            [(0, 0), (2, 3), (2, 18), (6, 18), (6, 20), (-6, 20), (-6, 18), (-2, 18), (-2, 3)], 1.5f);
         Rubble(model.At(10, -14, 0), stuff, 3, 8, dice);
     }
 
@@ -149,14 +153,16 @@ internal static partial class Landmarks
     private static void Skeleton(Model model, Stuff stuff, Dice dice)
     {
         var beast = model.Turn(14);
-        Vector3 Spine(float t) => new(30 - 80 * t, 14 * t * t * MathF.Sin(7 * t), 1 + 23 * MathF.Sin(MathF.PI * MathF.Min(1, 0.14f + t * 1.05f)));
+        Vector3 Spine(float t) =>
+            new(30 - 80 * t, 14 * t * t * MathF.Sin(7 * t), 1 + 23 * MathF.Sin(MathF.PI * MathF.Min(1, 0.14f + t * 1.05f)));
         for (int i = 0; i < 22; i++)
         {
             var bone = Spine(i / 21f);
             beast.At(bone).Ball(Stuff.Bone, 3 - i * 0.08f);
             beast.At(bone).Roll(-20).Cone(Stuff.Bone, 1.5f, 7.5f - i * 0.2f);
             for (int side = -1; i is > 2 and < 14 && i % 2 == 1 && side <= 1; side += 2)
-                beast.At(bone).Tube(Stuff.Bone, (0, 0, 0, 1.6f), (-1, side * 14, -bone.Z * 0.35f, 1.6f), (-3, side * 16, -bone.Z, 0.8f));
+                beast.At(bone).Tube(Stuff.Bone, (0, 0, 0, 1.6f), (-1, side * 14, -bone.Z * 0.35f, 1.6f),
+                    (-3, side * 16, -bone.Z, 0.8f));
         }
 
         var skull = beast.At(35, -1, 5).Turn(-35);

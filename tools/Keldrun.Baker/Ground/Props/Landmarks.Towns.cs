@@ -10,7 +10,8 @@ internal static partial class Landmarks
         foreach (var plot in model.Scale(1, 1.15f, 1).Turn(dice.Between(0, 60)).Around(7, 35))
         {
             var house = plot.At(0, dice.Around(6), 0).Turn(dice.Around(30));
-            House(house, Plaster, dice.Chance(0.4f) ? stuff.Thatch : stuff.Roof, dice.Between(15, 19), dice.Between(18, 25), dice.Between(10, 14));
+            House(house, Plaster, dice.Chance(0.4f)
+                ? stuff.Thatch : stuff.Roof, dice.Between(15, 19), dice.Between(18, 25), dice.Between(10, 14));
             house.At(4, 4, 14).Box(stuff.Wall, 3.5f, 3.5f, 10);
         }
 
@@ -26,7 +27,8 @@ internal static partial class Landmarks
         {
             at.Cylinder(stuff.Wall.Shade(1.15f), radius, height);
             at.Up(height).Lathe(stuff.Roof, [(0, 0), (radius + 2.5f, 0), (radius * 0.45f, radius * 1.1f), (0, radius * 2.5f)]);
-            at.Turn(-24).At(0, -radius, height - 11).Box(Stuff.Fire with { Colour = Material.Rgb(0xFFC050), Glow = 0.3f }, 2.4f, 1.5f, 5);
+            at.Turn(-24).At(0, -radius, height - 11)
+                .Box(Stuff.Fire with { Colour = Material.Rgb(0xFFC050), Glow = 0.3f }, 2.4f, 1.5f, 5);
         }
 
         var bailey = model.Turn(24);

@@ -36,7 +36,7 @@ internal static partial class Landmarks
             Landmark.Obelisk => Built(17, 56, Obelisk),
             Landmark.Pyramid => Built(50, 56, Pyramid),
             Landmark.Skeleton => Built(48, 30, Skeleton),
-            Landmark.GreatTree => Trees.Broadleaf(land.Leaves, size: 2.3f, variants: 1),
+            Landmark.GreatTree => Trees.Broadleaf(land.Leaves, size: 2.3f),
             Landmark.Crystals => Stones.Shards(land.Crystal, size: 1.9f),
             Landmark.Village => Built(46, 48, Village, size: 1.65f),
             Landmark.Castle => Built(46, 72, Castle, size: 1.75f),

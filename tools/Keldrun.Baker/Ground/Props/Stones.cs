@@ -45,7 +45,8 @@ internal static class Stones
     /// <summary>A bundle of six-sided columns.</summary>
     public static Prop Basalt(Stuff stuff) => new(16, 26, 4, (model, dice) =>
     {
-        (float, float)[] hexagon = [.. Enumerable.Range(0, 6).Select(corner => float.SinCosPi(corner / 3f)).Select(way => (4.8f * way.SinPi, 4.8f * way.CosPi))];
+        (float, float)[] hexagon = [.. Enumerable.Range(0, 6).Select(corner => float.SinCosPi(corner / 3f))
+            .Select(way => (4.8f * way.SinPi, 4.8f * way.CosPi))];
         foreach (var foot in model.Turn(dice.Between(0, 60)).Around(6, 8.6f).Append(model.Up(9)))
             foot.Pitch(90).Slab(stuff.Rock with { Variation = 0.15f }, hexagon, 2 * dice.Between(4, 21), bevel: 0.6f);
     });

@@ -35,5 +35,6 @@ internal sealed class Stuff(uint stone, uint timber, uint roof, uint topping, fl
     // Snow lies on everything; moss and sand only on what has not been touched for an age.
     private float Weathering => toppingReach > Snowed ? toppingReach * 0.8f : 0;
 
-    private Material Topped(Material material, float reach) => material with { Topping = Material.Rgb(topping), ToppingReach = reach };
+    private Material Topped(Material material, float reach) =>
+        material with { Topping = Material.Rgb(topping), ToppingReach = reach };
 }

@@ -7,12 +7,13 @@ internal static class Trees
 {
     private static readonly Material Bark = new(0x5C4430) { Pattern = Patterns.Streaks(1, 0.2f) };
     private static readonly Vector3 Snow = Material.Rgb(0xD8E6F4);
+    private static readonly Material Drift = new(Snow);
 
     public static Prop Apple { get; } = FruitTree(new Ramp(0x386438, 0x649040, 0x9CB458), fruit: 0xD86C3C);
 
-    public static Prop Cherry { get; } = FruitTree(new Ramp(0x7C6464, 0xD0A0A4, 0xF0D0CC), fruit: 0xF4E8E4);
+    public static Prop Cherry { get; } = FruitTree(new Ramp(0x6C6454, 0xB8948C, 0xDCBCB0), fruit: 0xF4E8E4);
 
-    public static Prop Broadleaf(Ramp leaves, float size = 1.22f, int variants = 4) => new(19 * size, 46 * size, variants, (model, dice) =>
+    public static Prop Broadleaf(Ramp leaves, float size = 1.22f) => new(19 * size, 46 * size, 4, (model, dice) =>
     {
         model.Scale(size).Tube(Bark, (0, 0, -1, 4), (0, 0, 4, 2.5f), (dice.Around(2), 0, 22, 2));
         float turn = dice.Between(0, 360);
@@ -76,7 +77,8 @@ internal static class Trees
             {
                 var leaf = new Material(leaves[dice.Between(-0.4f, 0.9f)]) { Pattern = Patterns.Mottle(1.1f, 0.22f) };
                 float reach = dice.Between(8, 11.5f);
-                strand.Tube(leaf, (0, -1, 7.5f, 1), (0, -reach * 0.7f, 5, 1.6f), (0, -reach, -3, 1.4f), (0, -reach, -dice.Between(9, 21), 0.4f));
+                strand.Tube(leaf, (0, -1, 7.5f, 1), (0, -reach * 0.7f, 5, 1.6f), (0, -reach, -3, 1.4f),
+                    (0, -reach, -dice.Between(9, 21), 0.4f));
             }
         }
     });
@@ -96,7 +98,8 @@ internal static class Trees
             foreach (var side in stem.BothSides())
             {
                 for (float t = 0.08f; t < 1; t += 0.11f)
-                    side.Face(green, Rib(t), Rib(t + 0.15f), Rib(t + 0.17f) + new Vector3(4.6f, 0, -2.2f) * MathF.Sin(0.5f + 2.3f * t));
+                    side.Face(green, Rib(t), Rib(t + 0.15f),
+                        Rib(t + 0.17f) + new Vector3(4.6f, 0, -2.2f) * MathF.Sin(0.5f + 2.3f * t));
             }
         }
     });
@@ -110,7 +113,8 @@ internal static class Trees
             from.Tube(bark, (0, 0, -0.5f, girth), (bend, 0, length / 2, girth * 0.75f), (0, 0, length, girth * 0.62f));
             float turn = dice.Around(40);
             for (int i = 0; forks > 0 && i < (forks == 3 ? 3 : 2); i++)
-                Branch(from.Up(length * (1 - 0.18f * i)).Turn(turn + i * 160).Roll(dice.Between(20, 48)), length * 0.7f, girth * 0.6f, forks - 1);
+                Branch(from.Up(length * (1 - 0.18f * i)).Turn(turn + i * 160).Roll(dice.Between(20, 48)),
+                    length * 0.7f, girth * 0.6f, forks - 1);
         }
 
         Branch(model.Roll(dice.Around(8)), dice.Between(19, 24), 3.7f, forks: 3);
@@ -173,10 +177,11 @@ internal static class Trees
     }
 
     /// <summary>A blanket with a scalloped hem, over that share of a tier of boughs.</summary>
-    private static void Snowcap(Model at, float reach, float share, float phase) => at.Sheet(new Material(Snow), 36, 3, (around, down) =>
+    private static void Snowcap(Model at, float reach, float share, float phase) => at.Sheet(Drift, 36, 3, (around, down) =>
     {
         var (sin, cos) = float.SinCosPi(2 * around);
-        float hem = down * share * (1 + 0.16f * MathF.Sin(7 * MathF.Tau * around + phase) + 0.1f * MathF.Sin(2 * MathF.Tau * around + phase));
+        float hem = down * share
+            * (1 + 0.16f * MathF.Sin(7 * MathF.Tau * around + phase) + 0.1f * MathF.Sin(2 * MathF.Tau * around + phase));
         return new Vector3(cos * (reach + 1.5f) * hem, sin * (reach + 1.5f) * hem, -14.5f * hem * (0.75f + 0.25f * hem));
     });
 }

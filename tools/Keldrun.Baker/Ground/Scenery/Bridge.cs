@@ -47,11 +47,15 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
         var terrain = scene.Terrain;
         var middle = Vector2.Round(Course[Course.Count / 2]);
         float half = terrain.Gauge.Road + 1, scale = MathF.Sqrt(terrain.Gauge.Road / Gauge.Battle.Road);
-        brush.Fill(Outline(half + 2).Select(at => at + new Vector2(6, 11) * scale * Blend.Ease(14, -4, terrain.Gap[at])), Brush.Shadow, terrain.Gorge[middle] < 0 ? 0 : 0.4f, blur: 2.5f);
+        var shadow = Outline(half + 2).Select(at => at + new Vector2(6, 11) * scale * Blend.Ease(14, -4, terrain.Gap[at]));
+        if (terrain.Gorge[middle] > 0)
+            brush.Fill(shadow, Brush.Shadow, opacity: 0.4f, blur: 2.5f);
 
         var model = new Model();
         var frame = new Frame(model, middle, scale, terrain, scene.Climate.PaintsAt(middle).Road.Middle);
         var stuff = scene.Climate.LandAt(middle).Stuff;
+
+        // Timber would burn over lava, and no pier reaches the floor of a gorge. Otherwise a map keeps to one kind.
         if (terrain.Lava[middle] < 20 || (terrain.Gorge[middle] > 0 && terrain.Seed % 3 != 0))
             BuildOfStone(frame, stuff, half);
         else
@@ -60,7 +64,8 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
         Stamp.Draw(canvas, picture, middle);
     }
 
-    private static Vector3 Cobble(Cell stone) => new((0.93f + 0.14f * stone.Roll) * (0.78f + 0.22f * Blend.Ease(0.02f, 0.12f, stone.Rim)));
+    private static Vector3 Cobble(Cell stone) =>
+        new((0.93f + 0.14f * stone.Roll) * (0.78f + 0.22f * Blend.Ease(0.02f, 0.12f, stone.Rim)));
 
     private IEnumerable<Vector2> Side(float offset) => Course.Select((at, i) =>
         at + offset * Flat.Across(Vector2.Normalize(Course[Math.Min(i + 2, Course.Count - 1)] - Course[Math.Max(i - 2, 0)])));
@@ -68,14 +73,16 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
     private void BuildOfTimber(Frame frame, Stuff stuff, float half)
     {
         var dice = new Dice(Course.Count);
-        var plank = new Material(Blend.Mix(stuff.Timber.Colour, frame.Dust, 0.4f)) { Variation = 0.1f, Pattern = Patterns.Mottle(3, 0.08f) };
+        var plank = new Material(Blend.Mix(stuff.Timber.Colour, frame.Dust, 0.4f)) { Variation = 0.1f,
+            Pattern = Patterns.Mottle(3, 0.08f) };
+        var joists = stuff.Timber.Shade(0.55f) with { ToppingReach = 0 };
         Vector2[] left = [.. Side(half + 1)], right = [.. Side(-half - 1)];
         for (int i = 1; i < Course.Count; i++)
         {
             Vector3 Corner(Vector2[] side, float along) => frame.World(Vector2.Lerp(side[i - 1], side[i], along));
-            float gap = dice.Between(0.12f, 0.24f);
-            frame.Model.Face(plank, Corner(left, gap), Corner(left, 1), Corner(right, 1), Corner(right, dice.Between(0.12f, 0.24f)));
-            frame.Model.Up(-0.6f).Face(stuff.Timber.Shade(0.55f) with { ToppingReach = 0 }, Corner(left, 0), Corner(left, 1), Corner(right, 1), Corner(right, 0));
+            float Gap() => dice.Between(0.12f, 0.24f);
+            frame.Model.Face(plank, Corner(left, Gap()), Corner(left, 1), Corner(right, 1), Corner(right, Gap()));
+            frame.Model.Up(-0.6f).Face(joists, Corner(left, 0), Corner(left, 1), Corner(right, 1), Corner(right, 0));
         }
 
         foreach (float offset in (ReadOnlySpan<float>)[half, -half])
@@ -84,7 +91,8 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
             foreach (var post in posts)
             {
                 float depth = frame.DepthAt(post);
-                frame.Model.At(frame.World(post)).Up(-depth).Cylinder(stuff.Timber.Shade(0.85f), 1.7f * frame.Scale, depth + 9.5f * frame.Scale);
+                frame.Model.At(frame.World(post)).Up(-depth)
+                    .Cylinder(stuff.Timber.Shade(0.85f), 1.7f * frame.Scale, depth + 9.5f * frame.Scale);
             }
 
             foreach (var (from, to) in posts.Zip(posts.Skip(1)))
@@ -103,7 +111,8 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
         var dusty = Blend.Mix(stuff.Rock.Colour, frame.Dust, 0.65f) * 0.92f;
         var paving = new Material(dusty) { Pattern = (uv, _) => Cobble(Cell.At(uv / new Vector2(6, 7.5f))) };
         for (int i = 1; i < Course.Count; i++)
-            frame.Model.Face(paving, frame.World(left[i - 1]), frame.World(left[i]), frame.World(right[i]), frame.World(right[i - 1]));
+            frame.Model.Face(paving, frame.World(left[i - 1]), frame.World(left[i]),
+                frame.World(right[i]), frame.World(right[i - 1]));
 
         foreach (float offset in (ReadOnlySpan<float>)[half + 1, -half - 1])
         {
@@ -113,15 +122,18 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
                 var span = frame.Between(from, to, out float length);
                 float end = length / 2, wall = 5 * frame.Scale;
                 var arch = Enumerable.Range(0, 9).Select(i => float.SinCosPi(i / 8f))
-                    .Select(point => ((end - 3) * point.CosPi, -2.5f - (1 - point.SinPi) * frame.DepthAt(point.CosPi > 0 ? to : from)));
-                span.Slab(stuff.Wall, [(end, wall), (end, -3 - frame.DepthAt(to)), .. arch, (-end, -3 - frame.DepthAt(from)), (-end, wall)], 3.4f);
+                    .Select(point =>
+                        ((end - 3) * point.CosPi, -2.5f - (1 - point.SinPi) * frame.DepthAt(point.CosPi > 0 ? to : from)));
+                span.Slab(stuff.Wall,
+                    [(end, wall), (end, -3 - frame.DepthAt(to)), .. arch, (-end, -3 - frame.DepthAt(from)), (-end, wall)], 3.4f);
                 span.Up(wall).Box(stuff.Block, length, 4.6f * frame.Scale, 1.5f);
             }
 
             foreach (var pier in piers)
             {
                 float depth = 3 + frame.DepthAt(pier), width = 6 * frame.Scale;
-                frame.Model.At(frame.World(pier)).Up(-depth).Box(stuff.Wall, width, width * 1.2f, depth + 9 * frame.Scale, bevel: 0.9f);
+                frame.Model.At(frame.World(pier)).Up(-depth)
+                    .Box(stuff.Wall, width, width * 1.2f, depth + 9 * frame.Scale, bevel: 0.9f);
             }
         }
     }

@@ -20,9 +20,12 @@ internal sealed class Brush(SKCanvas canvas) : IDisposable
     }
 
     /// <summary>A stroke that ends in a point.</summary>
-    public void Blade(Vector2 root, Vector2 tip, float width, Vector3 colour) =>
-        Fill([root - new Vector2(width / 2, 0), Vector2.Lerp(root, tip, 0.55f) with { X = float.Lerp(root.X, tip.X, 0.3f) - width * 0.4f },
-            tip, root + new Vector2(width / 2, 0)], colour);
+    public void Blade(Vector2 root, Vector2 tip, float width, Vector3 colour)
+    {
+        var half = new Vector2(width / 2, 0);
+        var belly = root + (tip - root) * new Vector2(0.3f, 0.55f) - 0.8f * half;
+        Fill([root - half, belly, tip, root + half], colour);
+    }
 
     public void Fill(IEnumerable<Vector2> outline, Vector3 colour, float opacity = 1, float blur = 0)
     {

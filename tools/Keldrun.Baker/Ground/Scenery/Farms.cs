@@ -12,6 +12,7 @@ internal sealed class Farms(Scene scene, Brush brush)
     private static readonly Ramp Greens = new(0x34603C, 0x64984C, 0xA4C470);
     private static readonly Ramp Lavender = new(0x50684C, 0x7C7C94, 0xA494BC);
     private static readonly Ramp Wood = new(0x54442F, 0x94784F, 0xC4AC80);
+    private static readonly Ramp[] Crops = [Wheat, Wheat, Wheat, Wheat, Wheat, Wheat, Greens, Greens, Greens, Greens, Lavender];
     private static readonly Prop Sheep = new(5, 7, 5, BuildSheep);
 
     private readonly Terrain terrain = scene.Terrain;
@@ -23,21 +24,23 @@ internal sealed class Farms(Scene scene, Brush brush)
         var plots = Survey();
         foreach (var plot in plots.OrderBy(plot => plot.At(0.5f, 1).Y))
         {
-            int crop = dice.Below(10);
+            bool isPasture = dice.Chance(0.12f);
             Fence(plot.At(0, 0), plot.At(1, 0));
-            if (crop == 0)
+            if (isPasture)
                 Graze(plot);
             else
-                Sow(plot, crop switch { < 6 => Wheat, 6 => Lavender, _ => Greens }, isTall: crop < 7);
-            Fence(plot.At(0, 0), plot.At(0, crop % 2 == 0 ? 1 : 0.4f));
-            if (crop % 3 == 0)
+                Sow(plot, dice.Pick(Crops));
+
+            // Only sheep need a fence all round.
+            Fence(plot.At(0, 0), plot.At(0, isPasture || dice.Chance(0.5f) ? 1 : 0.4f));
+            if (isPasture || dice.Chance(0.3f))
                 Fence(plot.At(1, 0), plot.At(1, 1));
-            if (crop == 0)
+            if (isPasture)
                 Fence(plot.At(0, 1), plot.At(0.8f, 1));
         }
 
         foreach (var plot in plots)
-            terrain.Open.Update(plot.At(0.5f, 0.5f) - plot.Size, plot.At(0.5f, 0.5f) + plot.Size, (at, open) => MathF.Min(open, plot.Distance(at)));
+            terrain.Open.Update(plot.Middle - plot.Size, plot.Middle + plot.Size, (at, open) => MathF.Min(open, plot.Distance(at)));
     }
 
     // Plots lie in bands like bricks; one that does not fit is cut down from whichever side helps.
@@ -54,7 +57,7 @@ internal sealed class Farms(Scene scene, Brush brush)
             {
                 width = dice.Between(58, 92) * scale;
                 var whole = new Plot(right * u + down * v, right, new Vector2(width, depth));
-                var middle = whole.At(0.5f, 0.5f);
+                var middle = whole.Middle;
                 bool isInPicture = middle == Vector2.Clamp(middle, new Vector2(-30), terrain.Size + new Vector2(30));
                 if (isInPicture && terrain.Farm[middle] < 14 * scale)
                     plots.AddRange(Cuts(whole).Where(Fits).Take(1));
@@ -71,14 +74,16 @@ internal sealed class Farms(Scene scene, Brush brush)
         {
             Corner = whole.At(across.From, down.From),
             Size = whole.Size * new Vector2(across.To - across.From, down.To - down.From),
-        })).Where(plot => MathF.Min(plot.Size.X, plot.Size.Y) > LeastSide * scale).OrderByDescending(plot => plot.Size.X * plot.Size.Y);
+        })).Where(plot => MathF.Min(plot.Size.X, plot.Size.Y) > LeastSide * scale)
+            .OrderByDescending(plot => plot.Size.X * plot.Size.Y);
     }
 
     private bool Fits(Plot plot) => Enumerable.Range(0, 20).Select(i => plot.At(i % 5 / 4f, i / 5 / 3f))
         .All(at => terrain.Room(at) > 7 * scale && terrain.Forest[at] > -4);
 
-    private void Sow(Plot plot, Ramp crop, bool isTall)
+    private void Sow(Plot plot, Ramp crop)
     {
+        bool isTall = crop != Greens;
         brush.Fill([plot.At(0, 0), plot.At(1, 0), plot.At(1, 1), plot.At(0, 1)], isTall ? Earth.Light : Earth.Middle, blur: 1);
         int rows = (int)(plot.Size.Y / ((isTall ? 4.6f : 7) * MathF.Sqrt(scale)));
         for (int row = 0; row < rows; row++)
@@ -101,7 +106,8 @@ internal sealed class Farms(Scene scene, Brush brush)
                 for (int layer = 0; layer < 3; layer++)
                 {
                     float size = radius * (1 - 0.28f * layer);
-                    brush.Dab(root - new Vector2(0.35f * layer, 1 + 0.55f * layer), size, size * 0.85f, crop[tone - 0.8f + 0.8f * layer]);
+                    brush.Dab(root - new Vector2(0.35f * layer, 1 + 0.55f * layer), size,
+                        size * 0.85f, crop[tone - 0.8f + 0.8f * layer]);
                 }
             }
         }
@@ -146,11 +152,13 @@ internal sealed class Farms(Scene scene, Brush brush)
 
     private sealed record Plot(Vector2 Corner, Vector2 Right, Vector2 Size)
     {
+        public Vector2 Middle => At(0.5f, 0.5f);
+
         public Vector2 At(float across, float down) => Corner + Right * across * Size.X + Flat.Across(Right) * down * Size.Y;
 
         public float Distance(Vector2 point)
         {
-            var offset = point - At(0.5f, 0.5f);
+            var offset = point - Middle;
             var beyond = Vector2.Abs(new Vector2(Vector2.Dot(offset, Right), Vector2.Dot(offset, Flat.Across(Right)))) - Size / 2;
             return MathF.Max(beyond.X, beyond.Y);
         }

@@ -32,8 +32,10 @@ internal sealed class Herbage(Scene scene, Brush brush)
     {
         float meadow = Blend.Ease(0.1f, 0.55f, Grains.Cloud(at, 64, terrain.Seed + 60));
         float tufts = land.Lushness * (0.025f + 0.42f * meadow + 0.3f * Blend.Band(2, 5, terrain.Open[at]));
-        float flowers = Blend.Ease(0.3f, 0.62f, Grains.Cloud(at, 78, terrain.Seed + 61) + 0.14f * Blend.Ease(10, -30, terrain.Glade[at]));
-        bool hasTuft = dice.Chance(tufts), hasFlowers = land.Flowers.Length > 0 && dice.Chance(land.Lushness * (0.004f + 0.7f * flowers));
+        float flowers =
+            Blend.Ease(0.3f, 0.62f, Grains.Cloud(at, 78, terrain.Seed + 61) + 0.14f * Blend.Ease(10, -30, terrain.Glade[at]));
+        bool hasTuft = dice.Chance(tufts);
+        bool hasFlowers = land.Flowers.Length > 0 && dice.Chance(land.Lushness * (0.004f + 0.7f * flowers));
         if (!(hasTuft || hasFlowers) || !scene.Relief.IsLevel(at, 2) || !scene.IsInSight(at))
             return;
         if (hasTuft)
@@ -74,7 +76,8 @@ internal sealed class Herbage(Scene scene, Brush brush)
         for (int i = 0; i < blades; i++)
         {
             float side = 1 - 2f * i / (blades - 1);
-            tip = root + new Vector2(side * 2.8f + dice.Around(0.8f), -height * (1 - 0.35f * side * side) * dice.Between(0.75f, 1.1f));
+            tip = root
+                + new Vector2(side * 2.8f + dice.Around(0.8f), -height * (1 - 0.35f * side * side) * dice.Between(0.75f, 1.1f));
             brush.Blade(root + new Vector2(side * 1.2f, 0), tip, 1.2f, light * colours[dice.Around(0.35f) - side * 0.65f + 0.1f]);
         }
 

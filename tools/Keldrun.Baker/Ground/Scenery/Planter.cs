@@ -36,7 +36,8 @@ internal sealed class Planter(Scene scene)
     }
 
     private IEnumerable<(Vector2 At, Land Land)> Places(float spacing) =>
-        Scatter.Grid(terrain.Size, spacing * scale, dice, beyond: 50).Select(at => (at, scene.Climate.LandAt(at, dice.Around(1.5f))));
+        Scatter.Grid(terrain.Size, spacing * scale, dice, beyond: 50)
+            .Select(at => (at, scene.Climate.LandAt(at, dice.Around(1.5f))));
 
     private float Cloud(Vector2 at, float width, int salt) => Grains.Cloud(at, width * scale, terrain.Seed + salt);
 
@@ -67,7 +68,7 @@ internal sealed class Planter(Scene scene)
             {
                 var at = new Vector2(x, y) + dice.InDisc(1.5f);
                 if (terrain.Orchard[at] < 4)
-                    TryStand(Cloud(at, 400, 47) > 0 ? Trees.Apple : Trees.Cherry, at, dice.Between(0.88f, 1.04f));
+                    TryStand(Cloud(at, 400, 47) > -0.12f ? Trees.Apple : Trees.Cherry, at, dice.Between(0.88f, 1.04f));
             }
         }
     }
@@ -79,7 +80,7 @@ internal sealed class Planter(Scene scene)
             float thicket = Blend.Ease(0.42f, 0.7f, Cloud(at, 85, 42)) * (0.25f + 0.3f * land.Lushness);
             float odds = 0.34f * Blend.Band(2, 15, terrain.Forest[at]) + 0.2f * Blend.Band(8, 12, terrain.Crag[at]) * land.Lushness
                 + 0.14f * Blend.Band(12, 10, terrain.Water[at]) + thicket;
-            if (dice.Chance(odds))
+            if (dice.Chance(odds * (1 - 0.7f * land.Paints.Ice)))
                 TryStand(dice.Pick(land.Bushes), at, dice.Between(0.65f, 1.15f));
         }
     }
@@ -89,8 +90,15 @@ internal sealed class Planter(Scene scene)
         foreach (var (at, land) in Places(16))
         {
             float cliffFoot = Blend.Band(9, 12, MathF.Min(MathF.Min(terrain.Crag[at], terrain.Peaks[at]), terrain.Gorge[at]));
-            float shore = Blend.Band(5, 7, terrain.Gap[at]) * Blend.Ease(0, 0.3f, Cloud(at, 90, 43)) * Blend.Ease(0, 20, terrain.Swamp[at]);
+            float shore = Blend.Band(5, 7, terrain.Gap[at]) * Blend.Ease(0, 0.3f, Cloud(at, 90, 43))
+                * Blend.Ease(0, 20, terrain.Swamp[at]);
             float outcrop = Blend.Ease(0.5f, 0.72f, Cloud(at, 75, 44));
+
+            // Where little grows, a heap of rocks in the middle of a gap says why no road crosses it.
+            float heap = Blend.Ease(-8, -30, terrain.Glade[at]) * Blend.Ease(110, 60, terrain.Open[at]) * (1 - land.Lushness);
+            if (dice.Chance(0.4f * heap * Blend.Ease(-0.1f, 0.25f, Cloud(at, 60, 48))))
+                TryStand(dice.Chance(0.4f) ? dice.Pick(land.Strays) : land.Boulder, at, dice.Between(0.7f, 1.25f));
+
             float odds = 0.3f * cliffFoot + 0.55f * shore + 0.4f * outcrop;
             if (dice.Chance(odds))
                 TryStand(land.Boulder, at, 0.4f + 0.8f * dice.Next() * dice.Next());
@@ -101,8 +109,10 @@ internal sealed class Planter(Scene scene)
 
     private void Strays()
     {
-        foreach (var (at, land) in Places(84).Where(place => MathF.Min(terrain.Forest[place.At], terrain.Orchard[place.At]) > 12 && dice.Chance(0.42f)))
+        foreach (var (at, land) in Places(84))
         {
+            if (MathF.Min(terrain.Forest[at], terrain.Orchard[at]) < 12 || !dice.Chance(0.42f))
+                continue;
             var stray = dice.Pick(land.Strays);
             if (!TryStand(stray, at, dice.Between(0.8f, 1.05f)))
                 continue;

@@ -40,8 +40,10 @@ internal sealed record Recipe
     private static Feature ReadFeature(JsonElement entry)
     {
         var cover = SourceJson.Named<Cover>(entry[0].GetString());
-        Vector3[] knots = [.. entry.EnumerateArray().Skip(1).Select(knot => new Vector3(SourceJson.Point(knot), knot[2].GetSingle()))];
-        return knots.Length > 0 ? new Feature(cover, knots) : throw new FormatException($"a {cover} needs at least one [x, y, radius]");
+        Vector3[] knots =
+            [.. entry.EnumerateArray().Skip(1).Select(knot => new Vector3(SourceJson.Point(knot), knot[2].GetSingle()))];
+        return knots.Length > 0
+            ? new Feature(cover, knots) : throw new FormatException($"a {cover} needs at least one [x, y, radius]");
     }
 
     private void Add(string key, JsonElement value)

@@ -11,7 +11,8 @@ internal sealed record RoadMap(IReadOnlyList<RoadMap.Node> Nodes)
 
     public IEnumerable<Vector2> Buildings => Nodes.Where(node => node.HasBuilding).Select(node => node.At);
 
-    public IEnumerable<Vector2> Junctions => Nodes.Where(node => !node.HasBuilding && node.Edges.Length > 2).Select(node => node.At);
+    public IEnumerable<Vector2> Junctions =>
+        Nodes.Where(node => !node.HasBuilding && node.Edges.Length > 2).Select(node => node.At);
 
     public static RoadMap Read(SourceTree sources, string path)
     {
@@ -32,6 +33,7 @@ internal sealed record RoadMap(IReadOnlyList<RoadMap.Node> Nodes)
     {
         var walked = new HashSet<(int, int)>();
         bool IsNew(int from, int to) => walked.Add((Math.Min(from, to), Math.Max(from, to)));
+        int Onwards(int id) => Nodes[id].IsBend ? Nodes[id].Edges.FirstOrDefault(edge => IsNew(id, edge), -1) : -1;
 
         var roads = new List<Vector2[]>();
         foreach (int start in Enumerable.Range(0, Nodes.Count).OrderBy(id => Nodes[id].IsBend))
@@ -39,7 +41,7 @@ internal sealed record RoadMap(IReadOnlyList<RoadMap.Node> Nodes)
             foreach (int first in Nodes[start].Edges.Where(edge => IsNew(start, edge)))
             {
                 List<int> road = [start, first];
-                while (Nodes[road[^1]].IsBend && Nodes[road[^1]].Edges.FirstOrDefault(edge => IsNew(road[^1], edge), -1) is >= 0 and var next)
+                while (Onwards(road[^1]) is >= 0 and var next)
                     road.Add(next);
                 roads.Add([.. road.Select(id => Nodes[id].At)]);
             }

@@ -6,7 +6,8 @@ namespace Keldrun.Baker.Ground;
 /// <summary>Reads JSON sources so that any fault in them fails the build under the file's name.</summary>
 internal static class SourceJson
 {
-    private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     public static T Read<T>(SourceTree sources, string path, Func<JsonElement, T> read)
     {

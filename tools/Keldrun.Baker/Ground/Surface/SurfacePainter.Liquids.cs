@@ -34,7 +34,8 @@ internal sealed partial class SurfacePainter
         if (still > 0)
         {
             colour = Mix(colour, paints.Water.Dark * new Vector3(1.2f, 1.1f, 0.95f), 0.5f * still);
-            colour = Mix(colour, Duckweed, 0.55f * still * Ease(16, 4, depth) * Ease(0.3f, 0.4f, surge + 0.35f * spot.Grit + 0.12f * spot.Dab));
+            colour = Mix(colour, Duckweed,
+                0.55f * still * Ease(16, 4, depth) * Ease(0.3f, 0.4f, surge + 0.35f * spot.Grit + 0.12f * spot.Dab));
         }
 
         return paints.Ice > 0.3f ? Frozen(spot, colour, depth) : colour;
@@ -56,8 +57,9 @@ internal sealed partial class SurfacePainter
     private Vector3 Lava(in Spot spot, Vector3 ground, float distance, float visible)
     {
         var at = spot.At;
-        float glow = Ease(70 * terrain.Gauge.Berth, -10, distance);
-        ground *= 1 - 0.45f * Ease(16, 2, distance + 4 * spot.Dab);
+        float onMountain = Ease(10, -12, terrain.Peaks[at]);
+        float glow = Ease(float.Lerp(70 * terrain.Gauge.Berth, 26, onMountain), -10, distance);
+        ground *= 1 - 0.45f * Ease(16 + 30 * onMountain, 2, distance + 4 * spot.Dab);
         ground += glow * glow * glow * (ground * new Vector3(0.75f, 0.18f, -0.2f) + new Vector3(0.1f, 0.015f, 0));
         if (distance > 1)
             return ground;
@@ -65,7 +67,7 @@ internal sealed partial class SurfacePainter
         var bend = 7 * Grains.Drift(at, 44, 33);
         var (rim, stone) = spot.Stones(21, bend);
         float heat = Unit(0.62f * Ease(-2, 22, -distance) + 0.75f * Cloud(at, 85, 34) + 0.16f * stone);
-        heat = MathF.Max(heat, 0.85f * Ease(0, -10, terrain.Peaks[at]));
+        heat = MathF.Max(heat, (0.85f + 0.4f * Cloud(at, 14, 37)) * onMountain);
 
         // Its skin wrinkles in folds that follow the banks.
         float fold = MathF.Sin(distance * 0.75f + 11 * Cloud(at, 60, 35));

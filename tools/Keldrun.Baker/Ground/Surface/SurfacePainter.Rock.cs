@@ -29,7 +29,8 @@ internal sealed partial class SurfacePainter
             return Mix(soil, Mix(paints.Road.Dark, paints.Rock.Middle, 0.3f) * (1.05f + 0.3f * light + 0.2f * spot.Dab), rocky);
 
         float mountain = Ease(4, -4, terrain.Peaks[at]);
-        float shade = 0.46f + 0.26f * mountain + (0.78f + 0.45f * mountain) * light + 0.14f * spot.Dab + 0.2f * spot.Grit * (1 - steep);
+        float shade = 0.46f + 0.26f * mountain + (0.78f + 0.45f * mountain) * light + 0.14f * spot.Dab
+            + 0.2f * spot.Grit * (1 - steep);
         var rock = paints.Rock[steep > 0 ? shade + steep * (1 - 0.3f * mountain) * Face(spot, height) : shade];
 
         // Moss, sand or snow settles on whatever is flat enough.

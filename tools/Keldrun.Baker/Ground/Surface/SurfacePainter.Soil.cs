@@ -51,7 +51,8 @@ internal sealed partial class SurfacePainter
         if (paints.Embers > 0)
         {
             float brimstone = Ease(-0.42f, -0.75f, patches[at] + 0.2f * spot.Dab + 0.3f * spot.Grit);
-            colour = Mix(colour, Brimstone[brush + tone[at]], 0.6f * paints.Embers * brimstone) * (1 + 0.2f * paints.Embers * spot.Grit);
+            colour = Mix(colour, Brimstone[brush + tone[at]], 0.6f * paints.Embers * brimstone)
+                * (1 + 0.2f * paints.Embers * spot.Grit);
         }
 
         if (terrain.Salt[at] is < 30 and var salt)
@@ -68,7 +69,8 @@ internal sealed partial class SurfacePainter
         {
             float beach = 3 + 17 * Ease(-0.1f, 0.5f, Grains.Cloud(at, 150, terrain.Seed + 30)) * Ease(0, 40, terrain.Swamp[at]);
             var sand = paints.Shore * (1 + 0.05f * spot.Dab + 0.16f * spot.Grit) * (0.72f + 0.28f * Ease(0, 6, water));
-            colour = Mix(colour, sand, Ease(-20, 0, terrain.Salt[at]) * Ease(beach + 3, beach - 2, water + 3 * spot.OtherDab + 2 * spot.Blade));
+            colour = Mix(colour, sand,
+                Ease(-20, 0, terrain.Salt[at]) * Ease(beach + 3, beach - 2, water + 3 * spot.OtherDab + 2 * spot.Blade));
         }
 
         return colour;

@@ -28,7 +28,8 @@ internal sealed partial class SurfacePainter
     public SKBitmap Paint()
     {
         var picture = Pictures.Blank((int)terrain.Size.X * Pictures.Density, (int)terrain.Size.Y * Pictures.Density);
-        Parallel.For(0, picture.Height, y => PaintRow(MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan(0, y))[..picture.Width], y));
+        Parallel.For(0, picture.Height,
+            y => PaintRow(MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan(0, y))[..picture.Width], y));
         return picture;
     }
 
@@ -83,7 +84,8 @@ internal sealed partial class SurfacePainter
 
     // In a gorge, water and lava lie on the floor only.
     private float InSightOfBed(float height, Vector2 at) =>
-        terrain.Gorge[at] < 10 && height < -2 * Relief.BankHeight ? Ease(-Relief.GorgeDepth + 4, -Relief.GorgeDepth + 1, height) : 1;
+        terrain.Gorge[at] < 10 && height < -2 * Relief.BankHeight
+            ? Ease(-Relief.GorgeDepth + 4, -Relief.GorgeDepth + 1, height) : 1;
 
     /// <param name="light">From -1, turned from the sun, to 1, facing it.</param>
     private static Vector3 Lit(Vector3 colour, Paints paints, float light) =>
