@@ -51,8 +51,8 @@ internal sealed class Painting : IDisposable
         var pixels = mask.GetPixelSpan();
         for (int i = 0; i < pixels.Length; i++)
         {
-            var at = scene.Relief.Under(new Vector2(i % mask.Width + 0.5f,
-                i / mask.Width + 0.5f) / MaskDensity - new Vector2(inset, 0));
+            var point = new Vector2(i % mask.Width + 0.5f, i / mask.Width + 0.5f) / MaskDensity;
+            var at = scene.Relief.Under(point - new Vector2(inset, 0));
             pixels[i] = (byte)(255 * Blend.Ease(0, 4, terrain.Gap[at]) * Blend.Ease(8, 3, MathF.Abs(scene.Relief.Height[at])));
         }
 

@@ -58,8 +58,8 @@ public sealed class GroundsSheet : IContactSheet
         foreach (var (squad, node) in posts.Index())
         {
             var ahead = Vector2.Normalize(host.listOfNodes[node.edgeList[0]].position - node.position);
-            int facing = (int)MathF.Round(MathF.Atan2(-ahead.X, ahead.Y) / MathF.Tau
-                * ObjectSprites.Facings) & (ObjectSprites.Facings - 1);
+            float turns = 1 + MathF.Atan2(-ahead.X, ahead.Y) / MathF.Tau;
+            int facing = (int)MathF.Round(turns * ObjectSprites.Facings) % ObjectSprites.Facings;
             foreach (var (rank, slot) in Ranks.Index())
             {
                 string player = ObjectSprites.Players[squad % ObjectSprites.Players.Length];

@@ -10,8 +10,8 @@ internal static partial class Landmarks
         foreach (var plot in model.Scale(1, 1.15f, 1).Turn(dice.Between(0, 60)).Around(7, 35))
         {
             var house = plot.At(0, dice.Around(6), 0).Turn(dice.Around(30));
-            House(house, Plaster, dice.Chance(0.4f)
-                ? stuff.Thatch : stuff.Roof, dice.Between(15, 19), dice.Between(18, 25), dice.Between(10, 14));
+            var roof = dice.Chance(0.4f) ? stuff.Thatch : stuff.Roof;
+            House(house, Plaster, roof, dice.Between(15, 19), dice.Between(18, 25), dice.Between(10, 14));
             house.At(4, 4, 14).Box(stuff.Wall, 3.5f, 3.5f, 10);
         }
 

@@ -73,8 +73,8 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
     private void BuildOfTimber(Frame frame, Stuff stuff, float half)
     {
         var dice = new Dice(Course.Count);
-        var plank = new Material(Blend.Mix(stuff.Timber.Colour, frame.Dust, 0.4f)) { Variation = 0.1f,
-            Pattern = Patterns.Mottle(3, 0.08f) };
+        var weathered = Blend.Mix(stuff.Timber.Colour, frame.Dust, 0.4f);
+        var plank = new Material(weathered) { Variation = 0.1f, Pattern = Patterns.Mottle(3, 0.08f) };
         var joists = stuff.Timber.Shade(0.55f) with { ToppingReach = 0 };
         Vector2[] left = [.. Side(half + 1)], right = [.. Side(-half - 1)];
         for (int i = 1; i < Course.Count; i++)

@@ -42,8 +42,9 @@ internal sealed record Recipe
         var cover = SourceJson.Named<Cover>(entry[0].GetString());
         Vector3[] knots =
             [.. entry.EnumerateArray().Skip(1).Select(knot => new Vector3(SourceJson.Point(knot), knot[2].GetSingle()))];
-        return knots.Length > 0
-            ? new Feature(cover, knots) : throw new FormatException($"a {cover} needs at least one [x, y, radius]");
+        if (knots.Length == 0 || knots.Any(knot => knot.Z <= 0 && cover != Cover.Wall))
+            throw new FormatException($"a {cover} needs at least one [x, y, radius], and every radius above 0");
+        return new Feature(cover, knots);
     }
 
     private void Add(string key, JsonElement value)

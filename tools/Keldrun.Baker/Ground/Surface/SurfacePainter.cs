@@ -84,8 +84,7 @@ internal sealed partial class SurfacePainter
 
     // In a gorge, water and lava lie on the floor only.
     private float InSightOfBed(float height, Vector2 at) =>
-        terrain.Gorge[at] < 10 && height < -2 * Relief.BankHeight
-            ? Ease(-Relief.GorgeDepth + 4, -Relief.GorgeDepth + 1, height) : 1;
+        terrain.Gorge[at] < 10 && height < -2 * Relief.BankHeight ? Ease(4, 1, height + Relief.GorgeDepth) : 1;
 
     /// <param name="light">From -1, turned from the sun, to 1, facing it.</param>
     private static Vector3 Lit(Vector3 colour, Paints paints, float light) =>
