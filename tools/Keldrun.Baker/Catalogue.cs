@@ -3,6 +3,7 @@ using Keldrun.Baker.Ground;
 using Keldrun.Baker.Heroes;
 using Keldrun.Baker.Objects;
 using Keldrun.Baker.Pipeline;
+using Keldrun.Baker.Showpieces;
 using Keldrun.Baker.UI;
 
 namespace Keldrun.Baker;
@@ -18,6 +19,7 @@ internal static class Catalogue
         ObjectsAtlas.Job,
         .. HeroAtlases.Jobs,
         .. UIJobs.All(sources),
+        ShowpieceJobs.Atlas,
         .. GroundJobs.All(sources),
         CampaignMap.Job(sources),
     ];

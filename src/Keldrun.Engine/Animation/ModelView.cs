@@ -4,6 +4,9 @@ namespace Keldrun.Engine;
 /// <param name="poses">Its sprites, in the order of their names, are one loop.</param>
 public sealed class ModelView(Atlas poses) : Component
 {
+    /// <summary>How far beyond the screen's edge the poses are kept, so that they are decoded by the time they slide in.</summary>
+    private const float Readiness = 180f;
+
     private readonly SpriteRecord[] frames = [.. poses.Sprites.OrderBy(sprite => sprite.Name, StringComparer.Ordinal)];
     private float phase;
 
@@ -12,7 +15,14 @@ public sealed class ModelView(Atlas poses) : Component
     /// <summary>From its object's origin to the middle of the picture.</summary>
     public Vector2 Offset { get; init; }
 
-    protected override void OnEnable() => poses.Texture.Preload();
+    // The poses of one model take some 20 MB.
+    protected internal override void LateUpdate()
+    {
+        if (App.Screen.Inflate(Readiness).Contains(Owner.WorldPosition))
+            poses.Texture.Preload();
+        else if (poses.Texture.IsLoaded)
+            poses.Texture.Release();
+    }
 
     protected override void OnDestroy() => poses.Texture.Release();
 

@@ -17,6 +17,9 @@ public sealed class FileTexture : Texture
         IsOpaque = codec.Info.IsOpaque;
     }
 
+    /// <summary>Whether its pixels take up memory: they are being decoded, or have been handed to the renderer.</summary>
+    public bool IsLoaded => uploaded || decoding is not null;
+
     /// <summary>Starts decoding on another thread, so that the first frame that draws it does not stall.</summary>
     public void Preload()
     {

@@ -64,13 +64,6 @@ public sealed class CampaignShots : IShotSeries
         Click(studio, Menu.buttonProfile!, "profile-linked");
     }
 
-    private static void Click(Studio studio, Component button, string? shot = null, float seconds = 1f)
-    {
-        var robot = new PointerRobot();
-        robot.Click(button);
-        robot.MoveTo(App.Screen.Max);
-        robot.Wait(seconds);
-        if (shot is not null)
-            studio.Shoot("campaign-" + shot);
-    }
+    private static void Click(Studio studio, Component button, string? shot = null, float seconds = 1f) =>
+        studio.Click(button, shot is null ? null : "campaign-" + shot, seconds);
 }

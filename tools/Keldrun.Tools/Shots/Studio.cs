@@ -21,6 +21,17 @@ public sealed class Studio(Renderer renderer, SKSizeI size, string language, str
         }
     }
 
+    /// <summary>Clicks, takes the pointer away and lets the screen settle; then takes the shot, if one is named.</summary>
+    public void Click(Component button, string? shot = null, float seconds = 1f)
+    {
+        var robot = new PointerRobot();
+        robot.Click(button);
+        robot.MoveTo(App.Screen.Max);
+        robot.Wait(seconds);
+        if (shot is not null)
+            Shoot(shot);
+    }
+
     /// <summary>Writes what the screen shows now as NAME.png.</summary>
     public void Shoot(string name)
     {

@@ -8,9 +8,12 @@ public static class CampaignScene
         MapLayout.Build(scene);
         Campaign.MenuLayout.Build(scene);
         AuthorsLayout.Build(scene);
+        AwardsLayout.Build(scene);
+        HeroesLayout.Build(scene);
         NotesLayout.Build(scene);
         OptionsLayout.Build(scene, withAuthors: true);
         ProfileLayout.Build(scene);
+        SlotsLayout.Build(scene);
         MessagesLayout.Build(scene);
         ChallengesLayout.Build(scene);
         FriendsLayout.Build(scene);

@@ -15,9 +15,12 @@ public sealed partial class ContextView_Campaign : ContextView_Common
         Campaign.ViewPanel_Navigator.Bind<Campaign.MediatorPanel_Navigator>();
         ViewPanel_Map.Bind<MediatorPanel_Map>();
         ViewPanel_Authors.Bind<MediatorPanel_Authors>();
+        ViewPanel_Awards.Bind<MediatorPanel_Awards>();
+        ViewPanel_Heroes.Bind<MediatorPanel_Heroes>();
         ViewPanel_Notes.Bind<MediatorPanel_Notes>();
         ViewPanel_Options.Bind<MediatorPanel_Options>();
         ViewPanel_Profile.Bind<MediatorPanel_Profile>();
+        ViewPanel_Slots.Bind<MediatorPanel_Slots>();
         ViewPanel_Messages.Bind<MediatorPanel_Messages>();
         ViewPanel_Challenges.Bind<MediatorPanel_Challenges>();
         ViewPanel_FriendsGS.Bind<MediatorPanel_FriendsGS>();

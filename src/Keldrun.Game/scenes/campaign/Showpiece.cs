@@ -1,0 +1,10 @@
+namespace Tarnwick.Keldrun;
+
+/// <summary>The large pictures that only one screen shows. They have an atlas of their own, which is read when first drawn.</summary>
+public static class Showpiece
+{
+    public const string AtlasPath = "Atlases/Showpieces";
+
+    public static Sprite Image(SceneObject parent, string spriteName) =>
+        parent.AddChild(spriteName).Add(new Sprite { Atlas = Resources.LoadAtlas(AtlasPath), SpriteName = spriteName });
+}

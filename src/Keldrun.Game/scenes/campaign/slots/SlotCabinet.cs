@@ -1,0 +1,81 @@
+namespace Tarnwick.Keldrun;
+
+/// <summary>The show around the reels: lamps, lever, whirr and sparks. Nothing here decides or pays anything.</summary>
+public sealed class SlotCabinet : Component
+{
+    /// <summary>While the reels turn, one lamp in this many is lit.</summary>
+    private const int ChaseLength = 3;
+
+    private const float ChaseStepsPerSecond = 9f;
+    private const float FlashesPerSecond = 2.5f;
+
+    private bool isCelebrating;
+
+    /// <summary>The lights, in the order in which they chase each other.</summary>
+    public required IReadOnlyList<SceneObject> Lamps { get; init; }
+
+    public required Tween Lever { get; init; }
+
+    public required AudioSource Whirr { get; init; }
+
+    /// <summary>One for each reel.</summary>
+    public required IReadOnlyList<ParticleSystem> StopSparks { get; init; }
+
+    /// <summary>One for each reel, lit when its symbol is one of a pair or a triple.</summary>
+    public required IReadOnlyList<SceneObject> MatchLights { get; init; }
+
+    /// <summary>The pay table's rules, by the number of symbols alike: one, two, three.</summary>
+    public required IReadOnlyList<SceneObject> RuleLights { get; init; }
+
+    /// <summary>By the number of symbols alike. A better win plays the lesser ones' effects too.</summary>
+    public required IReadOnlyList<ParticleSystem> WinEffects { get; init; }
+
+    /// <summary>Makes the display of the win leap.</summary>
+    public required Tween Leap { get; init; }
+
+    public void StartSpin()
+    {
+        Light(alike: 0);
+        Lever.Restart();
+        Sound.Play("Audio/Slot_Start");
+        Whirr.Play();
+    }
+
+    public void StopReel(int reel)
+    {
+        StopSparks[reel].Play();
+        Leap.Restart();
+    }
+
+    /// <param name="alike">How many reels show the first reel's symbol.</param>
+    public void Celebrate(int alike)
+    {
+        Whirr.Stop();
+        Light(alike);
+        foreach (var effect in WinEffects.Take(alike))
+            effect.Play();
+    }
+
+    protected override void Update()
+    {
+        int chase = (int)(Clock.Time * ChaseStepsPerSecond);
+        float flash = 0.5f + 0.5f * (float)Math.Sin(Clock.Time * FlashesPerSecond * Math.Tau);
+        for (int i = 0; i < Lamps.Count; i++)
+        {
+            if (isCelebrating)
+                Lamps[i].Opacity = i % 2 == 0 ? flash : 1f - flash;
+            else
+                Lamps[i].Opacity = i % ChaseLength == chase % ChaseLength ? 1f : 0f;
+        }
+    }
+
+    private void Light(int alike)
+    {
+        isCelebrating = alike > 0;
+        for (int i = 0; i < MatchLights.Count; i++)
+        {
+            MatchLights[i].Active = alike > 1 && i < alike;
+            RuleLights[i].Active = i == alike - 1;
+        }
+    }
+}
