@@ -17,12 +17,13 @@ public sealed class CampaignScreensCheck : ICheck
     public void Inspect(Findings findings)
     {
         foreach (string tile in Enumerable.Range(0, CampaignPicture.TileCount).Select(CampaignPicture.TilePath))
-            findings.Try(() => findings.Require(Resources.LoadTexture(tile) is not null, tile, "this part of the campaign map is missing"));
+            findings.Try(() => findings.Require(Resources.LoadTexture(tile) is not null, tile, "the picture is missing"));
 
         findings.Require(Credit.Load().Any(), "CREDITS.md", "it has no table of works with four columns");
         findings.Require(Resources.Locate("Privacy", ".html") is not null, "Privacy.html", "the privacy notice is missing");
         findings.RequireTexts(
-            "the campaign's dialogs", DialogTopics.SelectMany(topic => new[] { "DialogBox_Header_" + topic, "DialogBox_Message_" + topic }));
+            "the campaign's dialogs",
+            DialogTopics.SelectMany(topic => new[] { "DialogBox_Header_" + topic, "DialogBox_Message_" + topic }));
         findings.RequireTexts("the rewarded card", Enumerable.Range(1, StandInAdNetwork.TipCount).Select(tip => $"StandIn_Tip_{tip}"));
     }
 }

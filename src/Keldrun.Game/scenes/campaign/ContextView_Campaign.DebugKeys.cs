@@ -4,7 +4,7 @@ public sealed partial class ContextView_Campaign
 {
     private const int DebugCoins = 1000, DebugStars = 10;
 
-    /// <summary>Q, W, E and R raise the coins, the stars, and the current hero's skill and boost; the keys below them lower them.</summary>
+    /// <summary>Q, W, E and R raise coins, stars, and the hero's skill and boost; the keys below them lower them.</summary>
     protected override void UpdateInputTest()
     {
         base.UpdateInputTest();

@@ -8,13 +8,19 @@ namespace Tarnwick.Keldrun;
 /// <param name="Silenced">The option that the dialog's don't-show toggle is stored in.</param>
 internal sealed record SignInService(string Topic, string Icon, VeskPrefs.FieldInt Silenced, Action Authenticate)
 {
-    public static SignInService Facebook =>
-        new("FacebookAuthenticate", "IconService-Facebook-Blue@80", Options.dontShowConnectFacebook, IService_Facebook.instance.Authenticate)
+    public static SignInService Facebook
+    {
+        get
         {
-            CanSignIn = IService_Facebook.instance is { isInitialized: true, isAuthenticated: false },
-            IsSignedIn = IService_Facebook.instance.isAuthenticated,
-            OpenOwnScreen = IService_Facebook.instance.FriendsInvite,
-        };
+            var service = IService_Facebook.instance;
+            return new("FacebookAuthenticate", "IconService-Facebook-Blue@80", Options.dontShowConnectFacebook, service.Authenticate)
+            {
+                CanSignIn = service is { isInitialized: true, isAuthenticated: false },
+                IsSignedIn = service.isAuthenticated,
+                OpenOwnScreen = service.FriendsInvite,
+            };
+        }
+    }
 
     public static SignInService GameCenter => Platform(
         IService_GameCenter.instance, "GameCenterAuthenticate", "IconService-GameCenter-Color@80", Options.dontShowConnectGameCenter);

@@ -11,7 +11,8 @@ public static class AuthorsLayout
         view.widgetLock = Theme.Backdrop(view.Owner);
         var window = Theme.Window(view.Owner, Width, Height, dark: true).At(0f, 8f);
         var well = Theme.Frame(window, FrameStyle.Well, TextWidth + 30f, Height - 100f).At(0f, -6f);
-        view.panelScrollView = well.AddChild("Credits").Add(new ScrollView { Size = new Vector2(TextWidth, Height - 104f), Padding = 16f });
+        view.panelScrollView = well.AddChild("Credits")
+            .Add(new ScrollView { Size = new Vector2(TextWidth, Height - 104f), Padding = 16f });
         AddCredits(view.panelScrollView.Content.AddChild("List").Add(new Table { Axis = Axis.Vertical, Spacing = 2f }).Owner);
 
         // The text rolls by itself, and would fight a hand that dragged it.

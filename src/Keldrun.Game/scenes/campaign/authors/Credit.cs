@@ -5,7 +5,7 @@ namespace Tarnwick.Keldrun;
 /// <summary>One openly licensed work that the game uses.</summary>
 public sealed partial record Credit(string Work, string Authors, string Licence)
 {
-    /// <summary>The rows of the table in the credits file that ships with the game, so that the screen cannot fall behind it.</summary>
+    /// <summary>The rows of the shipped credits file, so that the screen cannot fall behind it.</summary>
     public static IEnumerable<Credit> Load()
     {
         string[] lines = (Resources.LoadText("CREDITS") ?? "").Split('\n', StringSplitOptions.TrimEntries);

@@ -5,9 +5,11 @@ namespace Tarnwick.Keldrun.Campaign;
 
 public sealed partial class MediatorPanel_Navigator
 {
-    private RowList<Item_Leader, ModelItem_Leader> MissionRows => new(view.itemLeaderMissionRankList, view.itemLeaderMissionRankTemplate);
+    private RowList<Item_Leader, ModelItem_Leader> MissionRows =>
+        new(view.itemLeaderMissionRankList, view.itemLeaderMissionRankTemplate);
 
-    private RowList<Item_Leader, ModelItem_Leader> CampaignRows => new(view.itemLeaderCampaignRankList, view.itemLeaderCampaignRankTemplate);
+    private RowList<Item_Leader, ModelItem_Leader> CampaignRows =>
+        new(view.itemLeaderCampaignRankList, view.itemLeaderCampaignRankTemplate);
 
     private void OnAuthenticated(bool result)
     {

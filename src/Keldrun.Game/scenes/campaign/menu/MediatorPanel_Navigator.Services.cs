@@ -21,7 +21,8 @@ public sealed partial class MediatorPanel_Navigator
 
     public void OnClickButtonBannerAd() => ShowAd(IService_Fyber.AdType.BannerAd, IService_IronSource.AdType.BannerAd);
 
-    public void OnClickButtonInterstitialAd() => ShowAd(IService_Fyber.AdType.InterstitialAd, IService_IronSource.AdType.InterstitialAd);
+    public void OnClickButtonInterstitialAd() =>
+        ShowAd(IService_Fyber.AdType.InterstitialAd, IService_IronSource.AdType.InterstitialAd);
 
     public void OnClickButtonRewardedVideoAd()
     {

@@ -69,9 +69,9 @@ public sealed class MediatorPanel_Profile : Mediator_Panel<ViewPanel_Profile>
 
     protected override void Update()
     {
-        var facebook = IService_Facebook.instance;
+        var (facebook, playGames) = (IService_Facebook.instance, IService_GooglePlayGames.instance);
         Follow(ref _isConnectedFB, Backend.isConnectedFB, facebook.isInitialized, view.labelFB, view.buttonFB);
-        Follow(ref _isConnectedGY, Backend.isConnectedGY, IService_GooglePlayGames.instance.isInitialized, view.labelGY, view.buttonGY);
+        Follow(ref _isConnectedGY, Backend.isConnectedGY, playGames.isInitialized, view.labelGY, view.buttonGY);
         view.buttonReset?.IsEnabled = Backend.isAuthenticated;
         if (facebook.userImage is { } picture)
             view.textureAvatar?.Texture = picture;

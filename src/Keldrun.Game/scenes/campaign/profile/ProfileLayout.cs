@@ -16,7 +16,8 @@ public static class ProfileLayout
         view.buttonClose = Theme.CloseButton(window);
 
         AddPlayer(view, Theme.Frame(window, FrameStyle.LitRow, PlayerWidth, SectionHeight).At((PlayerWidth - Inner) / 2f, 48f));
-        AddAccounts(view, Theme.Frame(window, FrameStyle.LightWell, AccountsWidth, SectionHeight).At((Inner - AccountsWidth) / 2f, 48f));
+        var accounts = Theme.Frame(window, FrameStyle.LightWell, AccountsWidth, SectionHeight);
+        AddAccounts(view, accounts.At((Inner - AccountsWidth) / 2f, 48f));
 
         var foot = Theme.Frame(window, FrameStyle.LightWell, Inner, 92f).At(0f, -157f);
         Theme.Label(foot, TextStyle.InkBody with { Size = 19f }, 400f, 80f, "Profile_ResetHint").LeftAt(22f - Inner / 2f, 0f);
@@ -40,8 +41,8 @@ public static class ProfileLayout
         Theme.Divider(section, 300f).At(0f, 95f);
         Theme.Label(section, TextStyle.InkSmall, RowWidth, 62f, "Profile_AccountsHint").At(0f, -108f);
 
-        var list = section.AddChild("Accounts").Add(new Table { Axis = Axis.Vertical, Spacing = 10f, Pivot = 0.5f, FollowsChildren = true });
-        list.At(0f, 6f);
+        var list = section.AddChild("Accounts").At(0f, 6f)
+            .Add(new Table { Axis = Axis.Vertical, Spacing = 10f, Pivot = 0.5f, FollowsChildren = true });
         (view.buttonFB, view.labelFB) = Account("IconService-Facebook-Blue@80", "Service_Facebook");
         (view.buttonGC, view.labelGC) = Account("IconService-GameCenter-Color@80", "Service_GameCenter");
         (view.buttonGY, view.labelGY) = Account("IconService-GooglePlayGames-Green@80", "Service_GooglePlayGames");
@@ -50,10 +51,10 @@ public static class ProfileLayout
 
         (Button, Label) Account(string icon, string key)
         {
-            const float TextLeft = 70f - RowWidth / 2f, NameWidth = 150f;
+            const float TextLeft = 70f - RowWidth / 2f, NameWidth = 150f, StateWidth = RowWidth - NameWidth - 96f;
             var button = Theme.TextButton(list.Owner, key, RowWidth, ButtonColor.Blue, icon, 64f);
             button.Caption.LeftAt(TextLeft, 1f).Width = NameWidth;
-            var state = Theme.Label(button.Caption.Owner.Parent!, TextStyle.Caption with { Size = 19f }, RowWidth - NameWidth - 96f, 48f);
+            var state = Theme.Label(button.Caption.Owner.Parent!, TextStyle.Caption with { Size = 19f }, StateWidth, 48f);
             return (button, state.RightAt(RowWidth / 2f - 20f, 0f));
         }
     }

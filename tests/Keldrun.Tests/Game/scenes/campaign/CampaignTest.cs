@@ -1,6 +1,7 @@
 using Keldrun.Online;
 using Keldrun.Tools.Driving;
 using Tarnwick.Keldrun;
+using MainMenu = Tarnwick.Keldrun.Campaign.ViewPanel_Navigator;
 
 namespace Keldrun.Tests.Game.Campaign;
 
@@ -9,7 +10,7 @@ public abstract class CampaignTest(RunOptions? options = null) : IDisposable
 {
     protected const float FadeSeconds = 0.4f;
 
-    protected static Tarnwick.Keldrun.Campaign.ViewPanel_Navigator Menu => Scenes.Find<Tarnwick.Keldrun.Campaign.ViewPanel_Navigator>()!;
+    protected static MainMenu Menu => Scenes.Find<MainMenu>()!;
     protected static ViewPanel_DialogBox Dialog => Scenes.Find<ViewPanel_DialogBox>()!;
     protected static ViewPanel_StandIn Card => Scenes.Find<ViewPanel_StandIn>()!;
     protected static Layout_Name Layout => Command_SwitchLayout.Instance.currLayout;
@@ -28,7 +29,8 @@ public abstract class CampaignTest(RunOptions? options = null) : IDisposable
         GC.SuppressFinalize(this);
 
         // The check for the sibling game reports its answer at the level of an error.
-        Assert.DoesNotContain(log.Lines, line => line.Level == LogLevel.Error && !line.Message.StartsWith("!!!", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            log.Lines, line => line.Level == LogLevel.Error && !line.Message.StartsWith("!!!", StringComparison.Ordinal));
     }
 
     protected void Click(Component? button)

@@ -36,7 +36,8 @@ public sealed class MenuTests : CampaignTest
             Assert.Equal(0f, blur.Amount);
         }
 
-        Assert.DoesNotContain(new[] { Menu.buttonFacebook, Menu.buttonGooglePlayGames, Menu.buttonOfferwallAd }, button => button!.isEnabled);
+        Assert.DoesNotContain(
+            new[] { Menu.buttonFacebook, Menu.buttonGooglePlayGames, Menu.buttonOfferwallAd }, button => button!.isEnabled);
     }
 
     [Fact]
@@ -155,7 +156,9 @@ public sealed class MenuTests : CampaignTest
     [Fact]
     public void The_credits_are_the_rows_of_the_credits_file_without_its_markup()
     {
-        Assert.Equal(new Credit("Game Icons", "Lorc, Delapouite, Skoll and the other contributors to game-icons.net", "CC BY 3.0"), Credit.Load().First());
+        Assert.Equal(
+            new Credit("Game Icons", "Lorc, Delapouite, Skoll and the other contributors to game-icons.net", "CC BY 3.0"),
+            Credit.Load().First());
         int rows = Resources.LoadText("CREDITS")!.Split('\n').Count(line => line.StartsWith("| ", StringComparison.Ordinal));
         Assert.Equal(rows - 1, Credit.Load().Count());
     }

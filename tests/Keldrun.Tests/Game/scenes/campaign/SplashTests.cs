@@ -21,7 +21,8 @@ public sealed class SplashTests : CampaignTest
     public void The_small_print_opens_the_shipped_notice_unless_a_web_address_is_set(string setting, string opened)
     {
         var host = new HeadlessHost();
-        using var game = new GameDriver(new RunOptions { Host = host, Settings = new Dictionary<string, string> { ["privacyPolicyUrl"] = setting } });
+        var settings = new Dictionary<string, string> { ["privacyPolicyUrl"] = setting };
+        using var game = new GameDriver(new RunOptions { Host = host, Settings = settings });
         game.Open(SceneNames.Splash);
 
         Robot.Click(Scenes.Find<ViewPanel_Splash>()!.buttonVersion!);
