@@ -23,7 +23,8 @@ public static class SplashLayout
         var land = AddLand(root);
         Theme.Image(root, "Vignette", App.Screen.Width, App.Screen.Height).Tinted(Theme.Colors.Night.WithAlpha(0.55f));
         var logo = AddLogo(root.AddChild("Logo").At(0f, 135f));
-        AddCompany(root);
+        foreach (var (hero, place, scale) in Company)
+            Theme.Figure(root, hero, scale).Position = place;
         AddSmallPrint(view);
         var curtain = root.AddChild("Curtain").Add(new ColorFill { Size = App.Screen.Size, Color = Color.Black }).Owner;
 
@@ -33,7 +34,9 @@ public static class SplashLayout
             logo.Scale = new Vector2(float.Lerp(0.86f, 1f, Ease.Out(time / ShowSeconds)));
             land.Scale = new Vector2(float.Lerp(1.06f, 1f, Ease.Out(time / ShowSeconds)));
         });
-        var hide = new AnimationClip(FadeSeconds, time => curtain.Opacity = time / FadeSeconds);
+
+        // Black a little early: the clip's last frame is never drawn, and the one before it stays up while the next scene loads.
+        var hide = new AnimationClip(FadeSeconds, time => curtain.Opacity = Math.Min(1.3f * time / FadeSeconds, 1f));
         root.Add<Animator>()
             .AddState("Show", show.At(ShowSeconds, view.AfterShow_PanelMain), PanelState.Parameter, PanelState.Shown)
             .AddState("Hide", hide.At(FadeSeconds, view.AfterHide_PanelMain), PanelState.Parameter, PanelState.Hidden);
@@ -56,15 +59,6 @@ public static class SplashLayout
         Theme.Image(logo, "Logo", 682f, 409f);
         Theme.Sparkles(logo, 620f, 260f).Play();
         return logo;
-    }
-
-    private static void AddCompany(SceneObject root)
-    {
-        foreach (var (hero, place, scale) in Company)
-        {
-            if (Resources.LoadAtlas("Atlases/Item_Model" + hero) is { } poses)
-                root.AddChild(hero, place).Add(new ModelView(poses)).Owner.Scale = new Vector2(scale);
-        }
     }
 
     private static void AddSmallPrint(ViewPanel_Splash view)

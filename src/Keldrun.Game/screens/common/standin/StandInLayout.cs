@@ -42,7 +42,6 @@ public static class StandInLayout
     private static void AddCounsellor(SceneObject niche)
     {
         Theme.Rays(niche, 216f).At(0f, 20f);
-        if (Resources.LoadAtlas("Atlases/Item_ModelFenwick") is { } poses)
-            niche.AddChild("Herald").At(0f, -6f).Add(new ModelView(poses));
+        Theme.Figure(niche, "Fenwick").At(0f, -6f);
     }
 }

@@ -96,6 +96,16 @@ public static partial class Theme
         return picture;
     }
 
+    /// <summary>A hero standing about, 280 units tall before scaling.</summary>
+    public static SceneObject Figure(SceneObject parent, string hero, float scale = 1f)
+    {
+        var figure = parent.AddChild(hero);
+        figure.Scale = new Vector2(scale);
+        if (Resources.LoadAtlas("Atlases/Item_Model" + hero) is { } poses)
+            figure.Add(new ModelView(poses));
+        return figure;
+    }
+
     public static Sprite Divider(SceneObject parent, float width) => Image(parent, "Ornament_Divider", width, 0f);
 
     /// <summary>A text that fits itself into the box. A side of 0 is as long as the text needs.</summary>

@@ -61,8 +61,7 @@ internal static class OnlineListLayout
         const float HeroX = -236f, TextX = 160f, TextWidth = 440f;
         var notice = Theme.Frame(WindowOf(view), FrameStyle.Panel, AreaWidth, AreaHeight).At(0f, AreaY);
         Theme.Rays(notice, 390f, Theme.Colors.Amber.WithAlpha(0.45f)).At(HeroX, 0f);
-        if (Resources.LoadAtlas($"Atlases/Item_Model{topic.Hero}") is { } poses)
-            notice.AddChild("Hero", new Vector2(HeroX, -4f)).Add(new ModelView(poses)).Owner.Scale = new Vector2(1.25f);
+        Theme.Figure(notice, topic.Hero, 1.25f).At(HeroX, -4f);
 
         Theme.Medallion(notice, topic.Icon, 104f).HolderAt(TextX, 122f);
         Theme.Label(notice, TextStyle.Heading with { Size = 34f }, TextWidth, 48f, topic.HeaderKey).At(TextX, 38f);
