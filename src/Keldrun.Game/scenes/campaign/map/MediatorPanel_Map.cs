@@ -26,6 +26,7 @@ public sealed class MediatorPanel_Map : Mediator_Panel<ViewPanel_Map>
         Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
         Missions.vidCurrentMissionNum.onChange += OnChangeCurrentMissionNum;
         view.scrollViewDragEffect = DragEffect.MomentumAndSpring;
+        _centerOnChild?.CenteredOn += OnCenter;
     }
 
     protected override void OnInit()
@@ -38,6 +39,7 @@ public sealed class MediatorPanel_Map : Mediator_Panel<ViewPanel_Map>
     {
         base.OnFree();
         FreeMissions();
+        _centerOnChild?.CenteredOn -= OnCenter;
         Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
         Missions.vidCurrentMissionNum.onChange -= OnChangeCurrentMissionNum;
     }
@@ -53,6 +55,9 @@ public sealed class MediatorPanel_Map : Mediator_Panel<ViewPanel_Map>
         if (status)
             Missions.currMissionNum = info.num;
     }
+
+    // Scrolling to a mission does not choose it.
+    private static void OnCenter(SceneObject centered) { }
 
     private void PrepMissions()
     {

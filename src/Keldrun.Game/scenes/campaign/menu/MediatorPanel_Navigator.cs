@@ -51,8 +51,11 @@ public sealed partial class MediatorPanel_Navigator : Mediator_Panel<ViewPanel_N
 
     private static void OnChangeOptionsSoundVolume(float value) => Sound.ListenerVolume = value;
 
+    private static void OnSwitchLayout(Layout_Name layout) { }
+
     private void Subscribe()
     {
+        Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
         Options.soundVolume.onChange += OnChangeOptionsSoundVolume;
         Options.musicVolume.onChange += OnChangeOptionsMusicVolume;
         Wallet.vidDebitCoins.onChange += OnChangeWalletCashCoins;
@@ -71,6 +74,7 @@ public sealed partial class MediatorPanel_Navigator : Mediator_Panel<ViewPanel_N
 
     private void Unsubscribe()
     {
+        Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
         Options.soundVolume.onChange -= OnChangeOptionsSoundVolume;
         Options.musicVolume.onChange -= OnChangeOptionsMusicVolume;
         Wallet.vidDebitCoins.onChange -= OnChangeWalletCashCoins;

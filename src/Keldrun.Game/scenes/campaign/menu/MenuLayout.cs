@@ -16,6 +16,7 @@ public static class MenuLayout
         AddBoards(view);
         AddTop(view, Beam(view.Owner, TopHeight, side: 1f));
         AddBottom(view, Beam(view.Owner, BottomHeight, side: -1f));
+        AddSpares(view, Theme.Line(view.Owner, 12f).At(0f, 250f));
         return view;
     }
 
@@ -115,6 +116,22 @@ public static class MenuLayout
             var sparkles = Theme.Sparkles(button.Owner, LargeButton, LargeButton);
             return button.Owner.Add(new Item_SmartButton { button = button, vfxWarning = sparkles });
         }
+    }
+
+    /// <summary>The buttons of other stores and other kinds of advert, which the menu switches off in this edition.</summary>
+    private static void AddSpares(ViewPanel_Navigator view, SceneObject line)
+    {
+        view.buttonGameCenter = Spare("IconService-GameCenter-Color@80");
+        view.buttonKongregate = Spare("IconService-Kongregate");
+        view.buttonAmazonGameCircle = Spare("IconService-AmazonGameCircle-Color@80");
+        view.buttonTwitter = Spare("Button_Messages");
+        view.buttonShare = Spare("Button_Invite");
+        view.buttonMoreGames = Spare("Button_Shop");
+        view.buttonBannerAd = Spare("Button_Offers");
+        view.buttonInterstitialAd = Spare("Button_Video");
+        view.buttonMultiplayer = Theme.RoundButton(line, "Button_Challenges", null, SmallButton);
+
+        Item_SmartButton Spare(string icon) => Theme.SmartButton(Theme.RoundButton(line, icon, null, SmallButton));
     }
 
     private static void AddMissionLine(ViewPanel_Navigator view, SceneObject plaque)

@@ -5,9 +5,9 @@ namespace Tarnwick.Keldrun;
 /// <summary>The player's backend account: its name, the outside accounts linked to it, and the reset of all progress.</summary>
 public sealed class MediatorPanel_Profile : Mediator_Panel<ViewPanel_Profile>
 {
-    // What the two labels say now, so that they are not written anew every frame.
-    private bool _isConnectedFB;
-    private bool _isConnectedGY;
+    // What the labels say now, so that they are not written anew every frame. The hidden accounts are never linked.
+    private readonly bool _isConnectedGC = false, _isConnectedKO = false, _isConnectedAM = false;
+    private bool _isConnectedFB, _isConnectedGY;
 
     private static IService_GameSparks Backend => IService_GameSparks.instance;
 
@@ -47,7 +47,10 @@ public sealed class MediatorPanel_Profile : Mediator_Panel<ViewPanel_Profile>
         foreach (var button in new[] { view.buttonFB, view.buttonGC, view.buttonGY, view.buttonKO, view.buttonAM })
             button?.Owner.Active = button == view.buttonFB || button == view.buttonGY;
         WriteLinkState(view.labelFB, _isConnectedFB);
+        WriteLinkState(view.labelGC, _isConnectedGC);
         WriteLinkState(view.labelGY, _isConnectedGY);
+        WriteLinkState(view.labelKO, _isConnectedKO);
+        WriteLinkState(view.labelAM, _isConnectedAM);
 
         view.onStartAnimationClip += OnStartAnimation;
         Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
