@@ -4,7 +4,7 @@ using Tarnwick.Vesk;
 
 namespace Keldrun.Tools.Shots;
 
-/// <summary>Each online list twice: empty, as the default settings leave it, and full, in the sandbox.</summary>
+/// <summary>Each online list empty, as a new player finds it, and full, in the sandbox; and a board after a first win.</summary>
 public sealed class OnlineShots : IShotSeries
 {
     private const float SettleSeconds = 1f;
@@ -22,39 +22,50 @@ public sealed class OnlineShots : IShotSeries
 
     public void Take(Studio studio)
     {
-        Take(studio, "local", "empty");
-        Take(studio, "sandbox", "full");
-    }
-
-    private static void Take(Studio studio, string services, string state)
-    {
-        using var game = studio.Start(new RunOptions { Settings = new Dictionary<string, string> { ["services"] = services } });
-        game.Open(SceneNames.Campaign).Wait(SettleSeconds);
-        if (services == "sandbox")
-            JoinIn(game);
-
-        foreach (var (name, layout) in Lists)
-            Shoot(name, layout);
-        game.Open(FacebookFriendsScene.Build);
-        Shoot("facebook-friends", Layout_Name.Common_FacebookFriends);
-
-        void Shoot(string name, Layout_Name layout)
+        using (var game = studio.Start().OpenCampaign())
         {
-            Command_SwitchLayout.Instance.Show(layout);
-            game.Wait(SettleSeconds);
-            studio.Shoot($"online-{name}-{state}");
+            ShootAll(studio, game, "empty");
+            PostScores(game.OpenCampaign());
+            Shoot(studio, game, Layout_Name.Common_LeaderboardMissionRank, "online-mission-board-alone");
+        }
+
+        using (var game = studio.Start(CampaignDriving.Sandbox).OpenCampaign())
+        {
+            IService_Facebook.instance.Authenticate();
+            PostScores(game.Wait(SettleSeconds));
+
+            // The sandbox's reward has arrived in the meantime.
+            new PointerRobot().Click(Scenes.Find<ViewPanel_DialogBox>()!.buttonVerify!);
+            ShootAll(studio, game.Wait(SettleSeconds), "full");
         }
     }
 
-    /// <summary>Logs in and posts scores, then waits for the reward and the messages that would pop up over the lists.</summary>
-    private static void JoinIn(GameDriver game)
+    /// <summary>Also waits out the messages that would pop up over the lists.</summary>
+    private static void PostScores(GameDriver game)
     {
         const float PopUpSeconds = 40f;
-        IService_Facebook.instance.Authenticate();
-        game.Wait(SettleSeconds);
         IService_GameSparks.instance.LeaderboardsUpdateByName(Leaderboards.UpdateMissionScore, 940, "1");
         IService_GameSparks.instance.LeaderboardsUpdateByName(Leaderboards.UpdateCampaignScore, 12480);
         game.Wait(PopUpSeconds);
-        new PointerRobot().Click(Scenes.Find<ViewPanel_DialogBox>()!.buttonVerify!);
+    }
+
+    private static void ShootAll(Studio studio, GameDriver game, string state)
+    {
+        foreach (var (name, layout) in Lists)
+            Shoot(studio, game, layout, $"online-{name}-{state}");
+
+        game.Open(FacebookFriendsScene.Build);
+        Command_SwitchLayout.Instance.Show(Layout_Name.Common_FacebookFriends);
+        game.Wait(SettleSeconds);
+        studio.Shoot($"online-facebook-friends-{state}");
+    }
+
+    private static void Shoot(Studio studio, GameDriver game, Layout_Name layout, string name)
+    {
+        new PointerRobot().Click(OnlineLists.ButtonFor(layout));
+        game.Wait(SettleSeconds);
+        studio.Shoot(name);
+        Command_SwitchLayout.Instance.ShowMain();
+        game.Wait(SettleSeconds);
     }
 }

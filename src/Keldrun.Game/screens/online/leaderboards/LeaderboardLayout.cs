@@ -19,6 +19,11 @@ public static class LeaderboardLayout
     {
         var view = OnlineListLayout.Build<TView>(parent, topic);
         view.itemTemplate = new ObjectTemplate("Leader", BuildRow);
+
+        var alone = new ListTopic("Notice_Header_Alone", "Notice_Text_Alone", "Icon_Trophy", topic.Hero);
+        view.widgetAlone = OnlineListLayout.Speech(view.widgetScrollView!.Owner, alone).At(0f, -OnlineRowLayout.Height / 2f - 4f);
+        (view.widgetAlone.Scale, view.widgetAlone.Active) = (new Vector2(0.86f), false);
+
         view.labelHeader = OnlineListLayout.Crown(view, null);
         return view;
     }

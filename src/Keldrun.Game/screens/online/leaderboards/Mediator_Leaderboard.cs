@@ -21,7 +21,7 @@ public abstract class Mediator_Leaderboard<TVIEW> : Mediator_BackendList<TVIEW, 
     public override void OnClickButtonRefresh()
     {
         view.headerText = Leaderboards.Title(HeaderKey, Partition);
-        Backend.LeaderboardsAroundMe(BoardKey, Partition, OnSuccessed, Rows.Clear);
+        Backend.LeaderboardsAroundMe(BoardKey, Partition, OnSuccessed, RemoveRows);
     }
 
     protected override void OnShowing()
@@ -32,7 +32,7 @@ public abstract class Mediator_Leaderboard<TVIEW> : Mediator_BackendList<TVIEW, 
 
     protected override void OnHidden()
     {
-        Rows.Clear();
+        RemoveRows();
         base.OnHidden();
     }
 
@@ -40,8 +40,15 @@ public abstract class Mediator_Leaderboard<TVIEW> : Mediator_BackendList<TVIEW, 
     {
         _leadersCount = leaders.Count;
         ShowRows(leaders);
+        view.widgetAlone?.Active = leaders is [var only] && only.userID == Backend.userID;
 
         // Left to the next check, a full board would open on half a second of "no scores".
         ShowListOrNotice();
+    }
+
+    private void RemoveRows()
+    {
+        Rows.Clear();
+        view.widgetAlone?.Active = false;
     }
 }

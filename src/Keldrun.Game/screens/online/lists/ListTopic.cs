@@ -1,5 +1,5 @@
 namespace Tarnwick.Keldrun;
 
-/// <summary>What the notice of an empty list shows.</summary>
+/// <summary>What a list says when it has few rows or none.</summary>
 /// <param name="Hero">Whose figure stands beside the text.</param>
 internal sealed record ListTopic(string HeaderKey, string TextKey, string Icon, string Hero);

@@ -4,8 +4,8 @@ namespace Tarnwick.Keldrun;
 internal static class OnlineListLayout
 {
     private const float Width = 940f, Height = 610f;
-    private const float AreaWidth = Width - 2f * Theme.WindowPadding, AreaHeight = 412f, AreaY = 47f;
-    private const float FooterY = -216f, ButtonWidth = 270f, ToolSize = 56f, ToolPitch = 104f;
+    private const float AreaWidth = Width - 2f * Theme.WindowPadding, AreaHeight = 420f, AreaY = 44f;
+    private const float FooterY = -218f, ButtonWidth = 270f, ToolSize = 56f, ToolPitch = 104f;
 
     public static float RowWidth => Theme.RowWidth(AreaWidth);
 
@@ -51,23 +51,37 @@ internal static class OnlineListLayout
 
     /// <summary>A round button of the footer.</summary>
     /// <param name="place">Counted from the right, from 0.</param>
-    public static Button Tool(Component view, int place, string icon, string captionKey, ButtonColor color = ButtonColor.Wood) =>
-        Theme.RoundButton(WindowOf(view), icon, captionKey, ToolSize, color, ToolPitch - 4f)
-            .At(AreaWidth / 2f - (place + 0.5f) * ToolPitch, FooterY + 10f);
+    public static Button Tool(Component view, int place, string icon, string captionKey, ButtonColor color = ButtonColor.Wood)
+    {
+        var button = Theme.RoundButton(WindowOf(view), icon, captionKey, ToolSize, color, ToolPitch - 4f);
 
-    /// <summary>A hero who explains why the list is empty. It covers the list's area.</summary>
+        // The theme letters captions for a dark ground, and the footer is parchment.
+        var caption = button.Caption.Tinted(Theme.Colors.Ink).At(0f, -2f - ToolSize / 2f);
+        (caption.FontSize, caption.Outline, caption.Shadow) = (18f, default, default);
+        return button.At(AreaWidth / 2f - (place + 0.5f) * ToolPitch, FooterY + 12f);
+    }
+
+    /// <summary>Covers the list's area, and explains why the list is empty.</summary>
     public static Widget Notice(Component view, ListTopic topic)
     {
-        const float HeroX = -236f, TextX = 160f, TextWidth = 440f;
         var notice = Theme.Frame(WindowOf(view), FrameStyle.Panel, AreaWidth, AreaHeight).At(0f, AreaY);
-        Theme.Rays(notice, 390f, Theme.Colors.Amber.WithAlpha(0.45f)).At(HeroX, 0f);
-        Theme.Figure(notice, topic.Hero, 1.25f).At(HeroX, -4f);
-
-        Theme.Medallion(notice, topic.Icon, 104f).HolderAt(TextX, 122f);
-        Theme.Label(notice, TextStyle.Heading with { Size = 34f }, TextWidth, 48f, topic.HeaderKey).At(TextX, 38f);
-        Theme.Divider(notice, 340f).At(TextX, 0f);
-        Theme.Label(notice, TextStyle.Body with { Size = 22f }, TextWidth, 160f, topic.TextKey).Hanging().At(TextX, -24f);
+        Speech(notice, topic);
         return notice.Get<Widget>()!;
+    }
+
+    /// <summary>A hero beside a few words, sized for the list's whole area.</summary>
+    public static SceneObject Speech(SceneObject parent, ListTopic topic)
+    {
+        const float HeroX = -236f, TextX = 160f, TextWidth = 440f;
+        var speech = parent.AddChild("Speech");
+        Theme.Rays(speech, 390f, Theme.Colors.Amber.WithAlpha(0.45f)).At(HeroX, 0f);
+        Theme.Figure(speech, topic.Hero, 1.25f).At(HeroX, -4f);
+
+        Theme.Medallion(speech, topic.Icon, 112f).HolderAt(TextX, 108f);
+        Theme.Label(speech, TextStyle.Heading with { Size = 34f }, TextWidth, 48f, topic.HeaderKey).At(TextX, 20f);
+        Theme.Divider(speech, 340f).At(TextX, -18f);
+        Theme.Label(speech, TextStyle.Body with { Size = 22f }, TextWidth, 140f, topic.TextKey).Hanging().At(TextX, -42f);
+        return speech;
     }
 
     private static SceneObject WindowOf(Component view) => view.Owner.Find("Window")!;
