@@ -28,7 +28,8 @@ public sealed class HttpPictureSource(TimeSpan timeLimit) : IPictureSource, IDis
                 ? await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false)
                 : null;
         }
-        catch (Exception fault) when (fault is HttpRequestException or IOException or OperationCanceledException or UriFormatException)
+        catch (Exception fault)
+            when (fault is HttpRequestException or IOException or OperationCanceledException or UriFormatException)
         {
             return null;
         }

@@ -10,7 +10,8 @@ public static class FriendsLayout
     private static readonly ListTopic BackendTopic =
         new("Notice_Header_Friends", "Notice_Text_Friends", "Button_Friends", "Wren");
 
-    private static readonly ListTopic FacebookTopic = BackendTopic with { TextKey = "Notice_Text_FacebookFriends", Icon = FacebookIcon };
+    private static readonly ListTopic FacebookTopic =
+        BackendTopic with { TextKey = "Notice_Text_FacebookFriends", Icon = FacebookIcon };
 
     public static ViewPanel_FriendsGS Build(SceneObject parent)
     {

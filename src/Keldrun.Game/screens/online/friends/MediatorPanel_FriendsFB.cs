@@ -3,7 +3,8 @@ using Tarnwick.Vesk;
 namespace Tarnwick.Keldrun;
 
 /// <summary>The player's friends as Facebook knows them. It shares its layout with the backend's list: a scene binds one.</summary>
-public sealed class MediatorPanel_FriendsFB : Mediator_OnlineList<ViewPanel_FriendsFB, Item_FacebookFriend, ModelItem_FacebookFriend>
+public sealed class MediatorPanel_FriendsFB
+    : Mediator_OnlineList<ViewPanel_FriendsFB, Item_FacebookFriend, ModelItem_FacebookFriend>
 {
     protected override Layout_Name OwnLayout => Layout_Name.Common_FacebookFriends;
 

@@ -20,6 +20,9 @@ public static class LeaderboardLayout
         var view = OnlineListLayout.Build<TView>(parent, topic);
         view.itemTemplate = new ObjectTemplate("Leader", BuildRow);
 
+        // A board's five rows need no scroll bar, so they take the middle of the well.
+        view.scrollView!.At(0f, 0f);
+
         var alone = new ListTopic("Notice_Header_Alone", "Notice_Text_Alone", "Icon_Trophy", topic.Hero);
         view.widgetAlone = OnlineListLayout.Speech(view.widgetScrollView!.Owner, alone).At(0f, -OnlineRowLayout.Height / 2f - 4f);
         (view.widgetAlone.Scale, view.widgetAlone.Active) = (new Vector2(0.86f), false);
@@ -35,6 +38,7 @@ public static class LeaderboardLayout
 
         var end = OnlineRowLayout.End(row);
         item.widgetFirst = Theme.Icon(end, "Icon_Crown", 52f).Owner;
-        item.labelRank = Theme.Label(Theme.Image(end, "Frame_Medallion", 66f, 66f).Owner, TextStyle.Number with { Size = 28f }, 44f, 36f);
+        var medal = Theme.Image(end, "Frame_Medallion", 66f, 66f).Owner;
+        item.labelRank = Theme.Label(medal, TextStyle.Number with { Size = 28f }, 44f, 36f);
     }
 }

@@ -11,7 +11,8 @@ internal static class OnlineListLayout
 
     /// <summary>A window with the Facebook strip and a notice.</summary>
     /// <param name="tools">How many round buttons the footer has room for, the refresh button among them.</param>
-    public static TView Build<TView>(SceneObject parent, ListTopic topic, int tools = 1) where TView : View_BackendList<TView>, new()
+    public static TView Build<TView>(SceneObject parent, ListTopic topic, int tools = 1)
+        where TView : View_BackendList<TView>, new()
     {
         var view = BuildWindow<TView>(parent);
         view.widgetScrollView = view.scrollView!.Owner.Parent!.Get<Widget>();

@@ -55,7 +55,8 @@ public class ChallengesScreenTests
     {
         using var game = new ListsGame("local");
         Backend.NewChallenge(
-            Data($"{{'challengeId':'c','shortCode':'Player_MissionScore','scriptData':{{'Partition':'{partition}'}}}}"), silent: false);
+            Data($"{{'challengeId':'c','shortCode':'Player_MissionScore','scriptData':{{'Partition':'{partition}'}}}}"),
+            silent: false);
         var view = game.Open<ViewPanel_Challenges>(Layout_Name.Common_Challenges);
 
         game.Click(RowsOf<Item_Challenge>(view.itemList).Single().buttonAction);

@@ -13,7 +13,11 @@ internal sealed class ListsGame : IDisposable
 
     public ListsGame(string services = "sandbox", string pictureEndpoint = "")
     {
-        var settings = new Dictionary<string, string> { ["services"] = services, [PortraitDownload.EndpointSetting] = pictureEndpoint };
+        var settings = new Dictionary<string, string>
+        {
+            ["services"] = services,
+            [PortraitDownload.EndpointSetting] = pictureEndpoint,
+        };
         Driver = new GameDriver(new RunOptions { Settings = settings, Log = log }).OpenCampaign();
     }
 

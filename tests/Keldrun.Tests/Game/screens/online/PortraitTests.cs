@@ -21,7 +21,8 @@ public sealed class PortraitTests : IDisposable
         var view = game.Open<ViewPanel_FriendsGS>(Layout_Name.Common_FacebookFriends);
         source.Finish();
         game.Settle();
-        var pictures = ListsGame.RowsOf<Item_GameSparksFriend>(view.itemList).Select(row => (BitmapTexture)row.spriteIcon!.Texture!).ToList();
+        var pictures = ListsGame.RowsOf<Item_GameSparksFriend>(view.itemList)
+            .Select(row => (BitmapTexture)row.spriteIcon!.Texture!).ToList();
         Assert.Equal(6, source.Fetches.Count);
         Assert.Contains("/sample-fb-1" + Tail, server.Requests);
         Assert.All(pictures, picture => Assert.Equal((128, SKColors.Red), (picture.PixelWidth, picture.Pixels.GetPixel(127, 127))));

@@ -21,7 +21,8 @@ public class SharedListTests
         {
             var view = game.Open<TView>(layout);
             game.Click(view.buttonRefresh);
-            Assert.Equal((true, false, false), (view.scrollNoticeActive, view.scrollViewSelfActive, view.buttonFacebook!.IsEnabled));
+            Assert.Equal((true, false), (view.scrollNoticeActive, view.scrollViewSelfActive));
+            Assert.False(view.buttonFacebook!.IsEnabled);
             Assert.All(view.Owner.GetAll<Label>(), label => Assert.False(label.Overflows || label.Text.Contains('_'), label.Text));
 
             game.Click(view.buttonClose);
@@ -41,7 +42,8 @@ public class SharedListTests
         // Else the scene's context would link the account by itself.
         IService_Facebook.instance.onAuthenticated = null;
         game.Click(view.buttonFacebook);
-        Assert.Equal((true, false, "Connect"), (IService_Facebook.instance.isAuthenticated, Backend.isConnectedFB, view.labelFB!.Text));
+        Assert.True(IService_Facebook.instance.isAuthenticated);
+        Assert.Equal((false, "Connect"), (Backend.isConnectedFB, view.labelFB!.Text));
 
         game.Click(view.buttonInvite);
         Assert.Equal((true, "Invite friends"), (Backend.isConnectedFB, view.labelFB.Text));
