@@ -40,6 +40,10 @@ public sealed class FieldShots : IShotSeries
 
         robot.Press(own[0].position);
         own.ForEach(building => robot.MoveTo(building.position));
+        robot.MoveTo(Vector2.Lerp(own[^1].position, Vector2.Zero, 0.9f));
+        game.Wait(0.5f);
+        studio.Shoot("field-drag");
+
         robot.MoveTo(target.position);
         game.Wait(0.5f);
         studio.Shoot("field-order");

@@ -1,0 +1,40 @@
+using Tarnwick.Keldrun;
+
+namespace Keldrun.Tests.Game.Field;
+
+public sealed class BuildingWidgetTests : FieldTest
+{
+    public BuildingWidgetTests() => Begin();
+
+    [Theory]
+    [InlineData(Enemy, 9.9f, "9", false)]
+    [InlineData(Enemy, 10f, "10", true)]
+    [InlineData(Neutral, 10f, "10", false)]
+    [InlineData(EmptyGun, 10.9f, "10", false)] // a gun upgrades only on what is beyond its cap
+    [InlineData(EmptyGun, 11f, "11", true)]
+    [InlineData(Front, 50f, "50", false)]      // at the highest level
+    [InlineData(Front, -1.5f, "0", false)]
+    public void It_shows_the_whole_garrison_and_whether_a_level_is_coming(int id, float garrison, string text, bool ready)
+    {
+        Building(id).currentPopulation = garrison;
+        Building(id).changedState.Dispatch(Building(id));
+
+        Assert.Equal((text, ready), (WidgetOf(id).labelPopulation!.Text, WidgetOf(id).particleSystemUpgradeReady!.IsPlaying));
+        Assert.Equal(garrison, Building(id).currentPopulation);
+        Assert.Equal(id == Front, WidgetOf(id).progressBarUpgrade!.Value == 1f);
+    }
+
+    [Fact]
+    public void A_gun_shows_its_reach_and_one_pulse_for_each_shot()
+    {
+        for (int shot = 0; shot < 3; shot++)
+            Building(EmptyGun).shot.Dispatch(At(Front));
+        Game.Step(2);
+        Assert.InRange(View.fxBuildingAttack!.Count, 0, 1);
+        Game.Wait(0.25f);
+        Assert.Equal(3, View.fxBuildingAttack.Count);
+
+        Assert.NotEqual(0, View.fxBuildingRadius!.Count);
+        Assert.All(View.fxBuildingRadius.Particles.ToArray(), ring => Assert.Equal((At(EmptyGun), 275f), (ring.Position, ring.Size)));
+    }
+}

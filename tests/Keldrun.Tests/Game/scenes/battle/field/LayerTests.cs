@@ -1,0 +1,86 @@
+using Keldrun.Tools.Battles;
+using Tarnwick.Keldrun;
+using Tarnwick.Vesk;
+
+namespace Keldrun.Tests.Game.Field;
+
+public sealed class LayerTests : FieldTest
+{
+    private readonly DrawList picture = new();
+
+    [Fact]
+    public void A_mirrored_mission_mirrors_its_ground_its_decor_and_their_stains_alike()
+    {
+        Start();
+        var mission = ModelHost_Missions.instance.list.First(mission => mission is { flipH: true, flipV: true, texture: "020" });
+        Game.OpenMission(mission.num);
+
+        var (ground, overlay) = (MaterialOf(View.gameLayerGround), MaterialOf(View.gameLayerGroundOverlay));
+        Assert.Equal(("Textures/Level_020i", "Textures/LevelMask_020i"), (ground.Main!.Name, overlay.Mask!.Name));
+        Assert.All([View.gameLayerGround.Owner.Scale, overlay.MaskScale], flip => Assert.Equal(new Vector2(-1f, 1f), flip));
+        Assert.Equal(4, CornersOf(View.gameLayerObjects1).Length);
+        Assert.Equal(CornersOf(View.gameLayerObjects1), CornersOf(View.gameLayerDecorsOverlay));
+    }
+
+    [Fact]
+    public void A_sprite_stands_on_its_position_by_whole_halves_of_its_trim_and_size()
+    {
+        Begin();
+        Building(Neutral).sprite = new SpriteRecord("Odd", View.atlasObjects.Texture) { Width = 33, Height = 20, Trim = new Margins(7, 0, 1, 4) };
+        Building(Neutral).layer = 2;
+        Game.Step();
+        Assert.Equal([new(-13f, -9f), new(-13f, 11f), new(19f, 11f), new(19f, -9f)], CornersOf(View.gameLayerObjects2));
+    }
+
+    [Fact]
+    public void Blood_is_drawn_only_into_the_stains_which_the_switch_hides()
+    {
+        Begin();
+        Robot.Drag(At(Front), At(Neutral));
+        Game.WaitUntil(() => View.fxUnitBloodPaddle!.Count > 0);
+        var stains = MaterialOf(View.gameLayerGroundOverlay).Main;
+        picture.Record(1f);
+        Assert.Contains(picture.Passes.ToArray(), pass => pass.Target == stains && pass is { BatchCount: > 0, Background: null });
+        Assert.Contains(picture.Batches.ToArray(), batch => batch.State.Main == stains);
+
+        ModelHost_Options.instance.bloodSwitch.SetValue(0);
+        picture.Record(1f);
+        Assert.DoesNotContain(picture.Batches.ToArray(), batch => batch.State.Main == stains);
+        Assert.All([View.fxUnitBloodPaddle!, View.fxUnitBloodDrops!], blood => Assert.NotEqual(0, blood.Owner.Layer));
+    }
+
+    [Fact]
+    public void The_route_layer_is_hidden_and_draws_each_edge_once()
+    {
+        Begin();
+        Assert.False(View.gameLayerRoute.IsLive);
+        View.gameLayerRoute.Owner.Active = true;
+        Game.Step();
+        Assert.Equal(4, CornersOf(View.gameLayerRoute).Length / 4);
+    }
+
+    [Fact]
+    public void Weather_gathers_holds_and_dies_away()
+    {
+        Begin();
+        var snow = View.fxWeather_SnowfallEasy!;
+        var flakes = snow.Owner.Get<ParticleSystem>()!;
+        Assert.False(snow.IsLive);
+
+        snow.Play(startTime: 4f, workTime: 100f, closeTime: 104f);
+        Game.Wait(2f);
+        int gathering = flakes.Count;
+        Game.Wait(6f);
+        Assert.InRange(gathering, 1, flakes.Count / 4);
+        Assert.Equal(snow.workWindDirection, snow.Owner.Rotation);
+
+        snow.Stop(smooth: true);
+        Game.Wait(3f);
+        Assert.True(snow.IsLive);
+        Game.WaitUntil(() => !snow.IsLive, mostSeconds: 4f);
+    }
+
+    private static Material MaterialOf(GameLayer layer) => layer.Owner.Get<MeshView>()!.Material;
+
+    private static Vector2[] CornersOf(GameLayer layer) => [.. layer.mesh!.Vertices.ToArray().Select(vertex => layer.Owner.ToWorld(vertex.Position))];
+}
