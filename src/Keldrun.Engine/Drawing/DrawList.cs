@@ -61,7 +61,11 @@ public sealed partial class DrawList
         AddCorner(area.Left, area.Top, uv.Left, uv.Top, tint);
         AddCorner(area.Right, area.Top, uv.Right, uv.Top, tint);
         AddCorner(area.Right, area.Bottom, uv.Right, uv.Bottom, tint);
-        var state = new DrawState(texture, Clip) { IsOpaque = texture is { IsOpaque: true } && tint.A == byte.MaxValue, Erases = blend == Blend.Erase };
+        var state = new DrawState(texture, Clip)
+        {
+            IsOpaque = texture is { IsOpaque: true } && tint.A == byte.MaxValue && blend != Blend.Erase,
+            Erases = blend == Blend.Erase,
+        };
         BatchFor(state, bounds).IndexList.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
     }
 

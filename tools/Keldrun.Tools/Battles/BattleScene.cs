@@ -9,7 +9,8 @@ public static class BattleScene
     private const float FadeSeconds = 0.4f;
 
     /// <summary>Options under which the first mission is fought on this map. Null makes its map missing.</summary>
-    public static RunOptions WithFirstMap(string? map) => new() { Texts = new Dictionary<string, string?> { ["Levels/Level_001"] = map } };
+    public static RunOptions WithFirstMap(string? map) =>
+        new() { Texts = new Dictionary<string, string?> { ["Levels/Level_001"] = map } };
 
     /// <summary>Opens a mission at its briefing, or at its tutorial if that is wanted and due.</summary>
     public static GameDriver OpenMission(this GameDriver game, int number = 1, bool tutorials = false)
@@ -25,7 +26,8 @@ public static class BattleScene
     }
 
     /// <summary>Leaves the briefing or the tutorial for the running battle.</summary>
-    public static GameDriver BeginBattle(this GameDriver game, ModelItem_Mission.Difficulty difficulty = ModelItem_Mission.Difficulty.Simple)
+    public static GameDriver BeginBattle(
+        this GameDriver game, ModelItem_Mission.Difficulty difficulty = ModelItem_Mission.Difficulty.Simple)
     {
         Model_LevelHost.instance.currDifficulty = difficulty;
         Command_SwitchLayout.Instance.ShowMain();

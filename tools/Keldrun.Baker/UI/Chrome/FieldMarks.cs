@@ -21,7 +21,8 @@ internal static class FieldMarks
         {
             plate.Fill(Disc(Radius), SKColors.White.WithAlpha(50));
             var pointers = Spokes(Trace("M-10-73H10L0-52Z"), 4);
-            plate.Lay(Disc(Radius).Stroked(6).Without(Spokes(Box(34, 30).Moved(0, -Radius), 4)).With(pointers), Chalk, 2.5f, outline: 1.3f);
+            var arcs = Disc(Radius).Stroked(6).Without(Spokes(Box(34, 30).Moved(0, -Radius), 4));
+            plate.Lay(arcs.With(pointers), Chalk, 2.5f, outline: 1.3f);
         }),
         new("Field_Barred", 150, 150, plate =>
             plate.Lay(Disc(Radius).Stroked(5).Without(Spokes(Box(12, 30).Moved(0, -Radius), 16)), Chalk, 2, outline: 1.3f)),

@@ -64,7 +64,9 @@ public sealed class ModelHost_Missions : ModelHost<ModelHost_Missions, ModelItem
     /// <summary>Whether skipping the mission would open another.</summary>
     public bool IsSkippable(ModelItem_Mission mission) => GetNeighbors(mission).Any(neighbor => !neighbor.availability);
 
-    /// <summary>Opens the neighbours of a mission that has been won or skipped. The first time, the campaign also moves on.</summary>
+    /// <summary>
+    /// Opens the neighbours of a mission that has been won or skipped. The first time, the campaign also moves on.
+    /// </summary>
     /// <param name="wasCompleted">Whether the mission had been won before this.</param>
     public void Advance(ModelItem_Mission mission, bool wasCompleted)
     {

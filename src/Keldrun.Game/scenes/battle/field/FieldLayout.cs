@@ -24,7 +24,11 @@ public static class FieldLayout
 
         var sounds = root.AddChild("RootSFX");
         for (var channel = ChannelsSet.FarLeft; channel < ChannelsSet.Count; channel++)
-            sounds.AddChild($"SFX_{channel}").Add(new AudioSource { Clip = AudioClip.Load($"Audio/March_{channel}"), Loop = true, Volume = 0f });
+        {
+            var march = AudioClip.Load($"Audio/March_{channel}");
+            sounds.AddChild($"SFX_{channel}").Add(new AudioSource { Clip = march, Loop = true, Volume = 0f });
+        }
+
         Theme.BlurOver(root);
     }
 

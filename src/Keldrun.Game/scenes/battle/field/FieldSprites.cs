@@ -36,7 +36,8 @@ public static class FieldSprites
 
         List<Spriteset> Buildings(string kind) =>
         [
-            .. ColorNames.Select(color => Set($"Building_{color}_{kind}", Model_LevelItem_Building.MaxLevel, level => Invariant($"{level:00}"))),
+            .. ColorNames.Select(color =>
+                Set($"Building_{color}_{kind}", Model_LevelItem_Building.MaxLevel, level => Invariant($"{level:00}"))),
         ];
 
         Spriteset Set(string name, int count, Func<int, string> number) =>

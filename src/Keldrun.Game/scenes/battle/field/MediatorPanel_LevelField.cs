@@ -3,7 +3,9 @@ using static Tarnwick.Keldrun.ViewPanel_LevelField;
 
 namespace Tarnwick.Keldrun;
 
-/// <summary>Shows the battle, turns the pointer into orders, and lets the battle run only while the field is the current layout.</summary>
+/// <summary>
+/// Shows the battle, turns the pointer into orders, and lets the battle run only while the field is the current layout.
+/// </summary>
 public sealed partial class MediatorPanel_LevelField : Mediator_Panel<ViewPanel_LevelField>
 {
     private static Model_LevelHost Battle => Model_LevelHost.instance;

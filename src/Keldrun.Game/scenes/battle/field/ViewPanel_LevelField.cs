@@ -33,7 +33,8 @@ public sealed partial class ViewPanel_LevelField : View_Panel<ViewPanel_LevelFie
     public GameLayer_GroundOverlay gameLayerGroundOverlay = null!;
     public GameLayer_ObjectsOverlay gameLayerDecorsOverlay = null!;
     public GameLayer_Route gameLayerRoute = null!;
-    public GameLayer_Objects gameLayerObjectsG = null!, gameLayerObjects0 = null!, gameLayerObjects1 = null!, gameLayerObjects2 = null!;
+    public GameLayer_Objects gameLayerObjectsG = null!;
+    public GameLayer_Objects gameLayerObjects0 = null!, gameLayerObjects1 = null!, gameLayerObjects2 = null!;
 
     private Vector2 _fxWarEnergyAttractor, _fxWarTrophyAttractor;
 

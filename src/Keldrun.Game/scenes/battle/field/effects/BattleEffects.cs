@@ -1,6 +1,8 @@
 namespace Tarnwick.Keldrun;
 
-/// <summary>Marks every order, blow and capture where it happens. It only watches, and draws none of the battle's random numbers.</summary>
+/// <summary>
+/// Marks every order, blow and capture where it happens. It only watches, and draws none of the battle's random numbers.
+/// </summary>
 internal sealed class BattleEffects : Component
 {
     private const int ConfettiPerCapture = 18;
@@ -32,8 +34,9 @@ internal sealed class BattleEffects : Component
 
     private void OnOrder(int playerID, Model_LevelItem_Building target)
     {
-        if (Battle.IsHuman(playerID))
-            Orders.Emit(new Emission { Position = target.position, Color = OrderGuide.ColorFor(target), Rotation = OrderGuide.Tilt });
+        if (!Battle.IsHuman(playerID))
+            return;
+        Orders.Emit(new Emission { Position = target.position, Color = OrderGuide.ColorFor(target), Rotation = OrderGuide.Tilt });
     }
 
     private void OnKill(int playerID, Model_LevelItem_Unit unit)

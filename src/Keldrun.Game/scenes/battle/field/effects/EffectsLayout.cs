@@ -29,7 +29,8 @@ internal static class EffectsLayout
     {
         var root = map.AddChild("BattleEffects");
         var orders = Theme.Particles(root, "Field_Target");
-        (orders.Lifetime, orders.StartSize, orders.SizeOverLife) = (0.5f, 190f, new Curve((0f, 1f), (1f, 0.55f)) { Easing = Ease.Out });
+        (orders.Lifetime, orders.StartSize) = (0.5f, 190f);
+        orders.SizeOverLife = new Curve((0f, 1f), (1f, 0.55f)) { Easing = Ease.Out };
 
         var sparks = Theme.Burst(root, 34f, Color.Hex(0xFFE6A0));
         (sparks.Lifetime, sparks.StartSize, sparks.Area) = ((0.2f, 0.4f), (10f, 26f), new Vector2(26f, 18f));

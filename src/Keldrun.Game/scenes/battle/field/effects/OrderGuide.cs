@@ -26,7 +26,8 @@ internal sealed class OrderGuide(SceneObject field) : Component
     /// <summary>How far the marks of a trail have moved towards the next one's place.</summary>
     private static float Phase => (float)(Clock.Time * MarchSpeed % Spacing);
 
-    public static Color ColorFor(Model_LevelItem_Building target) => target.isHumanBuilding ? Theme.Colors.Cream : Color.Hex(0xFF6A4A);
+    public static Color ColorFor(Model_LevelItem_Building target) =>
+        target.isHumanBuilding ? Theme.Colors.Cream : Color.Hex(0xFF6A4A);
 
     protected override void OnCreate()
     {
@@ -53,7 +54,7 @@ internal sealed class OrderGuide(SceneObject field) : Component
 
     private void DrawTarget(DrawList list, Model_LevelItem_Building target, List<Model_LevelItem_Building> selection)
     {
-        // One of the player's own is only a target for a double click, so a single click there is all that is promised.
+        // A click on one of the player's own selects it, so no march is promised there.
         if (target.isHumanBuilding)
         {
             Mark(list, "Field_Ring", target.position, RingWidth, Theme.Colors.Cream.WithAlpha(0.4f), Foreshortening);
@@ -69,9 +70,10 @@ internal sealed class OrderGuide(SceneObject field) : Component
             if (home.currentPopulation < Model_LevelHost.MinGarrisonToSend || home.GetRoute(target) is not { } route)
                 continue;
             isReached = true;
+            var nodes = route.trajectory;
             float behind = Spacing - Phase;
-            for (int node = 1; node < route.trajectory.Length; node++)
-                behind = Trail(list, "Particle_Chevron", 28f, route.trajectory[node].position, route.trajectory[node - 1].position, behind);
+            for (int i = 1; i < nodes.Length; i++)
+                behind = Trail(list, "Particle_Chevron", 28f, nodes[i].position, nodes[i - 1].position, behind);
         }
 
         var turn = Matrix3x2.CreateRotation((float)(Clock.Time * TurnsPerSecond % 1) * MathF.Tau);

@@ -35,12 +35,20 @@ internal static class HudLayout
         view.acBoost = AudioClip.Load("Audio/Boost");
     }
 
+    /// <summary>The HUD has no room to give, so a long translation may shrink further here than elsewhere.</summary>
+    public static Label Caption(SceneObject parent, float width, float height, string? key = null)
+    {
+        var label = Theme.Label(parent, TextStyle.Caption, width, height, key);
+        label.MinFontSize = 12f;
+        return label;
+    }
+
     private static HudHints Strip(ViewPanel_LevelField view, SceneObject hud)
     {
         const float Height = 40f;
         var strip = Theme.Frame(hud, FrameStyle.Beam, App.Screen.Width, Height).At(0f, StripY);
         var standing = strip.AddChild("Standing");
-        Theme.Label(standing, TextStyle.Caption, 170f, 34f, "Field_Balance").RightAt(-330f, 1f);
+        Caption(standing, 170f, 34f, "Field_Balance").RightAt(-330f, 1f);
         view.widgetBattleState = ShareBar(standing).At(0f, 1f);
 
         Theme.Icon(standing, "Icon_Clock", 28f).At(348f, 1f);
@@ -48,7 +56,7 @@ internal static class HudLayout
         {
             labelTime = Theme.Label(standing, TextStyle.Number, 90f, 32f).LeftAt(366f, 1f),
         });
-        return strip.Add(new HudHints(Theme.Label(strip, TextStyle.Caption with { Size = 17f }, 1004f, Height - 4f).At(0f, 1f), standing));
+        return strip.Add(new HudHints(Caption(strip, 1004f, Height - 4f).At(0f, 1f), standing));
     }
 
     private static Widget_BattleState ShareBar(SceneObject parent)

@@ -26,11 +26,11 @@ internal sealed class MeterLayout
         meter.vfxGlow = Theme.Glow(plate, 190f, color).At(0f, 38f);
         meter.buttonUse = Theme.RoundButton(plate, icon, null, 72f).At(0f, 38f);
         Theme.Sparkles(meter.vfxGlow.Owner, 110f, 110f);
-        Theme.Label(plate, TextStyle.Caption, Width - 12f, 42f, $"Field_Meter_{kind}").At(0f, -20f);
+        HudLayout.Caption(plate, Width - 12f, 42f, $"Field_Meter_{kind}").At(0f, -20f);
 
         var bar = meter.progressBar = Theme.Bar(plate, Width - 18f, 26f, color).At(0f, -59f);
         bar.Thumb = bar.Owner.AddChild("Thumb");
-        var ready = Theme.Label(bar.Owner, TextStyle.Caption, Width - 26f, 24f, "Field_MeterFull");
+        var ready = HudLayout.Caption(bar.Owner, Width - 26f, 24f, "Field_MeterFull");
         captions = root.Add(new MeterCaptions(bar, ready));
 
         this.hints = hints;
@@ -47,14 +47,16 @@ internal sealed class MeterLayout
         var card = Theme.Frame(cards, FrameStyle.Panel, Width, CardHeight);
         var patron = heroes.PatronOf(boost);
         Theme.Icon(card, patron?.boostSpriteName, 64f).At(0f, 30f);
-        Theme.Label(card, TextStyle.Caption, Width - 12f, 36f).At(0f, -16f).Text = heroes.GetBoostHeader(boost);
+        HudLayout.Caption(card, Width - 12f, 36f).At(0f, -16f).Text = heroes.GetBoostHeader(boost);
         var price = Theme.Frame(card, FrameStyle.Chip, Width - 24f, 26f).At(0f, -48f);
-        captions.Prices.Add(Theme.Label(price, TextStyle.Caption with { Color = Theme.Colors.Gold }, Width - 32f, 24f));
+        captions.Prices.Add(HudLayout.Caption(price, Width - 32f, 24f).Tinted(Theme.Colors.Gold));
         hints.Explain(card, Texts.Format(
             "Field_Hint_Boost", heroes.GetBoostHeader(boost), Texts.Get($"NoteText_Boost{boost}"), patron?.boostCurrParams));
 
         float height = (PlateHeight + CardHeight) / 2f + Gap + place * (CardHeight + Gap);
-        var fold = new Tween(FoldSeconds, shown => card.At(0f, height - (1f - shown) * CardHeight / 2f).Opacity = shown) { Easing = Ease.Out };
-        return card.Add(new Button_Boost { boost = boost, buttonUse = Theme.Clickable(card), tweener = card.Add(fold) });
+        var fold = card.Add(new Tween(FoldSeconds, Pose) { Easing = Ease.Out });
+        return card.Add(new Button_Boost { boost = boost, buttonUse = Theme.Clickable(card), tweener = fold });
+
+        void Pose(float shown) => card.At(0f, height - (1f - shown) * CardHeight / 2f).Opacity = shown;
     }
 }

@@ -1,6 +1,8 @@
 namespace Tarnwick.Keldrun;
 
-/// <summary>One bar that the four players share by their strength. Set the balances in order: each starts where the last ended.</summary>
+/// <summary>
+/// One bar that the four players share by their strength. Set the balances in order: each starts where the last ended.
+/// </summary>
 public sealed class Widget_BattleState : Component
 {
     /// <summary>Each has a <see cref="BarSegment"/> beside it.</summary>

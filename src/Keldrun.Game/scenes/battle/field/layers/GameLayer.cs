@@ -40,7 +40,9 @@ public abstract class GameLayer : Component
 
     protected abstract void Fill(Mesh quads);
 
-    /// <summary>Where a sprite lies when the middle of its untrimmed picture is on the position. The halves are whole units.</summary>
+    /// <summary>
+    /// Where a sprite lies when the middle of its untrimmed picture is on the position. The halves are whole units.
+    /// </summary>
     protected static Rect AreaOf(SpriteRecord sprite, Vector2 position)
     {
         var centre = position - new Vector2((sprite.Trim.Right - sprite.Trim.Left) / 2, (sprite.Trim.Top - sprite.Trim.Bottom) / 2);
@@ -49,7 +51,8 @@ public abstract class GameLayer : Component
     }
 
     protected static Rect UvOf(SpriteRecord sprite, float atlasWidth, float atlasHeight) => new(
-        sprite.X / atlasWidth, 1f - (sprite.Y + sprite.Height) / atlasHeight, sprite.Width / atlasWidth, sprite.Height / atlasHeight);
+        sprite.X / atlasWidth, 1f - (sprite.Y + sprite.Height) / atlasHeight,
+        sprite.Width / atlasWidth, sprite.Height / atlasHeight);
 
     protected void LoadMask(string name) => LoadTexture(Material.MaskSlot, "Textures/LevelMask_" + name);
 

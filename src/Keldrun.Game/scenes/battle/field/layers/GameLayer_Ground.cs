@@ -1,6 +1,8 @@
 namespace Tarnwick.Keldrun;
 
-/// <summary>The level's picture. It is square: the playing area, and above and below it the two margins lying on their sides.</summary>
+/// <summary>
+/// The level's picture. It is square: the playing area, and above and below it the two margins lying on their sides.
+/// </summary>
 public sealed class GameLayer_Ground : GameLayer
 {
     private const float Strip = 0.125f;
@@ -28,5 +30,6 @@ public sealed class GameLayer_Ground : GameLayer
         Corner(area.Right, area.Top, StripLength, stripTop - Strip),
         Corner(area.Right, area.Bottom, 0f, stripTop - Strip));
 
-    private static Vertex Corner(float x, float y, float u, float v) => new(new Vector2(x, y), new Vector2(u, v), default, Color32.White);
+    private static Vertex Corner(float x, float y, float u, float v) =>
+        new(new Vector2(x, y), new Vector2(u, v), default, Color32.White);
 }

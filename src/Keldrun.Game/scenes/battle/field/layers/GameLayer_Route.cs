@@ -1,6 +1,8 @@
 namespace Tarnwick.Keldrun;
 
-/// <summary>The map's edges as bands, for checking a map against its ground. It is hidden until its object is switched on.</summary>
+/// <summary>
+/// The map's edges as bands, for checking a map against its ground. It is hidden until its object is switched on.
+/// </summary>
 public sealed class GameLayer_Route : GameLayer
 {
     private const float PatternLength = 64f;

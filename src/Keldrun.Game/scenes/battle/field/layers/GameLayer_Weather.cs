@@ -81,7 +81,9 @@ public sealed class GameLayer_Weather : Component
             system.Emit(new Emission
             {
                 Position = new Vector2(VeskMath.RandomRange(-width, width), VeskMath.RandomRange(-height, height)) / 2f,
-                Size = VeskMath.RandomRange(Now(startMinSize, workMinSize, closeMinSize), Now(startMaxSize, workMaxSize, closeMaxSize)),
+                Size = VeskMath.RandomRange(
+                    Now(startMinSize, workMinSize, closeMinSize),
+                    Now(startMaxSize, workMaxSize, closeMaxSize)),
                 Lifetime = Now(startLifeTime, workLifeTime, closeLifeTime),
                 Color = Color.White,
                 Velocity = new Vector2(0f, -Now(startWindPower, workWindPower, closeWindPower)),

@@ -53,7 +53,13 @@ internal static class LayersLayout
         var picture = new RenderTarget("Stains", GameLayer.MaskArea.Size);
         var root = map.AddChild("Stains");
         root.Layer = StainLayer;
-        root.Add(new Camera { Target = picture, CullingMask = 1 << StainLayer, Clears = false, OrthographicSize = picture.Height / 2f });
+        root.Add(new Camera
+        {
+            Target = picture,
+            CullingMask = 1 << StainLayer,
+            Clears = false,
+            OrthographicSize = picture.Height / 2f,
+        });
         root.Add<Util_CameraCleaner>();
         root.Add<StainWash>();
 

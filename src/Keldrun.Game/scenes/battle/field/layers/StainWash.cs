@@ -1,6 +1,8 @@
 namespace Tarnwick.Keldrun;
 
-/// <summary>Wears old stains away, so that a long battle shows where the fighting is and not a map soaked from end to end.</summary>
+/// <summary>
+/// Wears old stains away, so that a long battle shows where the fighting is and not a map soaked from end to end.
+/// </summary>
 internal sealed class StainWash : Component
 {
     // In steps, because the picture has 256 shades and would round a gentler wash away.

@@ -19,17 +19,21 @@ internal static class WeatherLayout
             (Wind(sky, Easy), Wind(sky, Middle), Wind(sky, Heavy));
     }
 
-    private static GameLayer_Weather Rain(SceneObject sky, float strength) =>
-        Weather(Theme.Particles(sky, "Particle_Rain"), Color.Hex(0xD6E8FF), 700f * strength, (3f, 6f), 0.4f, -8f * strength, 700f);
+    private static GameLayer_Weather Rain(SceneObject sky, float strength) => Weather(
+        Theme.Particles(sky, "Particle_Rain"), Color.Hex(0xD6E8FF),
+        perSecond: 700f * strength, size: (3f, 6f), lifetime: 0.4f, direction: -8f * strength, power: 700f);
 
-    private static GameLayer_Weather Snow(SceneObject sky, float strength) =>
-        Weather(Theme.Particles(sky, "Particle_Snow"), Color.White, 160f * strength, (4f, 11f), 2.5f, -10f * strength, 40f * strength);
+    private static GameLayer_Weather Snow(SceneObject sky, float strength) => Weather(
+        Theme.Particles(sky, "Particle_Snow"), Color.White,
+        perSecond: 160f * strength, size: (4f, 11f), lifetime: 2.5f, direction: -10f * strength, power: 40f * strength);
 
     private static GameLayer_Weather Wind(SceneObject sky, float strength)
     {
         var leaves = Theme.Particles(sky, "Particle_Leaf");
         (leaves.StartRotation, leaves.Spin) = ((0f, 360f), (-400f, 400f));
-        return Weather(leaves, Color.Hex(0xE8B04A), 50f * strength, (8f, 15f), 1.6f, -75f, 130f * strength);
+        return Weather(
+            leaves, Color.Hex(0xE8B04A),
+            perSecond: 50f * strength, size: (8f, 15f), lifetime: 1.6f, direction: -75f, power: 130f * strength);
     }
 
     private static GameLayer_Weather Weather(

@@ -35,6 +35,7 @@ public sealed class BuildingWidgetTests : FieldTest
         Assert.Equal(3, View.fxBuildingAttack.Count);
 
         Assert.NotEqual(0, View.fxBuildingRadius!.Count);
-        Assert.All(View.fxBuildingRadius.Particles.ToArray(), ring => Assert.Equal((At(EmptyGun), 275f), (ring.Position, ring.Size)));
+        Assert.All(View.fxBuildingRadius.Particles.ToArray(), ring =>
+            Assert.Equal((At(EmptyGun), 275f), (ring.Position, ring.Size)));
     }
 }

@@ -44,7 +44,8 @@ public abstract class FieldTest : IDisposable
 
     protected static Vector2 At(int id) => Building(id).position;
 
-    protected static int Counter(ModelItem_Award.Counters counter) => ModelHost_Awards.instance.GetItem(counter.ToString())!.vidCounter.value;
+    protected static int Counter(ModelItem_Award.Counters counter) =>
+        ModelHost_Awards.instance.GetItem(counter.ToString())!.vidCounter.value;
 
     protected GameDriver Start(RunOptions? options = null) => Game = new GameDriver(options);
 

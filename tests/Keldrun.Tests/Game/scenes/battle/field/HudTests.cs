@@ -32,7 +32,8 @@ public sealed class HudTests : FieldTest
         Assert.Equal(starsLeft, Wallet.CashStars);
         Assert.StartsWith($"{starsLeft}[", View.itemWalletCurrencyStars!.labelCash!.Text, StringComparison.Ordinal);
         Assert.Equal(charge % 1f, Timers[paying], tolerance: 0.1f);
-        Assert.Equal(ModelHost_Heroes.instance.GetBoostDuration(boost), Timers[(int)boost], tolerance: Model_LevelHost.DeltaFrameTime);
+        float duration = ModelHost_Heroes.instance.GetBoostDuration(boost);
+        Assert.Equal(duration, Timers[(int)boost], tolerance: Model_LevelHost.DeltaFrameTime);
 
         var (own, foreign) = (WidgetOf(Rear).fxBoosts[(int)boost]!, WidgetOf(Enemy).fxBoosts[(int)boost]!);
         Assert.Equal((true, false), (own.IsPlaying, foreign.IsPlaying));
@@ -92,15 +93,17 @@ public sealed class HudTests : FieldTest
         Energy.OnClickButtonToggle();
         View.widgetWarTrophy.OnClickButtonToggle();
         Game.Wait(FadeSeconds);
-        var hud = Scenes.Find("Hud")!.GetAll<Widget>().Where(widget => widget is not Sprite).Select(widget => widget.WorldBounds).ToList();
+        var hud = Scenes.Find("Hud")!.GetAll<Widget>()
+            .Where(widget => widget is not Sprite).Select(widget => widget.WorldBounds).ToList();
 
         foreach (var mission in ModelHost_Missions.instance.list)
         {
             Battle.Load(mission);
             foreach (var building in Battle.listOfBuildings)
             {
-                var widget = Extent.Of(WidgetOf(building.ID).Owner)!.Value.Transform(Matrix3x2.CreateTranslation(building.position));
-                var area = widget.Union(Rect.Centered(building.position, new Vector2(115f)));
+                var widget = WidgetOf(building.ID).Owner;
+                var area = Extent.Of(widget)!.Value.Transform(widget.WorldTransform)
+                    .Union(Rect.Centered(building.position, new Vector2(115f)));
                 Assert.False(hud.Exists(part => part.Overlaps(area)), $"mission {mission.num}, node {building.nodeID}");
             }
         }

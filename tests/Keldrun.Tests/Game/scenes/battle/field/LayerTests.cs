@@ -26,7 +26,8 @@ public sealed class LayerTests : FieldTest
     public void A_sprite_stands_on_its_position_by_whole_halves_of_its_trim_and_size()
     {
         Begin();
-        Building(Neutral).sprite = new SpriteRecord("Odd", View.atlasObjects.Texture) { Width = 33, Height = 20, Trim = new Margins(7, 0, 1, 4) };
+        Building(Neutral).sprite =
+            new SpriteRecord("Odd", View.atlasObjects.Texture) { Width = 33, Height = 20, Trim = new Margins(7, 0, 1, 4) };
         Building(Neutral).layer = 2;
         Game.Step();
         Assert.Equal([new(-13f, -9f), new(-13f, 11f), new(19f, 11f), new(19f, -9f)], CornersOf(View.gameLayerObjects2));
@@ -82,5 +83,6 @@ public sealed class LayerTests : FieldTest
 
     private static Material MaterialOf(GameLayer layer) => layer.Owner.Get<MeshView>()!.Material;
 
-    private static Vector2[] CornersOf(GameLayer layer) => [.. layer.mesh!.Vertices.ToArray().Select(vertex => layer.Owner.ToWorld(vertex.Position))];
+    private static Vector2[] CornersOf(GameLayer layer) =>
+        [.. layer.mesh!.Vertices.ToArray().Select(vertex => layer.Owner.ToWorld(vertex.Position))];
 }
