@@ -36,6 +36,7 @@ public sealed partial class ViewPanel_LevelField : View_Panel<ViewPanel_LevelFie
     public GameLayer_Objects gameLayerObjectsG = null!;
     public GameLayer_Objects gameLayerObjects0 = null!, gameLayerObjects1 = null!, gameLayerObjects2 = null!;
 
+    private Particle[] _fxWarEnergyParticles = [], _fxWarTrophyParticles = [];
     private Vector2 _fxWarEnergyAttractor, _fxWarTrophyAttractor;
 
     public void Blur() => SetAnimatorState(PanelState.Blurred);
@@ -63,16 +64,23 @@ public sealed partial class ViewPanel_LevelField : View_Panel<ViewPanel_LevelFie
     {
         _fxWarEnergyAttractor = widgetWarEnergy.thumbPosition;
         _fxWarTrophyAttractor = widgetWarTrophy.thumbPosition;
-        Attract(fxWarEnergy, _fxWarEnergyAttractor);
-        Attract(fxWarTrophy, _fxWarTrophyAttractor);
+        Attract(fxWarEnergy, ref _fxWarEnergyParticles, _fxWarEnergyAttractor);
+        Attract(fxWarTrophy, ref _fxWarTrophyParticles, _fxWarTrophyAttractor);
     }
 
-    private static void Attract(ParticleSystem? system, Vector2 attractor)
+    /// <summary>The older a particle, the harder it is pulled, so each arrives however the meter's thumb has moved.</summary>
+    private static void Attract(ParticleSystem? system, ref Particle[] buffer, Vector2 attractor)
     {
         if (system is null)
             return;
-        foreach (ref var particle in system.Particles)
+        if (buffer.Length < system.MaxParticles)
+            buffer = new Particle[system.MaxParticles];
+
+        var live = buffer.AsSpan(0, system.Count);
+        system.Particles.CopyTo(live);
+        foreach (ref var particle in live)
             particle.Position = Vector2.Lerp(particle.Position, attractor, particle.Age);
+        live.CopyTo(system.Particles);
     }
 
     private static IEnumerable<Wait> DestroyOnceDrawn(SceneObject overlay)

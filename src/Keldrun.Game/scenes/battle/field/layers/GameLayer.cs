@@ -9,7 +9,8 @@ public abstract class GameLayer : Component
     /// <summary>Which items an object layer draws.</summary>
     public int layer;
 
-    protected MeshView? _meshRenderer;
+    // What holds the mesh and what holds the material. In this engine one component does both.
+    protected MeshView? _meshFilter, _meshRenderer;
 
     /// <summary>Null outside <see cref="Init"/> and <see cref="Free"/>, when the layer draws nothing.</summary>
     public Mesh? mesh { get; private set; }
@@ -18,14 +19,14 @@ public abstract class GameLayer : Component
 
     public virtual void Init()
     {
-        _meshRenderer = Owner.GetOrAdd<MeshView>();
-        _meshRenderer.Mesh = mesh = new Mesh("LayerMesh");
+        _meshFilter = _meshRenderer = Owner.GetOrAdd<MeshView>();
+        _meshFilter.Mesh = mesh = new Mesh("LayerMesh");
     }
 
     public virtual void Free()
     {
         _meshRenderer?.Material = new Material();
-        _meshRenderer?.Mesh = mesh = null;
+        _meshFilter?.Mesh = mesh = null;
     }
 
     public void UpdateMesh()
