@@ -18,7 +18,6 @@ internal sealed class BakeCache(string folder)
 
     public void Fill(string fingerprint, Action<string> bake)
     {
-        Directory.CreateDirectory(folder);
         using var claim = Claim(fingerprint);
         if (Has(fingerprint))
             return;
@@ -40,16 +39,18 @@ internal sealed class BakeCache(string folder)
         }
     }
 
-    private FileStream Claim(string fingerprint)
+    /// <summary>Waits until no other build holds the name, and holds it until the result is disposed.</summary>
+    public IDisposable Claim(string name)
     {
-        string path = FolderOf(fingerprint + ".lock");
+        // The file stays: were it deleted, a claim that had just been refused could not tell that from a real fault.
+        string path = Path.Combine(Directory.CreateDirectory(FolderOf("claims")).FullName, name);
         while (true)
         {
             try
             {
-                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             }
-            catch (IOException) when (File.Exists(path) || Has(fingerprint))
+            catch (IOException) when (File.Exists(path))
             {
                 Thread.Sleep(100);
             }

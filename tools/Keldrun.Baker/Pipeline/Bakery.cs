@@ -17,6 +17,8 @@ internal sealed class Bakery(SourceTree sources, BakeCache cache, string output)
             cache.DropUnused();
         }
 
+        // Builds that were started together take turns, since they may be filling the same folder.
+        using var turn = cache.Claim("output");
         var files = FilesOf(chosen);
         foreach (var (target, source) in files)
             CopyIfChanged(new FileInfo(source), new FileInfo(target));
