@@ -23,10 +23,11 @@ public sealed class Arguments
 
     public string? Optional(string name) => Has(name) ? Text(name) : null;
 
-    public string Text(string name) => options.GetValueOrDefault(name) ?? throw new UsageException($"{name} needs a value");
+    public string Text(string name) =>
+        options.GetValueOrDefault(name) is { Length: > 0 } text ? text : throw new UsageException($"{name} needs a value");
 
     public T Number<T>(string name) where T : INumber<T> =>
-        T.TryParse(Text(name), CultureInfo.InvariantCulture, out var value) && T.IsFinite(value)
+        T.TryParse(Text(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value)
             ? value
             : throw new UsageException($"{name} needs a number, not \"{Text(name)}\"");
 

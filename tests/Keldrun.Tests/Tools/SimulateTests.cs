@@ -27,6 +27,8 @@ public sealed class SimulateTests : IDisposable
     [Theory]
     [InlineData("", "--difficulty 5 --seconds 1 --seed 1", "--difficulty must be 0 to 4")]
     [InlineData("", "--difficulty 0 --seconds 1", "give either --random or --seed")]
+    [InlineData("", "--difficulty 0 --seconds 1,5 --seed 1", "--seconds needs a number")]
+    [InlineData("", "--difficulty 0 --seconds 1e12 --fps 1e-12 --seed 1", "--seconds must be 0 or more, and --fps")]
     [InlineData("0 0 1\n3 0", "--difficulty 0 --seconds 1 --seed 1", "line 2 is not FRAME HOME TARGET")]
     [InlineData("0 0 2", "--difficulty 0 --seconds 1 --seed 1", "line 1 names building 2, but the map has 2 buildings")]
     public void It_says_what_is_wrong_with_its_input(string orders, string options, string fault) =>

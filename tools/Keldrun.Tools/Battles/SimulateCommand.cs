@@ -8,6 +8,9 @@ namespace Keldrun.Tools.Battles;
 /// <summary>Plays one battle without a window and prints what happened, as lines of JSON.</summary>
 public sealed class SimulateCommand : ICommand
 {
+    // A frame of many days would never end: half a second no longer changes a timer that large.
+    private const double MinFps = 0.001;
+
     public string Name => "simulate";
 
     public string Usage =>
@@ -18,8 +21,8 @@ public sealed class SimulateCommand : ICommand
     {
         double seconds = arguments.Number<double>("--seconds");
         double fps = arguments.Number<double>("--fps", HeadlessBattle.FramesPerSecond);
-        if (seconds < 0 || fps <= 0)
-            throw new UsageException("--seconds must be 0 or more, and --fps above 0");
+        if (seconds < 0 || fps < MinFps)
+            throw new UsageException($"--seconds must be 0 or more, and --fps {MinFps} or more");
 
         using var run = Run.Start(new RunOptions { Random = RandomSource(arguments) });
         var host = Load(arguments);

@@ -62,19 +62,22 @@ public sealed class ArmyTests : BattleTest
     }
 
     [Theory]
-    [InlineData(1f / 30f)]
-    [InlineData(0.5f)] // long enough to step past the bend behind the building
-    public void Soldiers_fight_for_a_building_that_was_lost_on_their_way_and_stay_there(float frame)
+    [InlineData(1f / 30f, false, 4f)]
+    [InlineData(0.5f, false, 4f)] // long enough to step onto the bend behind the building
+    [InlineData(0.5f, true, 3f)] // the last soldier is carried into the building behind it
+    public void Soldiers_fight_for_a_building_that_was_lost_on_their_way(float frame, bool builtBehind, float garrison)
     {
-        var map = new MapDraft().Building(0, 0, Human, garrison: 12).Building(300, 0, Human, Kind.Outpost).Bend(310, 0);
+        var map = new MapDraft().Building(0, 0, Human, garrison: 12).Building(300, 0, Human, Kind.Outpost);
+        map = builtBehind ? map.Building(310, 0, Human) : map.Bend(310, 0);
         var host = Start(Undecided(map.Building(600, 0, Neutral).Road(0, 1, 2, 3)));
-        host.Attack(Buildings[0], Buildings[2]);
+        var target = host.listOfNodes[3].building!;
+        host.Attack(Buildings[0], target);
         (Buildings[1].playerID, Buildings[1].currentPopulation) = (Rival, 2f);
 
         while (host.levelTimer < 15f)
             host.Update(frame);
 
-        Assert.Equal((Human, 4f, Neutral), (Buildings[1].playerID, Buildings[1].currentPopulation, Buildings[2].playerID));
+        Assert.Equal((Human, garrison, Neutral), (Buildings[1].playerID, Buildings[1].currentPopulation, target.playerID));
     }
 
     [Fact]

@@ -23,6 +23,9 @@ public sealed class Model_LevelItem_Unit : Model_LevelItem
     private const float WidestTurnSaving = 0.05f;
     private const float StridePerFrame = 1.5f;
 
+    /// <summary>It has reached a building.</summary>
+    public bool goal;
+
     public float seqTimer;
     public int seqDelta;
     public Vector2 prevPosition;
@@ -64,8 +67,9 @@ public sealed class Model_LevelItem_Unit : Model_LevelItem
         base.Update();
         if (squad.goal)
         {
+            goal = true;
             army.reached++;
-            squad.currentNode.building!.Defence(this);
+            squad.LastBuilding.Defence(this);
             _level.RemoveUnit(this, CauseDeath.OnCapture);
             return;
         }

@@ -47,14 +47,22 @@ public sealed class Squad
         routeLength = route.length;
         currentPoint = route.trajectory.Length - 1;
         currentNode = nextNode = route.trajectory[currentPoint];
+        LastBuilding = route.Home;
         PointUpdate();
         currentFormation = SlotsAhead(FormationSet.OutEven, FormationSet.OutOdd);
     }
+
+    /// <summary>
+    /// The last building that it came to, and so the one that its soldiers enter. They take a few frames to go in, and when
+    /// the first ones have taken a building on the way, the squad walks on and may stand on open road by then.
+    /// </summary>
+    public Model_LevelItem_Building LastBuilding { get; private set; }
 
     /// <summary>Steps onto the node ahead, and either ends the march there or turns to the next.</summary>
     public void PointUpdate()
     {
         currentNode = route.trajectory[currentPoint];
+        LastBuilding = currentNode.building ?? LastBuilding;
         if (currentPoint < 1)
         {
             goal = true;
@@ -94,11 +102,6 @@ public sealed class Squad
 
     public void Update(float deltaTime)
     {
-        // Its last soldiers take a few frames to go in. If the first ones have taken a building on the way, the squad must
-        // not march on and leave them with no building to enter.
-        if (goal)
-            return;
-
         float step = _army.speed * deltaTime;
         float rest = currentLength - doneCurrentLength;
         if (rest < step)

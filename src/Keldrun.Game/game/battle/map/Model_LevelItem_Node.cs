@@ -10,6 +10,9 @@ public sealed partial class Model_LevelItem_Node(Model_LevelHost level) : Model_
     // Far beyond any real garrison, and far below where a float can no longer count single soldiers.
     private const int MaxStartingGarrison = 1_000_000;
 
+    // Far beyond any real map, and far below where the length of an edge overflows and no path can be found along it.
+    private const int MaxCoordinate = 1_000_000;
+
     /// <summary>The slot offsets of squads heading here, by <see cref="FormationSet"/>.</summary>
     public List<Vector2[]> formations = [];
 
@@ -36,6 +39,9 @@ public sealed partial class Model_LevelItem_Node(Model_LevelHost level) : Model_
         hidden = obj["Hidden"].AsBool("\"Hidden\"");
 
         var place = obj["Position"].AsVector2("\"Position\"");
+        if (MathF.Abs(place.X) > MaxCoordinate || MathF.Abs(place.Y) > MaxCoordinate)
+            throw new FormatException($"\"Position\" must lie within {MaxCoordinate} of the middle");
+
         position.X = _level.mission.flipH ? -place.X : place.X;
         position.Y = _level.mission.flipV ? FlippedOffsetY - place.Y : place.Y + UprightOffsetY;
         size = obj["Size"].AsVector2("\"Size\"");

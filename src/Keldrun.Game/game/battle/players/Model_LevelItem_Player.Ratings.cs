@@ -64,6 +64,9 @@ public sealed partial class Model_LevelItem_Player
         public float sumProjDamage;
         public float sumCasualites;
 
+        /// <summary>Stays 0: an assault waits for its slowest army, not for all of them in turn.</summary>
+        public float sumArmiesTime;
+
         /// <summary>The damage that would arrive, over the damage needed.</summary>
         public float profitDamage;
 
