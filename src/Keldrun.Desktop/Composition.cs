@@ -17,5 +17,10 @@ public static class Composition
     }
 
     /// <summary>Loads the scene that the game opens with.</summary>
-    public static void OpenFirstScene() => Scenes.LoadNow(SceneNames.Splash);
+    /// <exception cref="ResourceException">A table or a text file is faulty.</exception>
+    public static void OpenFirstScene()
+    {
+        Localization.ReadAll();
+        Scenes.LoadNow(SceneNames.Splash);
+    }
 }

@@ -52,6 +52,14 @@ public static class Localization
         return tables[language] = TextTable.Parse(path, content);
     }
 
+    /// <summary>Reads every language now, so that a faulty file shows at the start and not when the player comes to it.</summary>
+    /// <exception cref="ResourceException">A file is missing or faulty.</exception>
+    public static void ReadAll()
+    {
+        foreach (string language in KnownLanguages)
+            TableOf(language);
+    }
+
     private static string? Find(string language, string key) =>
         TableOf(language).Texts.GetValueOrDefault(key) ?? TableOf(FallbackLanguage).Texts.GetValueOrDefault(key);
 

@@ -1,3 +1,4 @@
+using Keldrun.Desktop;
 using Keldrun.Tools.Driving;
 using Tarnwick.Keldrun;
 
@@ -30,6 +31,18 @@ public sealed class SplashTests : CampaignTest
         var address = Assert.Single(host.Opened);
         Assert.EndsWith(opened, address.AbsoluteUri, StringComparison.Ordinal);
         Assert.True(!address.IsFile || File.Exists(address.LocalPath));
+    }
+
+    [Theory]
+    [InlineData("Texts/German", "Language = Deutsch\nLabel_Yes", "line 2")]
+    [InlineData("Hosts/ModelHost_Notes", """{"ModelItem_Note": {"Name": "Fire"}}""", "entry 1 (Fire)")]
+    public void A_faulty_file_stops_the_start_even_if_the_splash_has_no_use_for_it(string file, string content, string where)
+    {
+        using var game = new GameDriver(new RunOptions { Texts = new Dictionary<string, string?> { [file] = content } });
+
+        var fault = Assert.Throws<ResourceException>(Composition.OpenFirstScene);
+
+        Assert.StartsWith($"{file}: {where}", fault.Message, StringComparison.Ordinal);
     }
 
     private string SceneAfterSplash()
