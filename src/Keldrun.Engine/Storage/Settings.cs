@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Keldrun.Engine;
 
@@ -37,6 +38,10 @@ public sealed class Settings
     /// <summary>A text that must be one of <paramref name="allowed"/>.</summary>
     public static string Choice(string key, params string[] allowed) =>
         Checked(key, allowed.Contains, string.Join(" or ", allowed.Select(choice => $"\"{choice}\"")));
+
+    /// <summary>A text that must have a certain form.</summary>
+    /// <param name="expected">The form in words, for the log.</param>
+    public static string Matching(string key, Regex form, string expected) => Checked(key, form.IsMatch, expected);
 
     public static int Integer(string key) =>
         int.Parse(Checked(key, text => int.TryParse(text, CultureInfo.InvariantCulture, out _), "a whole number"), CultureInfo.InvariantCulture);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Tarnwick;
 
@@ -19,15 +20,23 @@ public static partial class VeskPrefs
     /// <summary>A float's digest covers three decimals, so that it survives the store's rounding.</summary>
     private const float FloatScale = 1000f;
 
-    public static string privateKey => Settings.Text("prefsPrivateKey");
+    public static string privateKey => Settings.Matching("prefsPrivateKey", PrivateKeyForm, "20 letters and digits");
 
     /// <summary>The check keys. One of them, drawn at every write, enters the digest.</summary>
     public static string[] keys => Run.Singleton<KeyTable>().Keys ?? InstallKeys();
 
     private static PreferenceStore Store => PreferenceStore.Current;
 
+    // A slip in either setting would fail the check of every stored value, and so look like a lost campaign.
+    [GeneratedRegex(@"\A[A-Za-z0-9]{20}\z")]
+    private static partial Regex PrivateKeyForm { get; }
+
+    [GeneratedRegex(@"\A[A-Za-z0-9]{8}(,[A-Za-z0-9]{8}){4}\z")]
+    private static partial Regex CheckKeysForm { get; }
+
     /// <summary>Reads the check keys from the settings.</summary>
-    public static string[] InstallKeys() => Run.Singleton<KeyTable>().Keys = Settings.Text("prefsCheckKeys").Split(',');
+    public static string[] InstallKeys() => Run.Singleton<KeyTable>().Keys =
+        Settings.Matching("prefsCheckKeys", CheckKeysForm, "five groups of 8 letters and digits, joined by commas").Split(',');
 
     public static void SetInt(string key, int value)
     {

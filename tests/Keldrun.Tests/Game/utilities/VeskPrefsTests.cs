@@ -1,3 +1,4 @@
+using Keldrun.Tools.Driving;
 using Tarnwick;
 using static Tarnwick.VeskPrefs;
 using static Tarnwick.VeskPrefs.Field;
@@ -35,6 +36,24 @@ public sealed class VeskPrefsTests
         Store.SetInt(entry, edited);
 
         Assert.Equal(3, GetInt("K", 3));
+    }
+
+    [Theory]
+    [InlineData("prefsPrivateKey", "")]
+    [InlineData("prefsCheckKeys", "Hf3uK9sA")]
+    public void A_malformed_key_in_the_settings_costs_no_progress(string setting, string malformed)
+    {
+        using var folder = new TempFolder();
+        using (Run.Start(new RunOptions { DataFolder = folder.Path }))
+            SetInt("K", 7);
+
+        using var run = Run.Start(new RunOptions
+        {
+            DataFolder = folder.Path,
+            Settings = new Dictionary<string, string> { [setting] = malformed },
+        });
+
+        Assert.Equal(7, GetInt("K"));
     }
 
     [Fact]
