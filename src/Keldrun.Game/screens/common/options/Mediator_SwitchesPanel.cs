@@ -22,7 +22,7 @@ public abstract class Mediator_SwitchesPanel<TVIEWPANEL> : Mediator_Panel<TVIEWP
             return;
 
         tClip = Clock.RealTime;
-        Sound.Play(view.acSlider);
+        VeskTools.PlayAudioClip(view.acSlider);
     }
 
     public void OnChangeSliderMusic() => Options.musicVolume.SetValue(Slider.Changing!.Value);
@@ -32,9 +32,14 @@ public abstract class Mediator_SwitchesPanel<TVIEWPANEL> : Mediator_Panel<TVIEWP
     protected override void OnPrep()
     {
         base.OnPrep();
-        view.sliderSoundValue = Options.soundVolume.value;
-        view.sliderMusicValue = Options.musicVolume.value;
-        view.toggleBloodValue = Options.bloodSwitch.value == 1;
+        ShowSound(Options.soundVolume.value);
+        ShowMusic(Options.musicVolume.value);
+        ShowBlood(Options.bloodSwitch.value);
+
+        // A reset of the game changes the options behind the panel's back.
+        Options.soundVolume.onChange += ShowSound;
+        Options.musicVolume.onChange += ShowMusic;
+        Options.bloodSwitch.onChange += ShowBlood;
 
         Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
         if (view.widgetLock is not null)
@@ -47,10 +52,19 @@ public abstract class Mediator_SwitchesPanel<TVIEWPANEL> : Mediator_Panel<TVIEWP
     protected override void OnFree()
     {
         base.OnFree();
+        Options.soundVolume.onChange -= ShowSound;
+        Options.musicVolume.onChange -= ShowMusic;
+        Options.bloodSwitch.onChange -= ShowBlood;
         Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
         view.widgetLock?.Get<PointerListener>()?.Clicked -= OnClickLock;
         DelDelegate(view.sliderSound);
         DelDelegate(view.sliderMusic);
         DelDelegate(view.toggleBlood);
     }
+
+    private void ShowSound(float volume) => view.sliderSoundValue = volume;
+
+    private void ShowMusic(float volume) => view.sliderMusicValue = volume;
+
+    private void ShowBlood(int blood) => view.toggleBloodValue = blood == 1;
 }

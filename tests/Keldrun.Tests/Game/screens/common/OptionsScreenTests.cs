@@ -1,3 +1,4 @@
+using Tarnwick;
 using Tarnwick.Keldrun;
 using Tarnwick.Vesk;
 
@@ -23,6 +24,18 @@ public sealed class OptionsScreenTests : CommonScreenTest
         Game.Open(Scenes.CurrentName);
         Assert.Equal(
             (options.soundVolume.value, 0f, false), (View.sliderSound!.Value, View.sliderMusic!.Value, View.toggleBlood!.IsOn));
+    }
+
+    [Fact]
+    public void The_controls_follow_a_reset_of_the_game()
+    {
+        Robot.Click(View.sliderSound!);
+        Robot.Click(View.sliderMusic!);
+        Robot.Click(View.toggleBlood!);
+
+        VeskPrefs.Field.Recv(VeskPrefs.Field.nilValueList);
+
+        Assert.Equal((1f, 1f, true), (View.sliderSound!.Value, View.sliderMusic!.Value, View.toggleBlood!.IsOn));
     }
 
     [Fact]
