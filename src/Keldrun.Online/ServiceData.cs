@@ -20,7 +20,7 @@ public sealed class ServiceData
             using var document = JsonDocument.Parse(json);
             return new ServiceData(document.RootElement.Clone());
         }
-        catch (JsonException)
+        catch (Exception fault) when (fault is JsonException or ArgumentException)
         {
             return new ServiceData(default);
         }
@@ -35,14 +35,17 @@ public sealed class ServiceData
     /// <summary>A <see cref="long"/>, a <see cref="double"/> or a <see cref="string"/>; null for any other kind.</summary>
     public object? Value => element.ValueKind switch
     {
-        JsonValueKind.String => element.GetString(),
+        JsonValueKind.String => Decode(element, static text => text.GetString()),
         JsonValueKind.Number when element.TryGetInt64(out var whole) => whole,
         JsonValueKind.Number when element.TryGetDouble(out var number) && double.IsFinite(number) => number,
         _ => null,
     };
 
     public IEnumerable<(string Name, ServiceData Data)> Members =>
-        IsObject ? element.EnumerateObject().Select(member => (member.Name, new ServiceData(member.Value))) : [];
+        from member in IsObject ? element.EnumerateObject() : Enumerable.Empty<JsonProperty>()
+        let name = Decode(member, static named => named.Name)
+        where name != null
+        select (name, new ServiceData(member.Value));
 
     public string? Text(string key) => Member(key)?.Value as string;
 
@@ -65,6 +68,19 @@ public sealed class ServiceData
         ? [.. member.element.EnumerateArray().Select(item => new ServiceData(item))]
         : null;
 
+    // An escape may name half of a surrogate pair. The parser lets that pass, and throws only when the text is asked for.
+    private static string? Decode<T>(T source, Func<T, string?> read)
+    {
+        try
+        {
+            return read(source);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
     private ServiceData? Member(string key) =>
-        IsObject && element.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null ? new(value) : null;
+        Members.LastOrDefault(member => member.Name == key).Data is { element.ValueKind: not JsonValueKind.Null } data ? data : null;
 }

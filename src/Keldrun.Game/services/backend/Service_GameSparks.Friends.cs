@@ -39,9 +39,15 @@ public sealed partial class Service_GameSparks
 
     public void NewFriend(ServiceData data, bool silent)
     {
-        if (data.Text("id") is not { Length: > 0 } id || _friends.ContainsKey(id))
+        if (data.Text("id") is not { Length: > 0 } id)
         {
-            WarnOfMalformed("or repeated friend");
+            WarnOfMalformed("friend");
+            return;
+        }
+
+        if (_friends.ContainsKey(id))
+        {
+            Log.Warning("The backend sent the same friend twice; the second is ignored.");
             return;
         }
 

@@ -17,12 +17,14 @@ public class BackendReplyTests
     [InlineData("reward", "<html>", "failed", 1)]
     [InlineData("prefs", "{'scriptData':{'ResultPrefs':{'Loose':1,'A':{'N':12,'T':'x'}}}}", "A.N=12 A.T=x", 0)]
     [InlineData("prefs", "{'scriptData':{'ResultPrefs':{'A':{'Bad':null,'Worse':[],'N':12}}}}", "A.N=12", 2)]
+    [InlineData("prefs", @"{'scriptData':{'ResultPrefs':{'A':{'\ud800':1,'Half':'\ud800','N':12}}}}", "A.N=12", 1)]
     [InlineData("prefs", "{'scriptData':{}}", "nothing", 1)]
     [InlineData("board", "{'data':[{'userId':'a','Value':5},{'userId':'b','rank':1},{'rank':1,'Value':5},7," + Row + "]}",
         "ok", 4)]
     [InlineData("board", "{'data':[]}", "", 0)]
     [InlineData("board", "{'data':{}}", "failed", 1)]
     [InlineData("friends", "{'friends':[{'id':'ok'},{'id':'ok'},{'displayName':'x'},null]}", "ok", 3)]
+    [InlineData("friends", @"{'friends':[{'id':'\ud800'},{'id':'ok','\ud800':1}]}", "ok", 1)]
     [InlineData("friends", "{}", "nothing", 1)]
     [InlineData("challenges", "{'challengeInstances':[{'challengeId':'a'," + Board + ",'challenged':[]},{" + Board + "}]}", "", 2)]
     [InlineData("challenges", "{'challengeInstances':[{'challengeId':'ok'," + Board + ",'challenger':3,'challenged':'x'}]}",
