@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 using System.Diagnostics.Tracing;
 using System.Net;
 using System.Net.Sockets;
+using Keldrun.Online.Ads;
 using Keldrun.Tools.Battles;
+using Keldrun.Tools.Driving;
 using Tarnwick.Keldrun;
 using Tarnwick.Vesk;
 using static Keldrun.Tests.Online.OnlineGame;
@@ -11,35 +13,39 @@ namespace Keldrun.Tests.Online;
 
 public class NetworkSilenceTests
 {
+    private const int TenMinutes = 600;
+    private const int BattleSeconds = 80;
+
+    private static readonly Layout_Name[] OnlineScreens =
+    [
+        Layout_Name.Common_Profile, Layout_Name.Common_FacebookFriends, Layout_Name.Common_Challenges, Layout_Name.Common_Messages,
+        Layout_Name.Common_LeaderboardCampaignRank, Layout_Name.Common_LeaderboardMissionRank, Layout_Name.Campaign_Map,
+    ];
+
     [Fact]
     public void Ten_minutes_of_play_with_the_default_settings_open_no_connection()
     {
         using var network = new NetworkWatch();
-        using var game = new OnlineGame();
-        var ads = IService_IronSource.Instance;
+        using var game = new GameDriver().Open(SceneNames.Splash).Wait(1f);
 
-        for (int minute = 1; minute <= 10; minute++)
+        for (int mission = 1; Clock.RealTime < TenMinutes; mission++)
         {
-            game.ReloadScene();
-            Scenes.Find<IContextView>()!.StartTask(ads.LoaderBannerAd());
-            Scenes.Find<IContextView>()!.StartTask(ads.GetterOfferwallCredits());
-            var battle = HeadlessBattle.Start(Mission(minute));
-            for (int second = 0; second < 60; second++)
+            game.OpenMission(mission).BeginBattle().Wait(BattleSeconds);
+            Win(mission, score: 100 * mission, seconds: BattleSeconds);
+            game.OpenCampaign();
+            foreach (var screen in OnlineScreens)
             {
-                battle.Play(1f);
-                game.Wait(1f);
+                Command_SwitchLayout.Instance.Show(screen);
+                game.Wait(2f);
             }
 
-            Win(minute, score: 100 * minute, seconds: 60);
-            AnalyticsEvents.SendBattle(Event_Name.LevelVictory);
-            Backend.LeaderboardsUpdateByName(Leaderboards.UpdateCampaignScore, 100 * minute);
-            Backend.PlayerCheckReward(null, null);
             IService_Facebook.instance.Authenticate();
             IService_GooglePlayGames.instance.Authenticate();
-            ads.Show(IService_IronSource.AdType.RewardedVideoAd);
+            IService_IronSource.Instance.Show(IService_IronSource.AdType.RewardedVideoAd);
+            game.Wait(StandInAdNetwork.VideoSeconds + 1f);
         }
 
-        Assert.Equal(["1 Commander 1000"], game.Board(Leaderboards.CampaignScore));
+        Assert.True(Backend.isAuthenticated);
         Assert.Empty(network.Events);
 
         // The watch must be able to notice one.
