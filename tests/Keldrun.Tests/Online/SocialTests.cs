@@ -52,7 +52,7 @@ public class SocialTests
     {
         using var game = new OnlineGame(sandbox: true);
         var heard = new List<string>();
-        Backend.onReceivedMessage += message => heard.Add(message.messageType);
+        Backend.onReceivedMessage += message => heard.Add(message.messageType!);
         int before = Backend.challengeListCount;
         bool removed = false;
 
@@ -126,7 +126,7 @@ public class SocialTests
 
         Assert.Equal(21, Backend.messageList.DistinctBy(message => message.GetType()).Count());
         Assert.All(
-            Backend.messageList.SelectMany(message => (string[])[message.headerText, message.descriptionText])
+            Backend.messageList.SelectMany(message => (string[])[message.headerText!, message.descriptionText])
                 .Concat(
                     Backend.challengeList.SelectMany(challenge => (string[])[challenge.headerText, challenge.descriptionText])),
             text => Assert.DoesNotMatch(@"_|#err|-1|null", text));

@@ -27,7 +27,9 @@ public sealed class ServiceLocalization_Local : IServiceLocalization_Local
         var chosen = Languages.FirstOrDefault(language => language.Name == system || language.Serves.Contains(system), Languages[0]);
         Localization.Language = chosen.Name;
         startedRightToLeft = chosen.RightToLeft;
-        VeskDebug.Log($"ServiceLocalization_Local: systemLanguage = {system}, language = {chosen.Name}");
+        VeskDebug.Log($"ServiceLocalization_Local: knownLanguages = {Localization.KnownLanguages.Count}");
+        VeskDebug.Log($"ServiceLocalization_Local: systemLanguage = {system}");
+        VeskDebug.Log($"ServiceLocalization_Local: language = {chosen.Name}");
     }
 
     internal bool startedRightToLeft { get; }
@@ -45,7 +47,9 @@ public sealed class ServiceLocalization_Local : IServiceLocalization_Local
     {
         if (Localization.TryGet(langIndex, key, out string? text))
             return text;
-        VeskDebug.LogWarning($"ServiceLocalization_Local: key not found: {key}, or lang not found: {langIndex}");
+        VeskDebug.LogWarning(Localization.Has(key)
+            ? $"ServiceLocalization_Local: lang not found: {langIndex}"
+            : $"ServiceLocalization_Local: key not found: {key}");
         return "undefine";
     }
 

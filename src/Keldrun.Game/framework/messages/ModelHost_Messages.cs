@@ -5,7 +5,9 @@ public class ModelHost_Messages : ModelHost<ModelHost_Messages, ModelItem_Messag
 {
     public const int MaxQueue = 5;
 
-    public Queue<ModelItem_Message> queue { get; } = new();
+    private readonly Queue<ModelItem_Message> _queue = new();
+
+    public Queue<ModelItem_Message> queue => _queue;
 
     /// <summary>Of a burst, only the newest pop up; the messages screen still lists them all.</summary>
     public void EnqueueMessage(ModelItem_Message message)

@@ -6,8 +6,8 @@ public class ModelItem_Message : ModelItem<ModelItem_Message>
     public Action? onChange;
     public string messageID = "";
 
-    /// <summary>The backend's name for the kind, such as ".FriendMessage".</summary>
-    public string messageType = "";
+    /// <summary>The backend's name for the kind, such as ".FriendMessage"; null when it sent none.</summary>
+    public string? messageType;
 
     public bool notification;
     public string summary = "";
@@ -18,7 +18,7 @@ public class ModelItem_Message : ModelItem<ModelItem_Message>
         set { }
     }
 
-    public virtual string headerText => messageType;
+    public virtual string? headerText => messageType;
 
     public virtual string descriptionText => $"{summary} ({messageID})";
 

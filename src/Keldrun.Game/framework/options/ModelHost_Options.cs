@@ -26,7 +26,9 @@ public sealed class ModelHost_Options : Model
     public readonly FieldInt dontShowConnectKongregate = Switch(Prefs.DontShowConnectKongregate, 0);
     public readonly FieldInt dontShowConnectAmazonGameCircle = Switch(Prefs.DontShowConnectAmazonGameCircle, 0);
 
-    public static ModelHost_Options instance => Run.Singleton<ModelHost_Options>();
+    public static ModelHost_Options instance => Run.Singleton(
+        static () => new ModelHost_Options(),
+        static _ => VeskDebug.Log("ModelHost_Options::instance was created"));
 
     public static ModelHost_Options Instantiate() => instance;
 

@@ -124,6 +124,8 @@ public sealed partial class VeskJSON
         INFINITY => float.PositiveInfinity,
         NEGINFINITY => float.NegativeInfinity,
         NaN => float.NaN,
+        // The class library would also take "NaN" and "Infinity" without their quotes.
+        _ when !text.ContainsAnyInRange('0', '9') => null,
         _ => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : null,
     };
 

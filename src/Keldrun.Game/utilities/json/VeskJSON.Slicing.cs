@@ -10,13 +10,13 @@ public sealed partial class VeskJSON
     public IEnumerable<string?> PrintAsync(bool pretty = false)
     {
         var builder = new StringBuilder();
-        double sliceStart = Clock.WorkTime;
+        var printWatch = WorkWatch.StartNew();
         foreach (var _ in Stringify(0, builder, pretty))
         {
-            if (Clock.WorkTime - sliceStart <= maxFrameTime)
+            if (printWatch.Seconds <= maxFrameTime)
                 continue;
             yield return null;
-            sliceStart = Clock.WorkTime;
+            printWatch = WorkWatch.StartNew();
         }
 
         yield return builder.ToString();
@@ -35,5 +35,13 @@ public sealed partial class VeskJSON
             else
                 (str, type) = (text, Type.BAKED);
         }
+    }
+
+    /// <summary>Each write has its own, so two that run side by side do not eat each other's time.</summary>
+    private readonly record struct WorkWatch(double Start)
+    {
+        public double Seconds => Clock.WorkTime - Start;
+
+        public static WorkWatch StartNew() => new(Clock.WorkTime);
     }
 }

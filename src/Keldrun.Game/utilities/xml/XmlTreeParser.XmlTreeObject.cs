@@ -13,10 +13,14 @@ public sealed partial class XmlTreeParser
         private const string ReferenceMark = "ref-";
         private const string ObjectMark = "obj-";
 
+        private readonly bool m_Reference = reference;
+        private readonly List<XmlTreeObject> m_ObjectList = [];
+        private readonly List<XmlTreeValue> m_ValueList = [];
+
         public string Name => name;
-        public bool TrackedReference => reference;
-        public List<XmlTreeObject> ObjectList { get; } = [];
-        public List<XmlTreeValue> ValueList { get; } = [];
+        public bool TrackedReference => m_Reference;
+        public List<XmlTreeObject> ObjectList => m_ObjectList;
+        public List<XmlTreeValue> ValueList => m_ValueList;
 
         public void Clear()
         {

@@ -29,6 +29,7 @@ public sealed class JsonReaderTests
     [InlineData("\"open", "\"ope\"")]
     [InlineData("[1,,2,]", "[1,2]")]
     [InlineData("[12ab, 3]", "[null,3]")]
+    [InlineData("[NaN, -infinity]", "[null,null]")]
     [InlineData("[1, 2}", "[1,2]")]
     [InlineData("[1, 2", "[1]")]
     [InlineData("""["a\"],b", "\n"]""", """["a\"],b","\n"]""")]

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tarnwick.Vesk;
 
 /// <summary>Reads what a service sent. A member that is missing, or of another kind, leaves its field as it was.</summary>
@@ -7,7 +9,7 @@ internal static class RecordJSON
 
     public static VeskJSON Parse(string json) => new(json, UnlimitedDepth, false, false);
 
-    public static void Read(this VeskJSON? jo, string key, ref string field)
+    public static void Read(this VeskJSON? jo, string key, [NotNullIfNotNull(nameof(field))] ref string? field)
     {
         if (jo?.GetField(key) is { IsString: true, str: { } text })
             field = text;

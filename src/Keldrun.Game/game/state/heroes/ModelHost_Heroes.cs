@@ -19,6 +19,8 @@ public sealed class ModelHost_Heroes : ModelHost<ModelHost_Heroes, ModelItem_Her
         VeskPalette.CC4, VeskPalette.CC5, VeskPalette.CC6, VeskPalette.CC7,
     ];
 
+    private string? _defaultHeroName;
+
     public FieldString vsdCurrentHeroName { get; private set; } = null!;
 
     public ModelItem_Hero? currentHero => GetItem(vsdCurrentHeroName.value);
@@ -32,11 +34,11 @@ public sealed class ModelHost_Heroes : ModelHost<ModelHost_Heroes, ModelItem_Her
     public override void Parse(VeskJSON jo)
     {
         base.Parse(jo);
-        string? defaultHeroName = jo["DefaultHeroName"]?.str;
-        if (defaultHeroName is null)
+        _defaultHeroName = jo["DefaultHeroName"]?.str;
+        if (_defaultHeroName is null)
             Report("\"DefaultHeroName\" is missing");
         vsdCurrentHeroName =
-            FieldString.Register($"Heroes.{Prefs.CurrentHeroName}", defaultHeroName ?? "", Field.ChangeType.Set, local: false);
+            FieldString.Register($"Heroes.{Prefs.CurrentHeroName}", _defaultHeroName ?? "", Field.ChangeType.Set, local: false);
     }
 
     /// <summary>The hero whose boost this is.</summary>

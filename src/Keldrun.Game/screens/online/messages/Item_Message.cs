@@ -25,5 +25,6 @@ public sealed class Item_Message : Item_Tidings<ModelItem_Message>
         model!.onChange -= OnChange;
     }
 
-    private void OnChange() => (headerText, descriptionText, iconName) = (model!.headerText, model.descriptionText, model.iconName);
+    private void OnChange() =>
+        (headerText, descriptionText, iconName) = (model!.headerText ?? "", model.descriptionText, model.iconName);
 }
