@@ -8,6 +8,7 @@ namespace Keldrun.Tools.Battles;
 public static class TutorialDriving
 {
     private const float FadeSeconds = 0.3f;
+    private const float MusterSeconds = 12f;
 
     private static readonly Dictionary<string, (int Mission, int[] Attack)> Ways = new()
     {
@@ -35,7 +36,7 @@ public static class TutorialDriving
         while (ModelHost_Tutorials.instance.GetItem(step)!.vidCompleted.value == 0)
         {
             robot.Click(Scenes.Find<ViewPanel_LevelTutorial>()!.buttonClose!);
-            game.Wait(FadeSeconds);
+            game.Wait(step == CannonAccum && attack.Length > 0 ? MusterSeconds : FadeSeconds);
             if (attack.Length > 0)
                 robot.Drag([.. attack.Select(node => BuildingAt(node).position)]);
             attack = [];

@@ -21,9 +21,8 @@ public sealed class TutorialShots : IShotSeries
                 studio.Shoot(name + "-midway");
             }
 
-            // The hand rests on the target for longer than anywhere else.
-            for (var before = Vector2.NaN; before != hand.Owner.Position || hand.IsPressed; game.Wait(1.1f))
-                before = hand.Owner.Position;
+            // The hand fades out when it has given its order, while the march is still marked.
+            game.WaitUntil(() => hand.IsPressed).WaitUntil(() => hand.Owner.Opacity < 1f);
             studio.Shoot(name);
         }
     }

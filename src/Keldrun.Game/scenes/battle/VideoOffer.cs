@@ -11,6 +11,7 @@ internal static class VideoOffer
     {
         var offer = Theme.SmartButton(Theme.TextButton(parent, key, width, ButtonColor.Blue, icon, height));
         offer.widgetCaption!.At(0f, height / 2f + 4f);
+        offer.vfxCaption!.At(0f, -height / 2f).Area = new Vector2(width, height);
         offer.captionText = IServiceLocalization_Local.instance.Get("Label_Offer");
         offer.isEnabled = false;
         return offer;
@@ -31,7 +32,7 @@ internal static class VideoOffer
     public static void Ask(string rewardKey, Layout_Name nextLayout, Action<ModelHost_Dialogs.Buttons> onButton)
     {
         var texts = IServiceLocalization_Local.instance;
-        string message = $"{texts.Format("DialogBox_Message_RewardedVideoAd")}\n{texts.Format(rewardKey)}";
+        string message = $"{texts.Format("DialogBox_Message_RewardedVideoAd")}\n[FFD866]{texts.Format(rewardKey)}[-]";
         ModelHost_Dialogs.instance
             .Fill(texts.Format("DialogBox_Header_SpecialPack_Sale"), message, "Button_CoinsPack_5", nextLayout, onButton)
             .ShowQuestion();

@@ -58,6 +58,9 @@ public sealed partial class ModelItem_Mission : ModelItem<ModelItem_Mission>
 
     public string texture { get; private set; } = "";
 
+    /// <summary>A ground that is upside down is a picture of its own, with its props upright.</summary>
+    public string groundName => flipV ? texture + "i" : texture;
+
     /// <summary>The mission's place, from the middle of the campaign map with y downwards.</summary>
     public Vector2 point { get; private set; }
 

@@ -6,6 +6,9 @@ namespace Tarnwick.Keldrun;
 /// <summary>The four players' bars for one figure of the battle. When they have grown, the longest is marked.</summary>
 public sealed class Item_StandingsPlayers : Item_CountUp
 {
+    private const float AbsentOpacity = 0.25f;
+
+    public readonly Dictionary<int, SceneObject> rowOfPlayer = [];
     public Slider? sliderPlayer1, sliderPlayer2, sliderPlayer3, sliderPlayer4;
     public Label? labelPlayer1Counter, labelPlayer2Counter, labelPlayer3Counter, labelPlayer4Counter;
     public Label? labelResult;
@@ -24,6 +27,9 @@ public sealed class Item_StandingsPlayers : Item_CountUp
         (_player3Balance, _player4Balance) = (MathF.Max(0f, p3), MathF.Max(0f, p4));
         CountTo(MathF.Max(MathF.Max(p1, p2), MathF.Max(p3, p4)), time);
     }
+
+    /// <summary>Fades the row of a player whom this map does not have.</summary>
+    public void MarkAbsent(int player) => rowOfPlayer.GetValueOrDefault(player)?.Opacity = AbsentOpacity;
 
     public void UpdateSliderPlayer(bool winner, Slider? slider, int player)
     {

@@ -4,8 +4,8 @@ public static partial class LevelEndLayout
 {
     private const float StandingsHeight = 184f, RowHeight = 32f;
 
-    /// <summary>The players' colours, light enough to write in on dark hide.</summary>
-    private static readonly Color[] PlayerColors = [Color.Hex(0xFF6450), Theme.Colors.Sky, Theme.Colors.Leaf, Color.Hex(0xFFD840)];
+    /// <summary>The winner's line is written in its bar's colour, which must be light enough for that.</summary>
+    private const float Lightening = 0.2f;
 
     private static Item_StandingsPlayers Standings(SceneObject window, string icon, string key)
     {
@@ -16,17 +16,18 @@ public static partial class LevelEndLayout
 
         var item = well.Add<Item_StandingsPlayers>();
         item.labelResult = Theme.Label(well, TextStyle.Caption with { Size = 18f }, 144f, 40f).RightAt(202f, TitleY);
-        (item.sliderPlayer1, item.labelPlayer1Counter) = StandingsRow(well, 1);
-        (item.sliderPlayer2, item.labelPlayer2Counter) = StandingsRow(well, 2);
-        (item.sliderPlayer3, item.labelPlayer3Counter) = StandingsRow(well, 3);
-        (item.sliderPlayer4, item.labelPlayer4Counter) = StandingsRow(well, 4);
+        (item.sliderPlayer1, item.labelPlayer1Counter) = StandingsRow(item, 1);
+        (item.sliderPlayer2, item.labelPlayer2Counter) = StandingsRow(item, 2);
+        (item.sliderPlayer3, item.labelPlayer3Counter) = StandingsRow(item, 3);
+        (item.sliderPlayer4, item.labelPlayer4Counter) = StandingsRow(item, 4);
         return item;
     }
 
-    private static (Slider, Label) StandingsRow(SceneObject well, int player)
+    private static (Slider, Label) StandingsRow(Item_StandingsPlayers item, int player)
     {
-        var row = well.AddChild("Row").At(0f, 62f - player * RowHeight);
-        var color = PlayerColors[player - 1];
+        var row = item.Owner.AddChild("Row").At(0f, 62f - player * RowHeight);
+        item.rowOfPlayer[player] = row;
+        var color = Color.Lerp(Theme.Colors.Sides[player], Color.White, Lightening);
         var shield = Theme.Icon(row, "Particle_Shield", 42f).At(-186f, 0f).Tinted(color).Owner;
         Theme.Label(shield, TextStyle.Caption, 0f).At(0f, 1f).Text = $"{player}";
 

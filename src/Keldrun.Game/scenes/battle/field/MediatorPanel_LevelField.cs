@@ -60,7 +60,7 @@ public sealed partial class MediatorPanel_LevelField : Mediator_Panel<ViewPanel_
         view.gameLayerGroundOverlay.maskTextureScale = flip;
         view.gameLayerDecorsOverlay.maskTextureScale = flip;
 
-        string texture = mission.flipV ? mission.texture + "i" : mission.texture;
+        string texture = mission.groundName;
         view.gameLayerGround.levelTexture = texture;
         view.gameLayerGroundOverlay.maskTexture = texture;
         view.gameLayerDecorsOverlay.maskTexture = texture;

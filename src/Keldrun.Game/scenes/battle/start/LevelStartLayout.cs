@@ -19,9 +19,8 @@ public static class LevelStartLayout
 
         AddMap(view, window.AddChild("Map").At(MapX, 66f));
         AddChoice(view, window.AddChild("Choice").At(ChoiceX, 0f));
-        Theme.Divider(window, 820f).At(0f, -146f);
 
-        var buttons = Theme.Line(window, spacing: 30f).At(0f, -200f);
+        var buttons = Theme.Line(window, spacing: 30f).At(0f, -192f);
         view.buttonBack = Theme.TextButton(buttons, "Label_Campaign", 250f, ButtonColor.Wood, "Button_Map", ButtonHeight);
         view.buttonSkipLevel = VideoOffer.AddButton(buttons, "Label_SkipMission", "Button_Skip", 270f, ButtonHeight);
         view.buttonPlay = Theme.TextButton(buttons, "Label_ToBattle", 320f, ButtonColor.Green, "Button_Missions", ButtonHeight);
@@ -47,7 +46,7 @@ public static class LevelStartLayout
         view.toggleBrutal = Card(column, group, Difficulty.Brutal);
         view.toggleUnreal = Card(column, group, Difficulty.Unreal);
 
-        var reward = Theme.Frame(column, FrameStyle.Panel, ChoiceWidth, 116f).At(0f, -70f);
+        var reward = Theme.Frame(column, FrameStyle.Panel, ChoiceWidth, 116f).At(0f, -74f);
         Theme.Icon(reward, "Button_CoinsPack_4", 100f).At(-186f, 0f);
         view.labelStatus = Theme.Label(reward, TextStyle.Number with { Size = 28f }, 360f, 96f).LeftAt(-116f, 0f);
     }

@@ -11,6 +11,9 @@ public sealed class MapPreview(float width) : Component
     /// <summary>A ground picture keeps the side margins in strips above and below the playing area.</summary>
     private static readonly Rect PlayingAreaUv = new(0f, 0.125f, 1f, 0.75f);
 
+    /// <summary>In pixels. The ground has no smaller copies, and drawn only once at this size it would be speckled.</summary>
+    private static readonly Vector2[] Samples = [new(-0.25f, -0.25f), new(0.25f, -0.25f), new(-0.25f, 0.25f), new(0.25f, 0.25f)];
+
     private Texture? ground;
     private bool isMirrored;
 
@@ -19,13 +22,14 @@ public sealed class MapPreview(float width) : Component
     private float Scale => width / PlayingArea.X;
 
     public void Show(ModelItem_Mission mission) =>
-        (ground, isMirrored) = (Resources.LoadTexture($"Textures/Level_{mission.texture}{(mission.flipV ? "i" : "")}"), mission.flipH);
+        (ground, isMirrored) = (Resources.LoadTexture("Textures/Level_" + mission.groundName), mission.flipH);
 
     protected override void Draw(DrawList list)
     {
         var upright = list.Transform;
         list.Transform = Matrix3x2.CreateScale(isMirrored ? -1f : 1f, 1f) * upright;
-        list.AddQuad(ground, Rect.Centered(Vector2.Zero, Size), PlayingAreaUv, ground is null ? Theme.Colors.Night : Color.White);
+        for (int i = 0; i < Samples.Length && ground is not null; i++)
+            list.AddQuad(ground, Rect.Centered(Samples[i] / list.PixelsPerUnit, Size), PlayingAreaUv, Color.White.WithAlpha(1f / (i + 1)));
         list.Transform = upright;
 
         foreach (var building in Model_LevelHost.instance.listOfBuildings)

@@ -57,7 +57,7 @@ internal sealed partial class Demonstration(ViewPanel_LevelTutorial view, Item_H
         if (stops.Count != next.Nodes.Count)
             stops.Clear();
         hand.Owner.Active = stops.Count > 0;
-        routes.AddRange(stops.SkipLast(1).SelectMany(home => home.listOfRoutes[stops[^1].ID].OrderBy(route => route.length).Take(1)));
+        routes.AddRange(stops.SkipLast(1).Select(home => home.GetRoute(stops[^1])).OfType<Model_LevelItem_Building.Route>());
     }
 
     private Vector2 PointAt(float stop)

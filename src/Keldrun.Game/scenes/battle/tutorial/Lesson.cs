@@ -9,7 +9,7 @@ internal sealed record Lesson(string Step, Vector2 SpeechAt, params Gesture[] Ge
     public static readonly IReadOnlyList<Lesson> All =
     [
         new(SingleAttack, new(70f, -200f), Drag(0, 2)),
-        new(GroupAttack, new(40f, -200f), Drag(0, 2, 4)),
+        new(GroupAttack, new(-346f, 250f), Drag(0, 2, 4)),
         new(DoubleAttack, new(366f, 254f), Reinforce(4, 6)),
         new(MassiveAttackA, new(-330f, -218f), Drag(4, 6, 0, 8)),
         new(MassiveAttackB, new(366f, 254f), Drag(4, 6, 2, 8)),
