@@ -8,7 +8,9 @@ namespace Keldrun.Tools.Battles;
 public static class TutorialDriving
 {
     private const float FadeSeconds = 0.3f;
-    private const float MusterSeconds = 12f;
+
+    /// <summary>A garrison whose half can storm a cannon. The towns do not start with that many.</summary>
+    private const float StormingGarrison = 60f;
 
     private static readonly Dictionary<string, (int Mission, int[] Attack)> Ways = new()
     {
@@ -33,10 +35,13 @@ public static class TutorialDriving
         var (mission, attack) = Ways[step];
         var robot = new PointerRobot();
         game.OpenMission(mission, tutorials: true);
+        if (step == CannonAccum)
+            BuildingAt(0).currentPopulation = StormingGarrison;
+
         while (ModelHost_Tutorials.instance.GetItem(step)!.vidCompleted.value == 0)
         {
             robot.Click(Scenes.Find<ViewPanel_LevelTutorial>()!.buttonClose!);
-            game.Wait(step == CannonAccum && attack.Length > 0 ? MusterSeconds : FadeSeconds);
+            game.Wait(FadeSeconds);
             if (attack.Length > 0)
                 robot.Drag([.. attack.Select(node => BuildingAt(node).position)]);
             attack = [];

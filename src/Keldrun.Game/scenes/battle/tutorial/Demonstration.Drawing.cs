@@ -50,11 +50,12 @@ internal sealed partial class Demonstration
         for (int leg = 0; leg < reached; leg++)
         {
             float length = Vector2.Distance(stops[leg].position, stops[leg + 1].position);
-            for (float along = Clearance; along < length - Clearance && leg + along / length < reached; along += DotSpacing)
+            for (float along = 0f; along < length && leg + along / length < reached; along += DotSpacing)
             {
                 var at = PointAt(leg + along / length);
-                Mark(list, dot, at, new Vector2(DotSize + 5f), Theme.Colors.Outline.WithAlpha(alpha));
-                Mark(list, dot, at, new Vector2(DotSize), Theme.Colors.Cream.WithAlpha(alpha));
+                float shown = alpha * Openness(at);
+                Mark(list, dot, at, new Vector2(DotSize + 5f), Theme.Colors.Outline.WithAlpha(shown));
+                Mark(list, dot, at, new Vector2(DotSize), Theme.Colors.Cream.WithAlpha(shown));
             }
         }
     }

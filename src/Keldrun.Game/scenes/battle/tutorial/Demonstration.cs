@@ -3,6 +3,9 @@ namespace Tarnwick.Keldrun;
 /// <summary>Acts out lessons on the loaded map: it moves the hand, and draws under it what the gesture does.</summary>
 internal sealed partial class Demonstration(ViewPanel_LevelTutorial view, Item_Hand hand, Spotlight spotlight, SceneObject speech) : Component
 {
+    /// <summary>Where on a building the finger rests: on its roof, so that the hand leaves the garrison's number in view.</summary>
+    private static readonly Vector2 Touch = new(26f, 22f);
+
     private readonly List<Model_LevelItem_Building> stops = [];
     private readonly List<Model_LevelItem_Building.Route> routes = [];
     private Gesture? gesture;
@@ -63,6 +66,6 @@ internal sealed partial class Demonstration(ViewPanel_LevelTutorial view, Item_H
     private Vector2 PointAt(float stop)
     {
         int from = Math.Min((int)stop, stops.Count - 2);
-        return Vector2.Lerp(stops[from].position, stops[from + 1].position, stop - from);
+        return Vector2.Lerp(stops[from].position, stops[from + 1].position, stop - from) + Touch;
     }
 }
