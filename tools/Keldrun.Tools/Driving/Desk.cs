@@ -35,11 +35,11 @@ public sealed class Desk : IDisposable
     }
 
     /// <exception cref="TimeoutException">It never came true.</exception>
-    public static void WaitFor(string what, Func<bool> condition)
+    public static void WaitFor(string what, Func<bool> condition, TimeSpan? patience = null)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
-            if (waited.Elapsed > Patience)
+            if (waited.Elapsed > (patience ?? Patience))
                 throw new TimeoutException($"Gave up waiting for {what}.");
         }
     }
