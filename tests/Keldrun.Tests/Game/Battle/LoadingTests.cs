@@ -34,7 +34,7 @@ public sealed class LoadingTests : BattleTest
     [Theory]
     [InlineData("\"Safe\": true, ", "", "node 1: \"Safe\" is missing")]
     [InlineData("[100, 200]", "[100]", "node 1: \"Position\" must be an array of 2 numbers")]
-    [InlineData("[100, 200]", "[100, -1e30]", "node 1: \"Position\" must lie within 1000000 of the middle")]
+    [InlineData("[100, 200]", "[100, -1e30]", "node 1: \"Position\" lies too far out to be measured")]
     [InlineData("\"ID\": 1", "\"ID\": 4", "node 1 has the ID 4, but IDs count up from 0 in the order of the file")]
     [InlineData("\"Edges\": [1]", "\"Edges\": [2]", "node 0 has an edge to node 2, but the map has 2 nodes")]
     [InlineData("[3, ", "[5, ", "node 1: the building's owner is 5, but must be 0 to 4")]

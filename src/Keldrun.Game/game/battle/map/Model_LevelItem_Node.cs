@@ -7,11 +7,11 @@ public sealed partial class Model_LevelItem_Node(Model_LevelHost level) : Model_
     private const float UprightOffsetY = 48f;
     private const float FlippedOffsetY = -16f;
 
-    // Far beyond any real garrison, and far below where a float can no longer count single soldiers.
-    private const int MaxStartingGarrison = 1_000_000;
+    // Much beyond this, the overflow makes a charge so large that paying for an upgrade no longer lowers it.
+    private const int MaxStartingGarrison = 1_000_000_000;
 
-    // Far beyond any real map, and far below where the length of an edge overflows and no path can be found along it.
-    private const int MaxCoordinate = 1_000_000;
+    // Much beyond this, the length of an edge overflows and no path can be found along it.
+    private const float MaxCoordinate = 1e18f;
 
     /// <summary>The slot offsets of squads heading here, by <see cref="FormationSet"/>.</summary>
     public List<Vector2[]> formations = [];
@@ -40,7 +40,7 @@ public sealed partial class Model_LevelItem_Node(Model_LevelHost level) : Model_
 
         var place = obj["Position"].AsVector2("\"Position\"");
         if (MathF.Abs(place.X) > MaxCoordinate || MathF.Abs(place.Y) > MaxCoordinate)
-            throw new FormatException($"\"Position\" must lie within {MaxCoordinate} of the middle");
+            throw new FormatException("\"Position\" lies too far out to be measured");
 
         position.X = _level.mission.flipH ? -place.X : place.X;
         position.Y = _level.mission.flipV ? FlippedOffsetY - place.Y : place.Y + UprightOffsetY;
@@ -85,7 +85,7 @@ public sealed partial class Model_LevelItem_Node(Model_LevelHost level) : Model_
             type = VeskTools.ToEnum(entry[1].AsText("the building's kind"), Model_LevelItem_Building.Type.Town),
             level = WholeInRange(
                 entry[2], "the building's level", Model_LevelItem_Building.MinLevel, Model_LevelItem_Building.MaxLevel),
-            currentPopulation = WholeInRange(entry[3], "the building's garrison", 0, MaxStartingGarrison),
+            currentPopulation = WholeInRange(entry[3], "the building's garrison", -MaxStartingGarrison, MaxStartingGarrison),
         };
         if (parsed.type == Model_LevelItem_Building.Type.Count)
             throw new FormatException("\"Count\" is not a kind of building");
