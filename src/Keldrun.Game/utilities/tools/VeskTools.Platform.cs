@@ -2,8 +2,8 @@ namespace Tarnwick;
 
 public static partial class VeskTools
 {
-    /// <summary>The version as one number that grows with each release: 1.2.3 is 10203.</summary>
-    public static int GetVersionCode() => (App.Version.Major * 100 + App.Version.Minor) * 100 + App.Version.Build;
+    /// <summary>The number of the release: the fourth part of the assembly's version.</summary>
+    public static int GetVersionCode() => App.Version.Revision;
 
     public static string GetVersionName() => App.Version.ToString(fieldCount: 3);
 
