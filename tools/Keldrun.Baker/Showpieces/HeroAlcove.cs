@@ -25,10 +25,7 @@ internal static class HeroAlcove
 
     private static void PaintDrape(Plate plate)
     {
-        static float Folds(float x, float y) =>
-            Veins.Cloth(x, y) + 0.09f * MathF.Sin(x / 6.5f + 2 * MathF.Sin(x / 23 + y / 140)) - 0.3f * MathF.Pow(x / Radius, 2);
-
-        plate.Raise(Box(Width - 4, Height - 4), White with { Grain = Folds, Tone = 0.2f, Sheen = -0.1f }, 0.1f);
+        plate.Raise(Box(Width - 4, Height - 4), Curtain.Cloth(foldWidth: 30) with { Patina = (0.2f, 50), Tone = 0.26f }, 0.1f);
         plate.Fill(Oval(78, 86), new SKColor(0xFF, 0xFF, 0xFF, 0xA0), 36);
     }
 

@@ -13,7 +13,7 @@ internal static class ShowpieceJobs
 
     private static void Bake(string folder)
     {
-        SpritePlan[] plans = [.. HeroAlcove.Plans(), .. SlotMachine.Plans()];
+        SpritePlan[] plans = [Curtain.Plan(), .. HeroAlcove.Plans(), .. SlotMachine.Plans()];
         new AtlasPacker("Showpieces", AtlasWidth).Write([.. plans.AsParallel().Select(plan => plan.ToSprite())], folder);
     }
 }

@@ -16,7 +16,7 @@ internal static class SlotMachine
     [
         new("Slots_Cabinet", 740, 716, PaintCabinet),
         new("Slots_Window", 560, 364, PaintWindow),
-        new("Slots_Lamp", 28, 28, plate => plate.Jewel(0, 0, 7, Ochre with { Gloss = 1 })),
+        new("Slots_Lamp", 28, 28, plate => plate.Jewel(0, 0, 7, Orange with { Gloss = 1, Tone = 0.3f })),
         new("Slots_LampLit", 56, 56, plate =>
         {
             plate.Fill(Disc(14), new SKColor(0xFF, 0xC0, 0x40, 0xE0), 5.5f);

@@ -9,7 +9,13 @@ public sealed class CampaignScreensCheck : ICheck
     private static readonly string[] DialogTopics =
     [
         "GameExit", "GameProgressReset", "RewardedVideoAd", "FacebookAuthenticate", "GameCenterAuthenticate",
-        "GooglePlayGamesAuthenticate", "AmazonGameCircleAuthenticate",
+        "GooglePlayGamesAuthenticate", "AmazonGameCircleAuthenticate", "NoMoney",
+    ];
+
+    private static readonly string[] Showpieces =
+    [
+        "Curtain", "Hero_Drape", "Hero_Arch", "Hero_NamePlate",
+        "Slots_Cabinet", "Slots_Window", "Slots_Lamp", "Slots_LampLit", "Slots_Rod", "Slots_Knob",
     ];
 
     public string Name => "campaign-screens";
@@ -19,6 +25,7 @@ public sealed class CampaignScreensCheck : ICheck
         foreach (string tile in Enumerable.Range(0, CampaignPicture.TileCount).Select(CampaignPicture.TilePath))
             findings.Try(() => findings.Require(Resources.LoadTexture(tile) is not null, tile, "the picture is missing"));
 
+        findings.RequireSprites("the heroes and the slot machine", Showpiece.AtlasPath, Showpieces);
         findings.Require(Credit.Load().Any(), "CREDITS.md", "it has no table of works with four columns");
         findings.Require(Resources.Locate("Privacy", ".html") is not null, "Privacy.html", "the privacy notice is missing");
         findings.RequireTexts(

@@ -22,7 +22,7 @@ public sealed class HeroesCheck : TableCheck<ModelHost_Heroes, ModelItem_Hero>
             findings.RequireTexts(where, $"Boost_Header_{hero.boost}", $"NoteText_Boost{hero.boost}");
         }
 
-        findings.RequireSprites(where, $"Atlases/Item_Model{hero.name}", "Idle_00");
+        findings.RequireSprites(where, HeroModels.AtlasPath(hero), "Idle_00");
         findings.RequireSprites(where, Findings.UiAtlas, hero.spriteHeadName, hero.skillSpriteName, hero.boostSpriteName);
         var items = Enumerable.Range(0, ModelItem_Hero.MaxBoost + 1).Select(hero.GetSpriteItemName);
         findings.RequireSprites(where, Findings.UiAtlas, items);

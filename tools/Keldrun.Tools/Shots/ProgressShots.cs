@@ -17,8 +17,8 @@ public sealed class ProgressShots : IShotSeries
     public void Take(Studio studio)
     {
         using var game = studio.Start();
-        AddCareer();
         game.WinUpTo(14).OpenCampaign();
+        AddCareer();
         TakeHeroes(studio);
         TakeAwards(studio);
         TakeSlots(studio, game);
@@ -34,7 +34,7 @@ public sealed class ProgressShots : IShotSeries
         }
 
         foreach (var (index, award) in ModelHost_Awards.instance.valueCollection.Index())
-            award.vidCounter.SetValue((int)(award.finish * Math.Pow((index * 3 + 5) % 8 / 7.0, 2)));
+            award.vidCounter.SetValue((int)(award.finish * Math.Pow((index * 3 + 4) % 8 / 7.0, 2)));
         Model_Wallet.instance.CreditCoins(4000);
     }
 
@@ -51,7 +51,7 @@ public sealed class ProgressShots : IShotSeries
         studio.Click(Dialog.buttonAccept!);
         for (int middle = 1; middle <= 6; middle++)
             studio.Click(view.buttonNext!, middle % 3 == 0 ? $"heroes-{middle / 3 + 1}" : null);
-        studio.Click(cards[6].buttonClose!);
+        studio.Click(cards[0].buttonClose!);
     }
 
     private static void TakeAwards(Studio studio)

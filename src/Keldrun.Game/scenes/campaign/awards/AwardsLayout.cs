@@ -8,6 +8,8 @@ public static class AwardsLayout
     // The columns, from the middle of a row.
     private const float MedalX = -420f, TextX = -368f, LevelX = 112f, BarX = 300f, BarWidth = 304f;
 
+    private static readonly TextStyle Description = TextStyle.Body with { Size = 19f, LineSpacing = 0.8f };
+
     public static ViewPanel_Awards Build(SceneObject parent)
     {
         var view = Theme.Screen<ViewPanel_Awards>(parent);
@@ -27,20 +29,23 @@ public static class AwardsLayout
     {
         var style = TextStyle.InkHeading with { Size = 20f };
         Theme.Label(heads, style, 380f, 28f, "Awards_Deed").LeftAt(TextX, 0f);
-        Theme.Label(heads, style, 370f, 28f, "Awards_NextLevel").At((LevelX + BarX + BarWidth / 2f) / 2f - 14f, 0f);
+        Theme.Label(heads, style, 370f, 28f, "Awards_NextLevel").At(BarX - 30f, 0f);
     }
 
     private static void BuildRow(SceneObject row)
     {
         const float TextWidth = 446f;
         Theme.Dress(row, FrameStyle.DarkRow, Theme.RowWidth(ListWidth), RowHeight);
+        var passed = Theme.Frame(row, FrameStyle.LitRow, Theme.RowWidth(ListWidth), RowHeight);
+        Theme.Label(passed, TextStyle.Heading with { Size = 22f }, BarWidth, 32f, "AwardStatus_Passed").At(BarX, 16f);
         row.Add(new Item_Award
         {
+            widgetPassed = passed,
             iconAward = Theme.Icon(row, null, 80f).At(MedalX, 0f),
             iconDifficulty = Theme.Icon(row, null, 52f).At(LevelX, 0f),
             sliderLevelProgress = Theme.Bar(row, BarWidth, 24f, Theme.Colors.Amber).At(BarX, -17f),
             labelHeader = Theme.Label(row, TextStyle.Heading, TextWidth, 34f).LeftAt(TextX, 17f),
-            labelDescription = Theme.Label(row, TextStyle.Body with { Size = 19f, LineSpacing = 0.8f }, TextWidth, 38f).LeftAt(TextX, -16f),
+            labelDescription = Theme.Label(row, Description, TextWidth, 38f).LeftAt(TextX, -16f),
             labelReward = Theme.Label(row, TextStyle.Number, BarWidth, 32f).At(BarX, 16f),
         });
     }

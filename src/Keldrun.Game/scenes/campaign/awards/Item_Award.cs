@@ -12,6 +12,9 @@ public sealed class Item_Award : Item<ModelItem_Award>
     public Label? labelDescription;
     public ProgressBar? sliderLevelProgress;
 
+    /// <summary>Shown once the last level is reached.</summary>
+    public SceneObject? widgetPassed;
+
     public string iconAwardName { set => iconAward?.SpriteName = value; }
     public string iconDifficultyName { set => iconDifficulty?.SpriteName = value; }
     public string header { set => labelHeader?.Text = value; }
@@ -29,6 +32,7 @@ public sealed class Item_Award : Item<ModelItem_Award>
         reward = Award.stringCurrentReward;
         description = Award.descriptionText;
         sliderLevelProgressValue = Award.levelPercentCompleted / 100f;
+        widgetPassed?.Active = Award.nextLevel is null;
     }
 
     /// <summary>Advances the award by a tenth of its way. A developer binds it to the row while needing it.</summary>

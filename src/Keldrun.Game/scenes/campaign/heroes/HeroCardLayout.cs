@@ -12,21 +12,21 @@ internal static class HeroCardLayout
 
     private static readonly TextStyle PlateText = TextStyle.Number with { Size = 19f, LineSpacing = 0.88f };
 
-    public static void Build(SceneObject card)
+    /// <param name="cross">The cards share one, so that it stays in the screen's corner while they move.</param>
+    public static void Build(SceneObject card, Button cross)
     {
-        var item = new Item_Hero();
+        var item = new Item_Hero { buttonClose = cross };
         var halo = Theme.Halo(card, Width + 12f, Height + 12f).Owner;
         Theme.Dress(card, FrameStyle.Panel, Width, Height);
         var rays = AddAlcove(card.AddChild("Alcove").At(0f, AlcoveY), item);
         item.labelHeader = Theme.Label(Showpiece.Image(card, "Hero_NamePlate").At(0f, -20f).Owner, TextStyle.Heading, 290f, 36f);
 
         (item.spriteSkill, item.labelSkillName, item.labelSkillLevel, item.barSkill, item.labelSkillPrice, item.buttonSkillUp) =
-            AddPlate(card, -101f);
+            AddPlate(card, "Heroes_Skill", -101f);
         (item.spriteBoost, item.labelBoostName, item.labelBoostLevel, item.barBoost, item.labelBoostPrice, item.buttonBoostUp) =
-            AddPlate(card, -213f);
+            AddPlate(card, "Heroes_Boost", -213f);
 
-        item.buttonClose = Theme.CloseButton(card);
-        card.Add(new CardSpotlight(Pitch, item.buttonClose.Owner, halo, rays));
+        card.Add(new CardSpotlight(Pitch, halo, rays));
         card.Add(item);
     }
 
@@ -40,10 +40,12 @@ internal static class HeroCardLayout
         return rays;
     }
 
-    private static (Sprite Icon, Label Name, Label Level, ProgressBar Bar, Label Price, Button Buy) AddPlate(SceneObject card, float y)
+    private static (Sprite Icon, Label Name, Label Level, ProgressBar Bar, Label Price, Button Buy) AddPlate(
+        SceneObject card, string kindKey, float y)
     {
         const float IconX = -116f, TextX = -68f, PriceY = -27f;
         var plate = Theme.Frame(card, FrameStyle.Well, PlateWidth, PlateHeight).At(0f, y);
+        Theme.Label(plate, TextStyle.Small with { Size = 16f }, 80f, 22f, kindKey).RightAt(154f, 13f);
         var buy = Theme.TextButton(plate, "Label_Upgrade", 128f, height: 42f).At(96f, PriceY);
         (buy.Caption.FontSize, buy.Caption.Width) = (20f, 112f);
         return (

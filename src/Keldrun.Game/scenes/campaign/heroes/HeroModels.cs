@@ -18,10 +18,11 @@ public static class HeroModels
     {
         foreach (var hero in ModelHost_Heroes.instance.valueCollection)
         {
-            if (Resources.LoadAtlas(AtlasPath(hero)) is not { } poses)
-                continue;
-            var template = new ObjectTemplate(Prefix + hero.name, figure => figure.Add(new ModelView(poses) { Offset = FeetToMiddle }));
-            Resources.AddTemplate(TemplatePath(hero), template);
+            if (Resources.LoadAtlas(AtlasPath(hero)) is { } poses)
+                Resources.AddTemplate(TemplatePath(hero), TemplateOf(poses));
         }
     }
+
+    private static ObjectTemplate TemplateOf(Atlas poses) =>
+        new(Prefix, figure => figure.Add(new ModelView(poses) { Offset = FeetToMiddle }));
 }

@@ -10,11 +10,11 @@ public static class HeroesLayout
     {
         HeroModels.AddTemplates();
         var view = Theme.Screen<ViewPanel_Heroes>(parent);
-        view.widgetLock = Theme.Backdrop(view.Owner, darkness: 1f);
+        view.widgetLock = Showpiece.Curtain(view.Owner, Color.Hex(0x46588C));
         AddCarousel(view);
-        AddHeading(view.Owner);
-        view.scrollBar = Theme.ScrollBar(AddBeam(view.Owner, -BeamY), 640f, Axis.Horizontal);
-        view.scrollBar.HandleShare = 1f / ModelHost_Heroes.instance.valueCollection.Count;
+        var cross = AddHeading(view.Owner);
+        view.itemTemplate = new ObjectTemplate("Hero", card => HeroCardLayout.Build(card, cross));
+        view.scrollBar = view.scrollView!.Bar = AddFooting(view.Owner);
 
         // Every carousel switches its arrows off. As children of the screen itself, these come back whenever it is shown.
         view.buttonPrev = Theme.RoundButton(view.Owner, "Button_Prev", null, 60f).At(-ArrowX, 0f);
@@ -24,21 +24,29 @@ public static class HeroesLayout
 
     private static void AddCarousel(ViewPanel_Heroes view)
     {
-        view.scrollView = view.Owner.AddChild("Carousel").At(0f, -6f).SlidesFrom(0f, -36f)
+        view.scrollView = view.Owner.AddChild("Carousel").At(0f, -2f).SlidesFrom(0f, -36f)
             .Add(new ScrollView { Axis = Axis.Horizontal, Size = App.Screen.Size });
         view.itemList = view.scrollView.Content.AddChild("List");
         view.itemList.Add(new Grid { CellSize = new Vector2(HeroCardLayout.Pitch, 0f), Columns = Grid.OneRow });
         view.itemList.Add(new EndlessList { ItemSize = HeroCardLayout.Pitch });
         view.itemList.Add<Centring>();
-        view.itemTemplate = new ObjectTemplate("Hero", HeroCardLayout.Build);
     }
 
-    private static void AddHeading(SceneObject screen)
+    /// <returns>The cross.</returns>
+    private static Button AddHeading(SceneObject screen)
     {
         var beam = AddBeam(screen, BeamY);
         Theme.Ribbon(beam, 460f, "Label_Heroes").HolderAt(0f, -4f);
-        var coins = Theme.Wallet(beam, Model_Wallet.Currency.Coins, 180f).At(470f, -1f);
-        coins.Owner.Add(new CoinsAtHand(coins));
+        CoinsAtHand.Build(beam).At(-520f, 0f);
+        return Theme.CloseButton(beam).At(ArrowX, -4f);
+    }
+
+    private static ScrollBar AddFooting(SceneObject screen)
+    {
+        var beam = AddBeam(screen, -BeamY);
+        Theme.Image(beam, "Ornament_Flourish").At(-410f, 0f);
+        Theme.Image(beam, "Ornament_Flourish").At(410f, 0f);
+        return Theme.ScrollBar(beam, 640f, Axis.Horizontal);
     }
 
     private static SceneObject AddBeam(SceneObject screen, float y)

@@ -2,7 +2,7 @@ using Tarnwick.Vesk;
 
 namespace Tarnwick.Keldrun;
 
-/// <summary>The slot machine's grid, symbols and odds of pay. Rows are counted from the bottom.</summary>
+/// <summary>The slot machine's grid, its symbols and what they pay. Rows are counted from the bottom.</summary>
 public abstract class Model_Slots : Model
 {
     public const int slotsX = 3;

@@ -19,7 +19,8 @@ internal static class PayTableLayout
         {
             var row = AddRow(board, index, ByValue.Count);
             Theme.Icon(row, symbol.spriteName, 62f).At(-52f, 0f);
-            Theme.Label(row, TextStyle.Number with { Size = 26f }, 104f, 40f).RightAt(86f, 0f).Text = $"{symbol.reward}[Currency_Coins]";
+            Theme.Label(row, TextStyle.Number with { Size = 26f }, 104f, 40f).RightAt(86f, 0f).Text =
+                $"{symbol.reward}[Currency_Coins]";
         }
 
         return board;
@@ -31,9 +32,9 @@ internal static class PayTableLayout
         var board = AddBoard(screen, "Slots_Rules");
         lights =
         [
-            AddRule(AddRow(board, 2, slotsX), "Slots_Mixed", "+", 0, 2, 3),
-            AddRule(AddRow(board, 1, slotsX), "Slots_Pair", $"x{PairFactor}", 2, 2, 0),
-            AddRule(AddRow(board, 0, slotsX), "Slots_Triple", $"x{TripleFactor}", 3, 3, 3),
+            AddRule(AddRow(board, 2, slotsX), "Slots_Mixed", 0, 2, 3),
+            AddRule(AddRow(board, 1, slotsX), "Slots_Pair", 2, 2, 0),
+            AddRule(AddRow(board, 0, slotsX), "Slots_Triple", 3, 3, 3),
         ];
         return board;
     }
@@ -53,14 +54,15 @@ internal static class PayTableLayout
         return Theme.Frame(board, FrameStyle.DarkRow, RowWidth, pitch - Gap).At(0f, RowsTop - (index + 0.5f) * pitch);
     }
 
-    private static SceneObject AddRule(SceneObject row, string key, string sign, params int[] example)
+    private static SceneObject AddRule(SceneObject row, string key, params int[] example)
     {
         var size = row.Get<Widget>()!.Size;
         var light = Theme.Frame(row, FrameStyle.LitRow, size.X, size.Y);
         light.Active = false;
-        foreach (var (x, symbol) in example.Index())
-            Theme.Icon(row, ByValue[symbol].spriteName, 54f).At((x - centerX) * 60f, 36f);
-        Theme.Label(row, TextStyle.Number with { Size = 28f, Color = Theme.Colors.Gold }, size.X, 36f).At(0f, -6f).Text = sign;
+        SlotType[] line = [.. example.Select(index => ByValue[index])];
+        foreach (var (x, symbol) in line.Index())
+            Theme.Icon(row, symbol.spriteName, 54f).At((x - centerX) * 60f, 36f);
+        Theme.Label(row, TextStyle.Number with { Color = Theme.Colors.Gold }, size.X, 32f).At(0f, -8f).Text = Reckon(line).Sum;
         Theme.Label(row, TextStyle.Body with { Size = 17f, LineSpacing = 0.8f }, size.X - 14f, 42f, key).At(0f, -43f);
         return light;
     }

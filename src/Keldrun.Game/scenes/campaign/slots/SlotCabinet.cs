@@ -59,7 +59,7 @@ public sealed class SlotCabinet : Component
     protected override void Update()
     {
         int chase = (int)(Clock.Time * ChaseStepsPerSecond);
-        float flash = 0.5f + 0.5f * (float)Math.Sin(Clock.Time * FlashesPerSecond * Math.Tau);
+        float flash = Math.Clamp(0.5f + 2f * (float)Math.Sin(Clock.Time * FlashesPerSecond * Math.Tau), 0f, 1f);
         for (int i = 0; i < Lamps.Count; i++)
         {
             if (isCelebrating)

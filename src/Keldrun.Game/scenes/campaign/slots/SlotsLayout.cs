@@ -12,13 +12,13 @@ public static class SlotsLayout
     {
         var view = Theme.Screen<ViewPanel_Slots>(parent);
         Tune(view);
-        view.widgetLock = Theme.Backdrop(view.Owner, darkness: 1f);
+        view.widgetLock = Showpiece.Curtain(view.Owner, Color.Hex(0x8A3CA8));
         Theme.Rays(view.Owner, 1100f, Theme.Colors.Amber.WithAlpha(0.4f));
         PayTableLayout.AddValues(view.Owner).At(-505f, ReelsY).SlidesFrom(-60f, 0f);
-        var rules = PayTableLayout.AddRules(view.Owner, out var ruleLights).At(505f, ReelsY).SlidesFrom(60f, 0f);
+        PayTableLayout.AddRules(view.Owner, out var ruleLights).At(505f, ReelsY).SlidesFrom(60f, 0f);
         AddCabinet(view, ruleLights);
-        view.buttonClose = Theme.RoundButton(rules, "Button_Close", null, 58f, ButtonColor.Red).At(84f, 334f);
-        view.buttonClose.Icon.Size = new Vector2(32f);
+        CoinsAtHand.Build(view.Owner).At(-505f, 312f);
+        view.buttonClose = Theme.CloseButton(view.widgetLock).At(590f, 312f);
         return view;
     }
 
@@ -63,7 +63,7 @@ public static class SlotsLayout
             MatchLights = matchLights,
             RuleLights = ruleLights,
             StopSparks = [.. ReelPlaces().Select(x => Theme.Burst(body, 110f).At(x, ReelsY))],
-            WinEffects = [AddCoinSpray(body, 30f), AddCoinSpray(body, 45f), Theme.Confetti(view.Owner)],
+            WinEffects = [AddCoinSprays(body, 12f), AddCoinSprays(body, 20f), Theme.Confetti(view.Owner)],
         });
     }
 
@@ -113,31 +113,37 @@ public static class SlotsLayout
 
     private static Tween AddDisplay(ViewPanel_Slots view, SceneObject display)
     {
-        var label = view.labelReward = Theme.Label(display, TextStyle.Number with { Size = 38f, Color = Theme.Colors.Gold }, 440f, 56f);
+        var style = TextStyle.Number with { Size = 38f, Color = Theme.Colors.Gold };
+        var label = view.labelReward = Theme.Label(display, style, 440f, 56f);
         view.vfxReward = Theme.Sparkles(display, 460f, 70f);
         (view.vfxReward.PlaysOnEnable, view.vfxReward.Rate) = (true, 5f);
         return display.Add(new Tween(0.3f, progress => label.At(0f, 7f * float.SinPi(progress))) { Easing = Ease.Out });
     }
 
-    private static ParticleSystem AddCoinSpray(SceneObject body, float rate)
+    // They leap outwards from the towers' feet, so that the line and the win can still be read.
+    private static ParticleSystem AddCoinSprays(SceneObject body, float rate)
     {
-        var coins = Theme.Fountain(body, "Icon_Coin").At(0f, DisplayY + 40f);
-        (coins.Duration, coins.Rate) = (1.2f, rate);
-        coins.Area = new Vector2(480f, 10f);
-        coins.Lifetime = (1.2f, 1.6f);
-        coins.StartSize = (26f, 44f);
-        coins.Direction = (50f, 130f);
-        coins.Speed = (520f, 980f);
-        coins.Gravity = new Vector2(0f, -1300f);
+        var glints = Theme.Sparkles(body, 680f, 560f);
+        (glints.Duration, glints.Rate, glints.StartSize) = (2f, 2f * rate, (30f, 70f));
+        foreach (float side in new[] { -1f, 1f })
+        {
+            var coins = Theme.Fountain(glints.Owner, "Icon_Coin").At(side * 280f, DisplayY);
+            coins.Owner.Scale = new Vector2(side, 1f);
+            (coins.Duration, coins.Rate, coins.Burst) = (1.3f, rate, 5);
+            coins.Lifetime = (1.3f, 1.7f);
+            coins.StartSize = (26f, 44f);
+            coins.Direction = (66f, 92f);
+            coins.Speed = (640f, 1180f);
+            coins.Gravity = new Vector2(0f, -1400f);
+        }
 
-        var glints = Theme.Sparkles(coins.Owner, 640f, 440f).At(0f, 200f);
-        (glints.Duration, glints.Rate, glints.StartSize) = (2f, rate, (30f, 70f));
-        return coins;
+        return glints;
     }
 
-    private static void BuildCell(SceneObject cell) => cell.Add(new Item_Slot
+    private static void BuildCell(SceneObject cell)
     {
-        spriteIcon = Theme.Icon(cell, null, 112f).At(0f, 4f),
-        labelReward = Theme.Label(Theme.Frame(cell, FrameStyle.Chip, 70f, 28f).At(36f, -40f), TextStyle.Number with { Size = 17f }, 64f, 26f),
-    });
+        var icon = Theme.Icon(cell, null, 112f).At(0f, 4f);
+        var tag = Theme.Frame(cell, FrameStyle.Chip, 70f, 28f).At(36f, -40f);
+        cell.Add(new Item_Slot { spriteIcon = icon, labelReward = Theme.Label(tag, TextStyle.Number with { Size = 17f }, 64f, 26f) });
+    }
 }
