@@ -9,6 +9,7 @@ public sealed class ModelView(Atlas poses) : Component
 
     private readonly SpriteRecord[] frames = [.. poses.Sprites.OrderBy(sprite => sprite.Name, StringComparer.Ordinal)];
     private float phase;
+    private bool wasNear;
 
     public float LoopSeconds { get; init; } = 2f;
 
@@ -18,10 +19,12 @@ public sealed class ModelView(Atlas poses) : Component
     // The poses of one model take some 20 MB.
     protected internal override void LateUpdate()
     {
-        if (App.Screen.Inflate(Readiness).Contains(Owner.WorldPosition))
+        bool isNear = App.Screen.Inflate(Readiness).Contains(Owner.WorldPosition);
+        if (isNear)
             poses.Texture.Preload();
-        else if (poses.Texture.IsLoaded)
+        else if (wasNear)
             poses.Texture.Release();
+        wasNear = isNear;
     }
 
     protected override void OnDestroy() => poses.Texture.Release();

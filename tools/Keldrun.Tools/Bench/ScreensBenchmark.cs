@@ -9,7 +9,7 @@ namespace Keldrun.Tools.Bench;
 public sealed class ScreensBenchmark : IBenchmark
 {
     private const int Loads = 5;
-    private const int Frames = 240;
+    private const int Frames = 120;
     private const float UnitsAFrame = 24f;
 
     public string Name => "screens";
@@ -33,13 +33,19 @@ public sealed class ScreensBenchmark : IBenchmark
             game.Wait(1f);
             PlayFrame();
             double[] frames = Sorted(Frames, PlayFrame);
-            return [($"{name}_frame_ms", frames[Frames / 2]), ($"{name}_worst_frame_ms", frames[^1])];
+            double[] ownWork = Sorted(Frames, Record);
+            return [($"{name}_frame_ms", frames[Frames / 2]), ($"{name}_worst_ms", frames[^1]), ($"{name}_cpu_ms", ownWork[Frames / 2])];
 
-            void PlayFrame()
+            void Record()
             {
                 list.MoveBy(new Vector2(-UnitsAFrame, UnitsAFrame));
                 game.Step();
                 window.Renderer.Record(window.Screen);
+            }
+
+            void PlayFrame()
+            {
+                Record();
                 window.Present();
             }
         }

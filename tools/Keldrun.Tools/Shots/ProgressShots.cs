@@ -71,10 +71,12 @@ public sealed class ProgressShots : IShotSeries
         void Spin(string outcome, params float[] draws)
         {
             slots.rnd = new ScriptedRandom(draws);
-            Command_SwitchLayout.Instance.Show(Layout_Name.Common_Slots);
-            game.Wait(4.3f);
+            game.WaitUntil(() => Menu.buttonRewardedVideoAd!.isEnabled, mostSeconds: 90f);
+            studio.Click(Menu.buttonRewardedVideoAd!);
+            studio.Click(Dialog.buttonAccept!);
+            game.WaitUntil(() => slots.areSlotsAnimating).Wait(4.3f);
             studio.Shoot($"slots-{outcome}-spinning");
-            game.WaitUntil(() => !slots.areSlotsAnimating).Wait(1.1f);
+            game.WaitUntil(() => !slots.areSlotsAnimating).Wait(1f);
             studio.Shoot($"slots-{outcome}");
             game.Wait(2f);
         }

@@ -17,7 +17,9 @@ public sealed class AwardsScreenTests : CampaignTest
     {
         Click(Menu.buttonAwards);
 
-        Assert.Equal(ModelHost_Awards.instance.valueCollection.Select(award => award.iconName), Rows.Select(row => row.iconAward!.Record?.Name));
+        Assert.Equal(
+            ModelHost_Awards.instance.valueCollection.Select(award => award.iconName),
+            Rows.Select(row => row.iconAward!.Record?.Name));
         Assert.DoesNotContain(View.Owner.GetAll<Label>(), label => label.Overflows);
 
         Robot.Wheel(View.scrollView!, -100f);

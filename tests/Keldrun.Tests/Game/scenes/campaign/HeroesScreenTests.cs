@@ -117,7 +117,7 @@ public sealed class HeroesScreenTests : CampaignTest
         Click(View.buttonPrev);
         Assert.Equal(["Brannoc", "Ysolde", "Fenwick", "Maelis", "Corvin"], Loaded);
 
-        Game.Open(SceneNames.Splash);
+        Game.OpenCampaign();
         Assert.Empty(Loaded);
     }
 }
