@@ -9,6 +9,8 @@ public sealed class ModelView(Atlas poses) : Component
 
     private readonly SpriteRecord[] frames = [.. poses.Sprites.OrderBy(sprite => sprite.Name, StringComparer.Ordinal)];
     private float phase;
+    private Vector2 place;
+    private bool isMoving;
     private bool wasNear;
 
     public float LoopSeconds { get; init; } = 2f;
@@ -19,7 +21,8 @@ public sealed class ModelView(Atlas poses) : Component
     // The poses of one model take some 20 MB.
     protected internal override void LateUpdate()
     {
-        bool isNear = App.Screen.Inflate(Readiness).Contains(Owner.WorldPosition);
+        (isMoving, place) = (place != Owner.WorldPosition, Owner.WorldPosition);
+        bool isNear = App.Screen.Inflate(Readiness).Contains(place);
         if (isNear)
             poses.Texture.Preload();
         else if (wasNear)
@@ -33,6 +36,10 @@ public sealed class ModelView(Atlas poses) : Component
 
     protected internal override void Draw(DrawList list)
     {
+        // Waiting for the pixels would make the motion stutter; a model at rest is worth the wait.
+        if (isMoving && poses.Texture.IsDecoding)
+            return;
+
         float position = phase * frames.Length;
         int index = (int)position;
         float blend = position - index;

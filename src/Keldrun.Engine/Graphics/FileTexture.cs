@@ -20,6 +20,9 @@ public sealed class FileTexture : Texture
     /// <summary>Whether its pixels take up memory: they are being decoded, or have been handed to the renderer.</summary>
     public bool IsLoaded => uploaded || decoding is not null;
 
+    /// <summary>Whether drawing it now would have to wait for <see cref="Preload"/> to finish.</summary>
+    public bool IsDecoding => decoding is { IsCompleted: false };
+
     /// <summary>Starts decoding on another thread, so that the first frame that draws it does not stall.</summary>
     public void Preload()
     {

@@ -34,7 +34,10 @@ public sealed class ScreensBenchmark : IBenchmark
             PlayFrame();
             double[] frames = Sorted(Frames, PlayFrame);
             double[] ownWork = Sorted(Frames, Record);
-            return [($"{name}_frame_ms", frames[Frames / 2]), ($"{name}_worst_ms", frames[^1]), ($"{name}_cpu_ms", ownWork[Frames / 2])];
+            return
+            [
+                ($"{name}_frame_ms", frames[Frames / 2]), ($"{name}_worst_ms", frames[^1]), ($"{name}_cpu_ms", ownWork[Frames / 2]),
+            ];
 
             void Record()
             {

@@ -31,7 +31,8 @@ public sealed partial class MediatorPanel_Slots
         return new Vector2(1f, 1f - Squeeze * MathF.Min(Pitch.Y, distance) / Pitch.Y);
     }
 
-    public Vector2 GetSlotSize(int gridX, int gridY, Item_Slot slotItem) => slotItem.model.spriteBaseSize * GetSlotScale(gridX, gridY);
+    public Vector2 GetSlotSize(int gridX, int gridY, Item_Slot slotItem) =>
+        slotItem.model.spriteBaseSize * GetSlotScale(gridX, gridY);
 
     private static Vector2 Limited(Vector2 speed, Func<float, float, float> limiter, float limit) =>
         new(limiter(speed.X, limit), limiter(speed.Y, limit));

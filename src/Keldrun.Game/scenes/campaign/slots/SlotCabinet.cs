@@ -3,11 +3,9 @@ namespace Tarnwick.Keldrun;
 /// <summary>The show around the reels: lamps, lever, whirr and sparks. Nothing here decides or pays anything.</summary>
 public sealed class SlotCabinet : Component
 {
-    /// <summary>While the reels turn, one lamp in this many is lit.</summary>
-    private const int ChaseLength = 3;
-
-    private const float ChaseStepsPerSecond = 9f;
-    private const float FlashesPerSecond = 2.5f;
+    // One lamp in so many is lit, and the light moves on so many times a second.
+    private static readonly (int OneIn, float StepsPerSecond) Chasing = (3, 9f);
+    private static readonly (int OneIn, float StepsPerSecond) Flashing = (2, 5f);
 
     private bool isCelebrating;
 
@@ -58,15 +56,10 @@ public sealed class SlotCabinet : Component
 
     protected override void Update()
     {
-        int chase = (int)(Clock.Time * ChaseStepsPerSecond);
-        float flash = Math.Clamp(0.5f + 2f * (float)Math.Sin(Clock.Time * FlashesPerSecond * Math.Tau), 0f, 1f);
+        var (oneIn, stepsPerSecond) = isCelebrating ? Flashing : Chasing;
+        int step = (int)(Clock.Time * stepsPerSecond);
         for (int i = 0; i < Lamps.Count; i++)
-        {
-            if (isCelebrating)
-                Lamps[i].Opacity = i % 2 == 0 ? flash : 1f - flash;
-            else
-                Lamps[i].Opacity = i % ChaseLength == chase % ChaseLength ? 1f : 0f;
-        }
+            Lamps[i].Opacity = i % oneIn == step % oneIn ? 1f : 0f;
     }
 
     private void Light(int alike)
