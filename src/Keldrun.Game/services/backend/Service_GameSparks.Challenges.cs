@@ -8,17 +8,9 @@ public sealed partial class Service_GameSparks
 {
     private const int MissingChallengeValue = -1;
 
-    public override void ChallengesGetList() => Query(
-        new BackendRequest(RequestKind.ListChallenges).With("state", "RUNNING"),
-        static reply => reply.List("challengeInstances"),
-        challenges =>
-        {
-            _challenges.Clear();
-            foreach (var challenge in challenges)
-                NewChallenge(challenge, silent: true);
-            onReceivedChallengeList?.Invoke();
-            onChangedChallengeList?.Invoke();
-        });
+    public override void ChallengesGetList() => Refill(
+        _challenges, new BackendRequest(RequestKind.ListChallenges).With("state", "RUNNING"), "challengeInstances", NewChallenge,
+        () => onReceivedChallengeList + onChangedChallengeList);
 
     public override void ChallengesAcceptByID(string challengeID, Action? onSuccessed, Action? onFailed) =>
         Send(ChallengeAnswer(RequestKind.AcceptChallenge, challengeID), onSuccessed, onFailed);

@@ -6,17 +6,9 @@ namespace Tarnwick.Keldrun;
 
 public sealed partial class Service_GameSparks
 {
-    public override void FriendsGetList() => Query(
-        new BackendRequest(RequestKind.ListFriends),
-        static reply => reply.List("friends"),
-        friends =>
-        {
-            _friends.Clear();
-            foreach (var friend in friends)
-                NewFriend(friend, silent: true);
-            onReceivedFriendList?.Invoke();
-            onChangedFriendList?.Invoke();
-        });
+    public override void FriendsGetList() => Refill(
+        _friends, new BackendRequest(RequestKind.ListFriends), "friends", NewFriend,
+        () => onReceivedFriendList + onChangedFriendList);
 
     public override void FriendsSyncByFacebookIDs(
         Dictionary<string, ModelItem_FacebookFriend> friends, Action? onSuccessed, Action? onFailed) =>

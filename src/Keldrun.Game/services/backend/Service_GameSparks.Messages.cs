@@ -6,17 +6,9 @@ namespace Tarnwick.Keldrun;
 
 public sealed partial class Service_GameSparks
 {
-    public override void MessagesGetList() => Query(
-        new BackendRequest(RequestKind.ListMessages),
-        static reply => reply.List("messageList"),
-        messages =>
-        {
-            _messages.Clear();
-            foreach (var message in messages)
-                NewMessage(message, silent: true);
-            onReceivedMessageList?.Invoke();
-            onChangedMessageList?.Invoke();
-        });
+    public override void MessagesGetList() => Refill(
+        _messages, new BackendRequest(RequestKind.ListMessages), "messageList", NewMessage,
+        () => onReceivedMessageList + onChangedMessageList);
 
     public override void MessagesDismissAndRemove(ModelItem_Message message) => Send(
         new BackendRequest(RequestKind.DismissMessage).With("messageId", message.messageID).Durable(),

@@ -8,6 +8,8 @@ namespace Tarnwick.Keldrun;
 /// <summary>The game's client of the backend. This file starts it, signs in and links outside accounts.</summary>
 public sealed partial class Service_GameSparks : IService_GameSparks
 {
+    private delegate void AddEntry(ServiceData data, bool silent);
+
     private readonly IBackendClient client;
     private readonly IPlayGamesClient playGames;
 
@@ -151,6 +153,18 @@ public sealed partial class Service_GameSparks : IService_GameSparks
         if (isAuthenticated)
             client.Send(request, onReply);
     }
+
+    /// <summary>Replaces a cache by the list in a reply. A failed request leaves it as it was.</summary>
+    /// <param name="listeners">Those to tell afterwards. It is asked for only then, since screens come and go meanwhile.</param>
+    private void Refill<TItem>(
+        OrderedDictionary<string, TItem> cache, BackendRequest request, string listKey, AddEntry add, Func<Action?> listeners) =>
+        Query(request, reply => reply.List(listKey), entries =>
+        {
+            cache.Clear();
+            foreach (var entry in entries)
+                add(entry, silent: true);
+            listeners()?.Invoke();
+        });
 
     /// <summary>For a request whose reply says no more than whether it worked.</summary>
     private void Send(BackendRequest request, Action? onSuccessed, Action? onFailed) =>
