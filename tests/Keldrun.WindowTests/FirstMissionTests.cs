@@ -37,7 +37,7 @@ public sealed class FirstMissionTests : WindowTest
                 // In case the enemy has changed places with us.
                 Desk.Drag(places.Home, places.Enemy, places.Free);
             });
-            Repeat("the campaign", () => Saved(() => Model_Player.instance.vidEventFirstLaunch.value != 0), () => Desk.Click(places.Next));
+            Repeat("the campaign", HasSeenCampaign, () => Desk.Click(places.Next));
             Quit(game);
         }
 
@@ -91,6 +91,8 @@ public sealed class FirstMissionTests : WindowTest
         Assert.Equal((0, ""), game.WaitForExit());
     }
 
+    private bool HasSeenCampaign() => Saved(() => Model_Player.instance.vidEventFirstLaunch.value != 0);
+
     private bool HasSeen(string step) => Saved(() => ModelHost_Tutorials.instance.GetItem(step)!.vidCompleted.value != 0);
 
     /// <summary>Asks a copy of the saved progress, so that nothing but the game writes to its folder.</summary>
@@ -103,5 +105,6 @@ public sealed class FirstMissionTests : WindowTest
         return read();
     }
 
-    private sealed record Places(Vector2 Home, Vector2 Free, Vector2 Enemy, Vector2 FirstStep, Vector2 SecondStep, Vector2 Next, Vector2 Play);
+    private sealed record Places(
+        Vector2 Home, Vector2 Free, Vector2 Enemy, Vector2 FirstStep, Vector2 SecondStep, Vector2 Next, Vector2 Play);
 }

@@ -9,10 +9,10 @@ public sealed class BattleScreensCheck : ICheck
 
     public void Inspect(Findings findings)
     {
-        var counsels = Enumerable.Range(1, MediatorPanel_LevelEnd.Counsels);
-        findings.RequireTexts("the end screen", counsels.SelectMany(number => new[] { $"Counsel_Victory_{number}", $"Counsel_Defeat_{number}" }));
+        for (int number = 1; number <= MediatorPanel_LevelEnd.Counsels; number++)
+            findings.RequireTexts("the end screen", $"Counsel_Victory_{number}", $"Counsel_Defeat_{number}");
         findings.RequireTexts("the pause menu", "DialogBox_Header_LevelRestart", "DialogBox_Message_LevelRestart");
-        findings.RequireSprites(
-            "the briefing", Findings.UiAtlas, Enum.GetNames<ModelItem_Mission.Difficulty>().Select(name => "Icon_Difficulty_" + name));
+        foreach (string difficulty in Enum.GetNames<ModelItem_Mission.Difficulty>())
+            findings.RequireSprites("the briefing", Findings.UiAtlas, "Icon_Difficulty_" + difficulty);
     }
 }

@@ -16,7 +16,8 @@ public sealed class EffectShots : IShotSeries
         game.Wait(2f);
 
         var meteor = EffectTemplates.Meteor.Create().Get<VFX_Meteor>()!;
-        meteor.Play(new Vector2(620f, 380f), new Vector2(250f, -60f), 1f, AudioClip.Load("Audio/Meteor_Start"), AudioClip.Load("Audio/Meteor_End"));
+        var (falling, striking) = (AudioClip.Load("Audio/Meteor_Start"), AudioClip.Load("Audio/Meteor_End"));
+        meteor.Play(new Vector2(620f, 380f), new Vector2(250f, -60f), 1f, falling, striking);
         var ball = EffectTemplates.FireBall.Create().Get<VFX_FireBall>()!;
         (ball.from, ball.to) = (new Vector2(140f, -180f), new Vector2(-200f, -190f));
         game.Wait(0.6f);

@@ -5,7 +5,8 @@ public static class EffectTemplates
 {
     public static readonly ObjectTemplate FireBall = new("FireBall", effect => Shot(effect, Ember, 1.2f).Add<VFX_FireBall>());
 
-    public static readonly ObjectTemplate Laser = new("Laser", effect => Shot(effect, Theme.Colors.Sky, 0.6f).Add(new VFX_Laser { speed = 300f }));
+    public static readonly ObjectTemplate Laser =
+        new("Laser", effect => Shot(effect, Theme.Colors.Sky, 0.6f).Add(new VFX_Laser { speed = 300f }));
 
     public static readonly ObjectTemplate Explosion = new("Explosion", effect =>
     {
@@ -45,7 +46,8 @@ public static class EffectTemplates
     private static ParticleSystem Flash(SceneObject parent)
     {
         var flash = Theme.Particles(parent, "Particle_Glow");
-        (flash.Burst, flash.Lifetime, flash.StartSize, flash.StartColor, flash.Blend) = (2, 0.4f, 300f, Theme.Colors.Amber, Blend.Additive);
+        (flash.Burst, flash.Lifetime, flash.StartSize) = (2, 0.4f, 300f);
+        (flash.StartColor, flash.Blend) = (Theme.Colors.Amber, Blend.Additive);
         return flash;
     }
 
@@ -68,8 +70,9 @@ public static class EffectTemplates
     private static void BuildMeteor(SceneObject effect)
     {
         Trail(effect, Ember, width: 70f, seconds: 0.7f);
-        var meteor = effect.Add(new VFX_Meteor { flash = Flash(effect), fire = Flames(effect), meteor = Theme.Glow(effect, 110f, Ember) });
-        (meteor.meteor!.Rate, meteor.meteor.Lifetime) = (20f, 0.3f);
+        var meteor = effect.Add(new VFX_Meteor { flash = Flash(effect), fire = Flames(effect) });
+        meteor.meteor = Theme.Glow(effect, 110f, Ember);
+        (meteor.meteor.Rate, meteor.meteor.Lifetime) = (20f, 0.3f);
         meteor.trail = Theme.Burst(effect, 40f);
         (meteor.trail.Burst, meteor.trail.Duration, meteor.trail.Rate) = (0, float.PositiveInfinity, 30f);
 
@@ -80,17 +83,18 @@ public static class EffectTemplates
     private static void BuildTornado(SceneObject effect)
     {
         const int Rings = 9;
+        var (dust, soil) = (Color.Hex(0xD8D2C4).WithAlpha(0.6f), Color.Hex(0x8A6A3C));
         for (int ring = 0; ring < Rings; ring++)
         {
             var level = Theme.Particles(effect, "Particle_Smoke");
             (level.Duration, level.Rate, level.Lifetime, level.PlaysOnEnable) = (float.PositiveInfinity, 8f, 0.8f, true);
-            (level.StartSize, level.StartColor, level.Area) = (44f + 17f * ring, Color.Hex(0xD8D2C4).WithAlpha(0.6f), new Vector2(14f));
+            (level.StartSize, level.StartColor, level.Area) = (44f + 17f * ring, dust, new Vector2(14f));
             (level.StartRotation, level.Spin, level.Owner.Scale) = ((0f, 360f), (400f, 600f), new Vector2(1f, 0.45f));
             level.At(12f * MathF.Sin(ring * 0.8f), 21f * ring);
         }
 
         var debris = Theme.Particles(effect, "Particle_Debris", "Particle_Leaf");
-        (debris.Duration, debris.Rate, debris.PlaysOnEnable, debris.StartColor) = (float.PositiveInfinity, 20f, true, Color.Hex(0x8A6A3C));
+        (debris.Duration, debris.Rate, debris.PlaysOnEnable, debris.StartColor) = (float.PositiveInfinity, 20f, true, soil);
         (debris.StartSize, debris.Speed, debris.Direction, debris.Spin) = ((7f, 14f), (120f, 240f), (55f, 125f), (-600f, 600f));
         effect.Add(new AudioSource { Clip = AudioClip.Load("Audio/Wind"), Loop = true });
         effect.Add(new VFX_Tornado { debris = debris });

@@ -10,7 +10,8 @@ public abstract class Item_CountUp : Component
     /// <summary>The largest value that has been played.</summary>
     protected float _maxCounter { get; private set; }
 
-    protected void CountTo(float largest, float time) => (_maxCounter, _curValue, _maxValue) = (MathF.Max(_maxCounter, largest), 0f, time);
+    protected void CountTo(float largest, float time) =>
+        (_maxCounter, _curValue, _maxValue) = (MathF.Max(_maxCounter, largest), 0f, time);
 
     /// <summary>How far a number with this final value has come.</summary>
     protected float Reached(float balance) => MathF.Min(_curCounter, balance);

@@ -44,9 +44,10 @@ public static partial class LevelEndLayout
     private static void AddScore(ViewPanel_LevelEnd view, SceneObject plank)
     {
         Emblem(plank, "Icon_Score");
+        var golden = TextStyle.Number with { Size = 26f, Color = Theme.Colors.Gold };
         view.itemLevelEndScore = plank.Add(new Item_LevelEnd_Score
         {
-            labelNewScore = Theme.Label(plank, TextStyle.Number with { Size = 26f, Color = Theme.Colors.Gold }, 322f, 38f).LeftAt(-120f, 15f),
+            labelNewScore = Theme.Label(plank, golden, 322f, 38f).LeftAt(-120f, 15f),
             labelOldScore = Theme.Label(plank, TextStyle.Small with { Size = 20f }, 322f, 28f).LeftAt(-120f, -18f),
         });
     }

@@ -18,8 +18,8 @@ public sealed partial class MediatorPanel_LevelEnd
 
         var (mission, human) = (Battle.mission, Battle.humanPlayer);
         int time = Math.Max(1, (int)Battle.levelTimer);
-        int score = mission.GetMissionScore(
-            human.GetCounter(Counters.KilledUnits_All), human.GetCounter(Counters.CapturedBuildings_All), time, Battle.currDifficulty);
+        var (kills, captures) = (human.GetCounter(Counters.KilledUnits_All), human.GetCounter(Counters.CapturedBuildings_All));
+        int score = mission.GetMissionScore(kills, captures, time, Battle.currDifficulty);
         int oldScore = mission.vidPlayerScore.value;
         mission.vidPlayerTime.MinValue(time);
         mission.vidPlayerScore.MaxValue(score);

@@ -68,7 +68,8 @@ public sealed partial class MediatorPanel_LevelEnd : Mediator_Panel<ViewPanel_Le
     public void OnClickButtonDoubleReward() =>
         VideoOffer.Ask("Label_DoubleReward", Layout_Name.Gameplay_Victory, OnCallbackDialogGetBonus);
 
-    public void OnClickButtonSkipLevel() => VideoOffer.Ask("Label_SkipMission", Layout_Name.Gameplay_Defeat, OnCallbackDialogSkipLevel);
+    public void OnClickButtonSkipLevel() =>
+        VideoOffer.Ask("Label_SkipMission", Layout_Name.Gameplay_Defeat, OnCallbackDialogSkipLevel);
 
     public void OnCallbackDialogGetBonus(ModelHost_Dialogs.Buttons button) =>
         VideoOffer.ShowIfAccepted(button, AdRewards.AfterVictory_GetBonus);
@@ -136,11 +137,13 @@ public sealed partial class MediatorPanel_LevelEnd : Mediator_Panel<ViewPanel_Le
 
         // A defeat and its retry each count as an attempt, so halving them gives every defeat the next piece of advice.
         int turn = victory ? Battle.mission.num - 1 : Model_Player.instance.vidEventSkipMission.value / 2;
-        view.labelCounsel?.Text = IServiceLocalization_Local.instance.Get($"Counsel_{(victory ? "Victory" : "Defeat")}_{turn % Counsels + 1}");
+        string counsel = $"Counsel_{(victory ? "Victory" : "Defeat")}_{turn % Counsels + 1}";
+        view.labelCounsel?.Text = IServiceLocalization_Local.instance.Get(counsel);
         if (!victory)
             return;
 
-        view.itemStars?.Play(held: Battle.mission.vidDifficulty.value + 1, earned: Battle.mission.GetRewardStars(Battle.currDifficulty));
+        var mission = Battle.mission;
+        view.itemStars?.Play(held: mission.vidDifficulty.value + 1, earned: mission.GetRewardStars(Battle.currDifficulty));
         view.vfxVictory?.Play();
     }
 

@@ -56,7 +56,8 @@ public static class LevelStartLayout
         const float Step = (ChoiceWidth - CardWidth) / MaxDifficulty;
         var toggle = Theme.Choice(column, group, CardWidth, CardHeight).At((difficulty - Difficulty.Expert) * Step, 86f);
         Theme.Icon(toggle.Owner, $"Icon_Difficulty_{difficulty}", 72f).At(0f, 26f);
-        Theme.Label(toggle.Owner, TextStyle.Caption with { Size = 19f }, CardWidth - 8f, 26f, $"DifficultyTitle_{difficulty}").At(0f, -26f);
+        Theme.Label(toggle.Owner, TextStyle.Caption with { Size = 19f }, CardWidth - 8f, 26f, $"DifficultyTitle_{difficulty}")
+            .At(0f, -26f);
 
         var mark = Theme.Medallion(toggle.Owner, null, 48f).HolderAt(0f, 4f - CardHeight / 2f);
         var swell = mark.Owner.Add(new Tween(0.2f, chosen => mark.Owner.Parent!.Scale = new Vector2(0.85f + 0.25f * chosen)));

@@ -29,7 +29,11 @@ public sealed class MapPreview(float width) : Component
         var upright = list.Transform;
         list.Transform = Matrix3x2.CreateScale(isMirrored ? -1f : 1f, 1f) * upright;
         for (int i = 0; i < Samples.Length && ground is not null; i++)
-            list.AddQuad(ground, Rect.Centered(Samples[i] / list.PixelsPerUnit, Size), PlayingAreaUv, Color.White.WithAlpha(1f / (i + 1)));
+        {
+            var area = Rect.Centered(Samples[i] / list.PixelsPerUnit, Size);
+            list.AddQuad(ground, area, PlayingAreaUv, Color.White.WithAlpha(1f / (i + 1)));
+        }
+
         list.Transform = upright;
 
         foreach (var building in Model_LevelHost.instance.listOfBuildings)

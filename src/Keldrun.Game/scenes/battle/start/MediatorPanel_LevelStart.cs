@@ -50,7 +50,8 @@ public sealed class MediatorPanel_LevelStart : Mediator_Panel<ViewPanel_LevelSta
             return;
 
         bool earnsStars = Battle.mission.GetRewardStars(difficulty) > 0;
-        VeskTools.Find<Tween>(toggle.Owner, null)?.Owner.Get<Sprite>()?.SpriteName = earnsStars ? "Button_Missions" : "Button_Restart";
+        var mark = VeskTools.Find<Tween>(toggle.Owner, null)?.Owner.Get<Sprite>();
+        mark?.SpriteName = earnsStars ? "Button_Missions" : "Button_Restart";
         if (toggle.IsOn)
             label?.Text = MissionTexts.Reward(Battle.mission, difficulty);
     }
@@ -72,7 +73,8 @@ public sealed class MediatorPanel_LevelStart : Mediator_Panel<ViewPanel_LevelSta
 
     public void OnClickButtonBack() => BattleExit.ToCampaign(Event_Name.LevelQuit_FromStart);
 
-    public void OnClickButtonSkipLevel() => VideoOffer.Ask("Label_SkipMission", Layout_Name.Gameplay_Start, OnCallbackDialogSkipLevel);
+    public void OnClickButtonSkipLevel() =>
+        VideoOffer.Ask("Label_SkipMission", Layout_Name.Gameplay_Start, OnCallbackDialogSkipLevel);
 
     public void OnCallbackDialogSkipLevel(ModelHost_Dialogs.Buttons button) =>
         VideoOffer.ShowIfAccepted(button, AdRewards.AfterRestart_SkipLevel);

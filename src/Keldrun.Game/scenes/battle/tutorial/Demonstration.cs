@@ -1,7 +1,8 @@
 namespace Tarnwick.Keldrun;
 
 /// <summary>Acts out lessons on the loaded map: it moves the hand, and draws under it what the gesture does.</summary>
-internal sealed partial class Demonstration(ViewPanel_LevelTutorial view, Item_Hand hand, Spotlight spotlight, SceneObject speech) : Component
+internal sealed partial class Demonstration(ViewPanel_LevelTutorial view, Item_Hand hand, Spotlight spotlight, SceneObject speech)
+    : Component
 {
     /// <summary>Where on a building the finger rests: on its roof, so that the hand leaves the garrison's number in view.</summary>
     private static readonly Vector2 Touch = new(26f, 22f);

@@ -70,7 +70,8 @@ internal sealed class Gesture
     }
 
     /// <summary>Whether the hand has taken that stop's building by now.</summary>
-    public bool HasPicked(int stop, float time) => IsDrag ? time >= presses[0].Down && StopAt(time) >= stop : time >= presses[stop].Down;
+    public bool HasPicked(int stop, float time) =>
+        IsDrag ? time >= presses[0].Down && StopAt(time) >= stop : time >= presses[stop].Down;
 
     private void PlanDrag()
     {

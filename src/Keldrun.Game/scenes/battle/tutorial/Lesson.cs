@@ -3,7 +3,7 @@ using static Tarnwick.Keldrun.TutorialSteps;
 
 namespace Tarnwick.Keldrun;
 
-/// <summary>What a tutorial step shows: its gestures over the nodes of its mission's map, and a place for its text clear of them.</summary>
+/// <summary>A tutorial step's gestures over the nodes of its mission's map, and a place for its text clear of them.</summary>
 internal sealed record Lesson(string Step, Vector2 SpeechAt, params Gesture[] Gestures)
 {
     public static readonly IReadOnlyList<Lesson> All =

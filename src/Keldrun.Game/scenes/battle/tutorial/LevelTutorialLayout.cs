@@ -55,7 +55,8 @@ public static class LevelTutorialLayout
         close.At(SpeechWidth / 2f - 124f, 2f - SpeechHeight / 2f);
 
         // A player who tries the gesture at once is shown what to click first.
-        var nudge = close.Owner.Add(new Tween(0.6f, done => close.Owner.Scale = new Vector2(1f + 0.2f * MathF.Abs(float.SinPi(2f * done))))
+        var nudge = close.Owner.Add(new Tween(0.6f, done =>
+            close.Owner.Scale = new Vector2(1f + 0.2f * MathF.Abs(float.SinPi(2f * done))))
         {
             Easing = Ease.Linear,
         });

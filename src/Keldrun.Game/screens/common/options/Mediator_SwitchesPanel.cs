@@ -3,7 +3,8 @@ using Tarnwick.Vesk;
 namespace Tarnwick.Keldrun;
 
 /// <summary>Keeps the volumes and the blood switch of a panel in step with the options.</summary>
-public abstract class Mediator_SwitchesPanel<TVIEWPANEL> : Mediator_Panel<TVIEWPANEL> where TVIEWPANEL : View_SwitchesPanel<TVIEWPANEL>
+public abstract class Mediator_SwitchesPanel<TVIEWPANEL> : Mediator_Panel<TVIEWPANEL>
+    where TVIEWPANEL : View_SwitchesPanel<TVIEWPANEL>
 {
     private const double SampleInterval = 0.1;
 

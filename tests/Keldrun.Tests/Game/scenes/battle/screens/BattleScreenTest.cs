@@ -61,6 +61,7 @@ public abstract class BattleScreenTest : IDisposable
     {
         public override void CustomEvent(string customEventName) => events.Add(customEventName);
 
-        public override void CustomEvent(string customEventName, IDictionary<string, object> eventData) => events.Add(customEventName);
+        public override void CustomEvent(string customEventName, IDictionary<string, object> eventData) =>
+            events.Add(customEventName);
     }
 }

@@ -122,7 +122,8 @@ public sealed class EffectTests : BattleScreenTest
     [Fact]
     public void A_particle_sprite_picks_its_own_tile_of_the_sheet()
     {
-        var sprite = new SpriteRecord("Tile", new RenderTarget("Sheet", new Vector2(128f, 64f))) { X = 64, Y = 32, Width = 32, Height = 32 };
+        var sheet = new RenderTarget("Sheet", new Vector2(128f, 64f));
+        var sprite = new SpriteRecord("Tile", sheet) { X = 64, Y = 32, Width = 32, Height = 32 };
         var system = stage.Add<ParticleSystem>();
 
         stage.Add(new Util_ParticleSystem { additive = true }).particle = sprite;

@@ -45,7 +45,8 @@ public sealed class EndScreenTests : BattleScreenTest
         var bars = End.itemKilledUnits!.Owner.GetAll<Slider>();
         Assert.Equal(shares, bars.Select(bar => bar.Value));
         Assert.Equal(bars[winner - 1], Assert.Single(bars, bar => ((Sprite)bar.Foreground!).SpriteName == "Frame_YY"));
-        Assert.Equal(($"Player {winner} wins!", $"{kills[2]}"), (End.itemKilledUnits.labelResult!.Text, End.itemKilledUnits.labelPlayer3Counter!.Text));
+        Assert.Equal($"Player {winner} wins!", End.itemKilledUnits.labelResult!.Text);
+        Assert.Equal($"{kills[2]}", End.itemKilledUnits.labelPlayer3Counter!.Text);
     }
 
     [Theory]
@@ -88,6 +89,19 @@ public sealed class EndScreenTests : BattleScreenTest
         Watch(offer, toTheEnd: false);
         Assert.Equal(texts, Texts);
         Assert.Equal(coins, Coins);
+    }
+
+    [Fact]
+    public void A_first_victory_reaches_both_of_the_backends_boards()
+    {
+        Finish(victory: true, kills: [12]);
+        var message = Find<ViewPanel_MessageBox>().labelText!;
+
+        foreach (string board in new[] { "Mission 5", "Campaign" })
+        {
+            Game.WaitUntil(() => message.Text.Contains(board, StringComparison.Ordinal));
+            Assert.Contains("850", message.Text, StringComparison.Ordinal);
+        }
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public sealed class TutorialTests : BattleScreenTest
 
         var gesture = WatchHand();
         var plate = View.text.Owner.Parent!;
-        var covered = new[] { plate.Get<Widget>()!, View.head!, View.buttonClose!.Owner.Get<Widget>()! }.Select(part => part.WorldBounds);
+        var covered = new[] { plate.Get<Widget>()!, View.head!, View.buttonClose!.Owner.Get<Widget>()! }
+            .Select(part => part.WorldBounds);
         var shown = gesture.Select(frame => new Rect(frame.At.X - 10f, frame.At.Y - 90f, 90f, 95f))
             .Concat(homes.Append(target).Select(node => Rect.Centered(BuildingAt(node).position, new Vector2(116f))));
         Assert.DoesNotContain(shown, area => covered.Any(part => part.Overlaps(area)));
