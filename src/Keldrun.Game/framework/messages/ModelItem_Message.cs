@@ -1,9 +1,8 @@
 namespace Tarnwick.Vesk;
 
 /// <summary>A message from the backend. Each kind of message knows how to show itself.</summary>
-public class ModelItem_Message : ModelItem<ModelItem_Message>
+public class ModelItem_Message : ModelItem_Record<ModelItem_Message>
 {
-    public Action? onChange;
     public string messageID = "";
 
     /// <summary>The backend's name for the kind, such as ".FriendMessage"; null when it sent none.</summary>

@@ -12,6 +12,9 @@ public abstract class Mediator_ScrollPanel<TVIEWSCROLLPANEL> : Mediator_Panel<TV
     /// <summary>Set by the subclass when it binds its rows.</summary>
     protected int _itemListCount;
 
+    protected override (Button? Button, string Handler)[] ButtonHandlers =>
+        [(view.buttonPrev, nameof(OnClickButtonPrev)), (view.buttonNext, nameof(OnClickButtonNext))];
+
     protected override void OnPrep()
     {
         base.OnPrep();
@@ -20,8 +23,6 @@ public abstract class Mediator_ScrollPanel<TVIEWSCROLLPANEL> : Mediator_Panel<TV
         view.buttonPrev?.Owner.Active = false;
         view.buttonNext?.Owner.Active = false;
         view.scrollViewDragEffect = DragEffect.MomentumAndSpring;
-        SetDelegate(view.buttonPrev, nameof(OnClickButtonPrev));
-        SetDelegate(view.buttonNext, nameof(OnClickButtonNext));
         view.scrollView?.Coasting += OnMomentumMove;
         Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
         OnBindItems();
@@ -30,8 +31,6 @@ public abstract class Mediator_ScrollPanel<TVIEWSCROLLPANEL> : Mediator_Panel<TV
     protected override void OnFree()
     {
         base.OnFree();
-        DelDelegate(view.buttonPrev);
-        DelDelegate(view.buttonNext);
         view.scrollView?.Coasting -= OnMomentumMove;
         Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
         OnFreeItems();

@@ -35,6 +35,14 @@ public abstract class View_Panel<TVIEWPANEL> : View<TVIEWPANEL> where TVIEWPANEL
 
     public virtual void Show() => SetAnimatorState(PanelState.Shown);
 
+    public void ShowIf(bool shown)
+    {
+        if (shown)
+            Show();
+        else
+            Hide();
+    }
+
     public virtual void SetActiveChildren(bool state)
     {
         activeCurrent = state;

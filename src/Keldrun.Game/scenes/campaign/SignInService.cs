@@ -13,7 +13,7 @@ internal sealed record SignInService(string Topic, string Icon, VeskPrefs.FieldI
         get
         {
             var service = IService_Facebook.instance;
-            return new("FacebookAuthenticate", "IconService-Facebook-Blue@80", Options.dontShowConnectFacebook, service.Authenticate)
+            return new("FacebookAuthenticate", ServiceIcons.Facebook, Options.dontShowConnectFacebook, service.Authenticate)
             {
                 CanSignIn = service is { isInitialized: true, isAuthenticated: false },
                 IsSignedIn = service.isAuthenticated,
@@ -23,18 +23,18 @@ internal sealed record SignInService(string Topic, string Icon, VeskPrefs.FieldI
     }
 
     public static SignInService GameCenter => Platform(
-        IService_GameCenter.instance, "GameCenterAuthenticate", "IconService-GameCenter-Color@80", Options.dontShowConnectGameCenter);
+        IService_GameCenter.instance, "GameCenterAuthenticate", ServiceIcons.GameCenter, Options.dontShowConnectGameCenter);
 
     public static SignInService GooglePlayGames => Platform(
         IService_GooglePlayGames.instance,
         "GooglePlayGamesAuthenticate",
-        "IconService-GooglePlayGames-Green@80",
+        ServiceIcons.GooglePlayGames,
         Options.dontShowConnectGooglePlayGames);
 
     public static SignInService AmazonGameCircle => Platform(
         IService_AmazonGameCircle.instance,
         "AmazonGameCircleAuthenticate",
-        "IconService-AmazonGameCircle-Color@80",
+        ServiceIcons.AmazonGameCircle,
         Options.dontShowConnectAmazonGameCircle);
 
     /// <summary>Whether the service is up and nobody is signed in to it.</summary>

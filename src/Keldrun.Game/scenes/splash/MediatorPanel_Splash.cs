@@ -2,13 +2,14 @@ namespace Tarnwick.Keldrun;
 
 public sealed class MediatorPanel_Splash : Mediator_Panel<ViewPanel_Splash>
 {
+    protected override (Button? Button, string Handler)[] ButtonHandlers => [(view.buttonVersion, nameof(OnClickButtonVersion))];
+
     public void OnClickButtonVersion() => PrivacyNotice.Open();
 
     protected override void OnPrep()
     {
         base.OnPrep();
         Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
-        SetDelegate(view.buttonVersion, nameof(OnClickButtonVersion));
         view.onHide += OnHidePanel;
         view.version = PrivacyNotice.VersionText;
     }
@@ -17,7 +18,6 @@ public sealed class MediatorPanel_Splash : Mediator_Panel<ViewPanel_Splash>
     {
         base.OnFree();
         Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
-        DelDelegate(view.buttonVersion);
         view.onHide -= OnHidePanel;
     }
 
@@ -25,11 +25,5 @@ public sealed class MediatorPanel_Splash : Mediator_Panel<ViewPanel_Splash>
     private static void OnHidePanel() =>
         Scenes.Load(Model_Player.instance.vidEventFirstLaunch.value == 1 ? SceneNames.Campaign : SceneNames.Gameplay);
 
-    private void OnSwitchLayout(Layout_Name layout)
-    {
-        if (layout == Layout_Name.Loadscreen_Splash)
-            view.Show();
-        else
-            view.Hide();
-    }
+    private void OnSwitchLayout(Layout_Name layout) => view.ShowIf(layout == Layout_Name.Loadscreen_Splash);
 }

@@ -1,9 +1,8 @@
 namespace Tarnwick.Vesk;
 
 /// <summary>A running contest between two players on one leaderboard.</summary>
-public class ModelItem_Challenge : ModelItem<ModelItem_Challenge>
+public class ModelItem_Challenge : ModelItem_Record<ModelItem_Challenge>
 {
-    public Action? onChange;
     public string challengeID = "";
     public string challengeShortCode = "";
     public string challengerID = "";

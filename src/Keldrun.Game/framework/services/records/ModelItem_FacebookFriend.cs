@@ -1,10 +1,9 @@
 namespace Tarnwick.Vesk;
 
-public class ModelItem_FacebookFriend : ModelItem<ModelItem_FacebookFriend>
+public class ModelItem_FacebookFriend : ModelItem_Record<ModelItem_FacebookFriend>
 {
     public string socialID = "";
     public string socialName = "";
-    public Action? onChange;
 
     public override string name
     {

@@ -1,10 +1,8 @@
 namespace Tarnwick.Vesk;
 
 /// <summary>A friend as the backend knows them. An outside account that is not linked has no id.</summary>
-public class ModelItem_GameSparksFriend : ModelItem<ModelItem_GameSparksFriend>
+public class ModelItem_GameSparksFriend : ModelItem_Record<ModelItem_GameSparksFriend>
 {
-    public Action? onChange;
-
     public string playerID { get; set; } = "";
     public string playerName { get; set; } = "";
     public string? FBID { get; set; }

@@ -1,9 +1,8 @@
 namespace Tarnwick.Vesk;
 
 /// <summary>A row of a leaderboard.</summary>
-public class ModelItem_Leader : ModelItem<ModelItem_Leader>
+public class ModelItem_Leader : ModelItem_Record<ModelItem_Leader>
 {
-    public Action? onChange;
     public string userID = "";
     public string userName = "";
     public string when = "";

@@ -11,8 +11,7 @@ public sealed class MediatorPanel_FinalContdown : Mediator_Panel<ViewPanel_Final
 
     private float countdownTimer;
 
-    public void OnSwitchLayout(Layout_Name layout) =>
-        view.SetAnimatorState(layout == Layout_Name.Multiplayer_FinalCountdown ? PanelState.Shown : PanelState.Hidden);
+    public void OnSwitchLayout(Layout_Name layout) => view.ShowIf(layout == Layout_Name.Multiplayer_FinalCountdown);
 
     public void OnEndAnimation(int state)
     {

@@ -13,7 +13,7 @@ public sealed partial class MediatorPanel_LevelEnd : Mediator_Panel<ViewPanel_Le
 
     private static Model_LevelHost Battle => Model_LevelHost.instance;
 
-    private (Button? Button, string Handler)[] Buttons =>
+    protected override (Button? Button, string Handler)[] ButtonHandlers =>
     [
         (view.buttonReplayL, nameof(OnClickButtonReplayL)),
         (view.buttonReplayR, nameof(OnClickButtonReplayR)),
@@ -102,8 +102,6 @@ public sealed partial class MediatorPanel_LevelEnd : Mediator_Panel<ViewPanel_Le
     protected override void OnPrep()
     {
         base.OnPrep();
-        foreach (var (button, handler) in Buttons)
-            SetDelegate(button, handler);
         IService_IronSource.Instance.onRewarded += OnRewardedIronSource;
         Battle.levelPassed.AddListener(UpdateToolbarStats);
         Battle.levelFailed.AddListener(UpdateToolbarStats);
@@ -113,8 +111,6 @@ public sealed partial class MediatorPanel_LevelEnd : Mediator_Panel<ViewPanel_Le
     protected override void OnFree()
     {
         base.OnFree();
-        foreach (var (button, _) in Buttons)
-            DelDelegate(button);
         IService_IronSource.Instance.onRewarded -= OnRewardedIronSource;
         Battle.levelPassed.RemoveListener(UpdateToolbarStats);
         Battle.levelFailed.RemoveListener(UpdateToolbarStats);

@@ -4,6 +4,8 @@ public sealed partial class MediatorPanel_LevelField
 {
     private const float EvenShare = 0.25f;
 
+    protected override (Button? Button, string Handler)[] ButtonHandlers => [(view.buttonPause, nameof(OnClickButtonPause))];
+
     protected override void Update()
     {
         float total = Model_LevelItem_Player.allResources - Battle.Player(0).curResources;
@@ -18,7 +20,6 @@ public sealed partial class MediatorPanel_LevelField
 
     private void SubscribeToHud()
     {
-        SetDelegate(view.buttonPause, nameof(OnClickButtonPause));
         foreach (var button in view.widgetWarEnergy.Boosts)
             button?.onClickButtonUse += OnClickButtonArmyBoostUse;
         foreach (var button in view.widgetWarTrophy.Boosts)
@@ -29,7 +30,6 @@ public sealed partial class MediatorPanel_LevelField
 
     private void UnsubscribeFromHud()
     {
-        DelDelegate(view.buttonPause);
         foreach (var button in view.widgetWarEnergy.Boosts)
             button?.onClickButtonUse -= OnClickButtonArmyBoostUse;
         foreach (var button in view.widgetWarTrophy.Boosts)

@@ -9,7 +9,7 @@ public sealed partial class MediatorPanel_Navigator : Mediator_Panel<ViewPanel_N
 
     private static Command_SwitchLayout Layouts => Command_SwitchLayout.Instance;
 
-    private (Button? Button, string Handler)[] Buttons =>
+    protected override (Button? Button, string Handler)[] ButtonHandlers =>
     [
         (view.buttonCampaign, nameof(OnClickButtonCampaign)),
         (view.buttonManual, nameof(OnClickButtonManual)),
@@ -84,8 +84,6 @@ public sealed partial class MediatorPanel_Navigator : Mediator_Panel<ViewPanel_N
     protected override void OnPrep()
     {
         base.OnPrep();
-        foreach (var (button, handler) in Buttons)
-            SetDelegate(button, handler);
 
         Signaller_ApplicationFocus.Instance.AddListener(OnFocus);
         Signaller_ApplicationPause.Instance.AddListener(OnPause);
@@ -101,8 +99,6 @@ public sealed partial class MediatorPanel_Navigator : Mediator_Panel<ViewPanel_N
     protected override void OnFree()
     {
         base.OnFree();
-        foreach (var (button, _) in Buttons)
-            DelDelegate(button);
 
         Signaller_ApplicationFocus.Instance.RemoveListener(OnFocus);
         Signaller_ApplicationPause.Instance.RemoveListener(OnPause);
@@ -122,7 +118,7 @@ public sealed partial class MediatorPanel_Navigator : Mediator_Panel<ViewPanel_N
 
     private void ShowButtons(bool shown)
     {
-        foreach (var (button, _) in Buttons)
+        foreach (var (button, _) in ButtonHandlers)
             button?.Owner.Active = shown;
         view.tweenBeam?.Play(shown);
     }

@@ -14,16 +14,12 @@ public sealed class MediatorPanel_LevelPause : Mediator_SwitchesPanel<ViewPanel_
 
     public override void OnSwitchLayout(Layout_Name layout)
     {
-        if (layout != Layout_Name.Common_Options)
-        {
-            view.Hide();
-            return;
-        }
+        bool shown = layout == Layout_Name.Common_Options;
 
         // The difficulty is chosen only after the level has been loaded.
-        if (Battle.mission is not null)
+        if (shown && Battle.mission is not null)
             UpdateLabelMissionInfo();
-        view.Show();
+        view.ShowIf(shown);
     }
 
     protected override void OnPrep()

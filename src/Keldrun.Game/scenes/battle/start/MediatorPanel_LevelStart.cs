@@ -19,6 +19,13 @@ public sealed class MediatorPanel_LevelStart : Mediator_Panel<ViewPanel_LevelSta
         (view.toggleUnreal, Difficulty.Unreal, nameof(OnChangeUnreal)),
     ];
 
+    protected override (Button? Button, string Handler)[] ButtonHandlers =>
+    [
+        (view.buttonBack, nameof(OnClickButtonBack)),
+        (view.buttonPlay, nameof(OnClickButtonPlay)),
+        (view.buttonSkipLevel?.button, nameof(OnClickButtonSkipLevel)),
+    ];
+
     public void OnLoadedLevel()
     {
         var next = (Difficulty)Math.Clamp(Battle.mission.vidDifficulty.value + 1, MinDifficulty, MaxDifficulty);
@@ -95,14 +102,10 @@ public sealed class MediatorPanel_LevelStart : Mediator_Panel<ViewPanel_LevelSta
 
     public void OnSwitchLayout(Layout_Name layout)
     {
-        if (layout != Layout_Name.Gameplay_Start)
-        {
-            view.Hide();
-            return;
-        }
-
-        UpdateButtons();
-        view.Show();
+        bool shown = layout == Layout_Name.Gameplay_Start;
+        if (shown)
+            UpdateButtons();
+        view.ShowIf(shown);
     }
 
     protected override void Update() => VideoOffer.Refresh(view.buttonSkipLevel);
@@ -110,9 +113,6 @@ public sealed class MediatorPanel_LevelStart : Mediator_Panel<ViewPanel_LevelSta
     protected override void OnPrep()
     {
         base.OnPrep();
-        SetDelegate(view.buttonBack, nameof(OnClickButtonBack));
-        SetDelegate(view.buttonPlay, nameof(OnClickButtonPlay));
-        SetDelegate(view.buttonSkipLevel?.button, nameof(OnClickButtonSkipLevel));
         foreach (var (toggle, _, handler) in Choices)
             AddDelegate(toggle, handler);
 
@@ -126,9 +126,6 @@ public sealed class MediatorPanel_LevelStart : Mediator_Panel<ViewPanel_LevelSta
     protected override void OnFree()
     {
         base.OnFree();
-        DelDelegate(view.buttonBack);
-        DelDelegate(view.buttonPlay);
-        DelDelegate(view.buttonSkipLevel?.button);
         foreach (var (toggle, _, _) in Choices)
             DelDelegate(toggle);
 

@@ -3,6 +3,8 @@ namespace Tarnwick.Keldrun;
 /// <summary>Shows one tutorial step over the paused field.</summary>
 public sealed class MediatorPanel_LevelTutorial : Mediator_Panel<ViewPanel_LevelTutorial>
 {
+    protected override (Button? Button, string Handler)[] ButtonHandlers => [(view.buttonClose, nameof(OnClickButtonClose))];
+
     public void ShowTutorial(ModelItem_Tutorial tutorial)
     {
         tutorial.vidCompleted.MaxValue(1);
@@ -12,20 +14,13 @@ public sealed class MediatorPanel_LevelTutorial : Mediator_Panel<ViewPanel_Level
 
     public void OnClickButtonClose() => Command_SwitchLayout.Instance.Show(Layout_Name.Gameplay_Field);
 
-    public void OnSwitchLayout(Layout_Name layout)
-    {
-        if (layout == Layout_Name.Gameplay_Tutorial)
-            view.Show();
-        else
-            view.Hide();
-    }
+    public void OnSwitchLayout(Layout_Name layout) => view.ShowIf(layout == Layout_Name.Gameplay_Tutorial);
 
     protected override void OnPrep()
     {
         base.OnPrep();
         Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
         Signal_ShowTutorial.instance.AddListener(ShowTutorial);
-        SetDelegate(view.buttonClose, nameof(OnClickButtonClose));
         if (view is { cursor: { } cursor, hand: { } hand })
             (cursor.Owner.Active, hand.Owner.Active) = (false, true);
     }
@@ -35,6 +30,5 @@ public sealed class MediatorPanel_LevelTutorial : Mediator_Panel<ViewPanel_Level
         base.OnFree();
         Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
         Signal_ShowTutorial.instance.RemoveListener(ShowTutorial);
-        DelDelegate(view.buttonClose);
     }
 }

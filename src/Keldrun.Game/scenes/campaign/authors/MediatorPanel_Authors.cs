@@ -12,8 +12,7 @@ public sealed class MediatorPanel_Authors : Mediator_Panel<ViewPanel_Authors>
         Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
         view.onStartAnimationClip += OnStartAnimation;
         view.onEndAnimationClip += OnEndAnimation;
-        if (view.widgetLock is { } backdrop)
-            PointerListener.Of(backdrop).Clicked += OnClickLock;
+        AddLockHandler(OnClickLock);
     }
 
     protected override void OnFree()
@@ -22,7 +21,7 @@ public sealed class MediatorPanel_Authors : Mediator_Panel<ViewPanel_Authors>
         Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
         view.onStartAnimationClip -= OnStartAnimation;
         view.onEndAnimationClip -= OnEndAnimation;
-        view.widgetLock?.Get<PointerListener>()?.Clicked -= OnClickLock;
+        RemoveLockHandler(OnClickLock);
     }
 
     protected override void Update()
@@ -45,13 +44,7 @@ public sealed class MediatorPanel_Authors : Mediator_Panel<ViewPanel_Authors>
 
     private static void OnClickLock(SceneObject backdrop) => Command_SwitchLayout.Instance.ShowMain();
 
-    private void OnSwitchLayout(Layout_Name layout)
-    {
-        if (layout == Layout_Name.Campaign_Authors)
-            view.Show();
-        else
-            view.Hide();
-    }
+    private void OnSwitchLayout(Layout_Name layout) => view.ShowIf(layout == Layout_Name.Campaign_Authors);
 
     private void OnStartAnimation(int state)
     {

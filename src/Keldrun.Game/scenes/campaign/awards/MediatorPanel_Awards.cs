@@ -10,13 +10,9 @@ public sealed class MediatorPanel_Awards : Mediator_Panel<ViewPanel_Awards>
 
     private RowList<Item_Award, ModelItem_Award> Rows => new(view.itemList, view.itemTemplate);
 
-    public void OnSwitchLayout(Layout_Name layout)
-    {
-        if (layout == Layout_Name.Campaign_Awards)
-            view.Show();
-        else
-            view.Hide();
-    }
+    protected override (Button? Button, string Handler)[] ButtonHandlers => [(view.buttonClose, nameof(OnClickButtonClose))];
+
+    public void OnSwitchLayout(Layout_Name layout) => view.ShowIf(layout == Layout_Name.Campaign_Awards);
 
     public void OnClickButtonClose() => Command_SwitchLayout.Instance.ShowMain();
 
@@ -27,20 +23,17 @@ public sealed class MediatorPanel_Awards : Mediator_Panel<ViewPanel_Awards>
         base.OnPrep();
         OnBindItems();
         _wrapContent = view.itemList?.Get<EndlessList>();
-        SetDelegate(view.buttonClose, nameof(OnClickButtonClose));
         Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
         view.scrollViewDragEffect = DragEffect.MomentumAndSpring;
-        if (view.widgetLock is not null)
-            PointerListener.Of(view.widgetLock).Clicked += OnClickLock;
+        AddLockHandler(OnClickLock);
     }
 
     protected override void OnFree()
     {
         base.OnFree();
         OnFreeItems();
-        DelDelegate(view.buttonClose);
         Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
-        view.widgetLock?.Get<PointerListener>()?.Clicked -= OnClickLock;
+        RemoveLockHandler(OnClickLock);
     }
 
     // A list with ends moves its own bar; only one that is made endless needs this.

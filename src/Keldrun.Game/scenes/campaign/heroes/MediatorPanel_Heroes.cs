@@ -104,13 +104,7 @@ public sealed class MediatorPanel_Heroes : Mediator_ScrollPanel<ViewPanel_Heroes
 
     protected override void OnFreeItems() => Cards.Free();
 
-    protected override void OnSwitchLayout(Layout_Name layout)
-    {
-        if (layout == Layout_Name.Campaign_Heroes)
-            view.Show();
-        else
-            view.Hide();
-    }
+    protected override void OnSwitchLayout(Layout_Name layout) => view.ShowIf(layout == Layout_Name.Campaign_Heroes);
 
     private static bool TryPay(int price)
     {

@@ -11,6 +11,20 @@ public sealed class MediatorPanel_Map : Mediator_Panel<ViewPanel_Map>
 
     private static ModelHost_Missions Missions => ModelHost_Missions.instance;
 
+    private RowList<ItemButton_Mission, ModelItem_Mission> Pointers => new(view.itemList, view.itemTemplate)
+    {
+        Added = pointer =>
+        {
+            pointer.onClickButton += OnClickButtonMission;
+            pointer.onChangeToggle += OnClickToggleMission;
+        },
+        Freeing = pointer =>
+        {
+            pointer.onClickButton -= OnClickButtonMission;
+            pointer.onChangeToggle -= OnClickToggleMission;
+        },
+    };
+
     /// <summary>Glides back to the current mission from wherever the map has been scrolled to.</summary>
     public void ShowCurrentMission()
     {
@@ -61,31 +75,17 @@ public sealed class MediatorPanel_Map : Mediator_Panel<ViewPanel_Map>
 
     private void PrepMissions()
     {
-        if (view is not { itemList: { } list, itemTemplate: { } template })
+        if (view.itemList is null || view.itemTemplate is null)
             return;
-
-        VeskTools.DestroyAllChildren(list);
         Missions.RecheckAvailability();
-        foreach (var mission in Missions.list)
-        {
-            var pointer = template.Create(list).Get<ItemButton_Mission>()!;
-            pointer.Bind(mission);
-            pointer.onClickButton += OnClickButtonMission;
-            pointer.onChangeToggle += OnClickToggleMission;
-            if (mission.num == Missions.currMissionNum)
-                _centerItem = pointer.Owner;
-        }
+        Pointers.Fill(Missions.list);
+        _centerItem = PointerOf(Missions.currMissionNum);
     }
 
-    private void FreeMissions()
-    {
-        foreach (var pointer in view.itemList?.GetAll<ItemButton_Mission>() ?? [])
-        {
-            pointer.onClickButton -= OnClickButtonMission;
-            pointer.onChangeToggle -= OnClickToggleMission;
-            pointer.Free();
-        }
-    }
+    private void FreeMissions() => Pointers.Free();
+
+    private SceneObject? PointerOf(int missionNum) =>
+        view.itemList?.Children.FirstOrDefault(child => child.Get<ItemButton_Mission>()?.model?.num == missionNum);
 
     private void OnSwitchLayout(Layout_Name layout)
     {
@@ -97,7 +97,7 @@ public sealed class MediatorPanel_Map : Mediator_Panel<ViewPanel_Map>
 
     private void OnChangeCurrentMissionNum(int value)
     {
-        _centerItem = view.itemList?.Children.FirstOrDefault(child => child.Get<ItemButton_Mission>()?.model?.num == value);
+        _centerItem = PointerOf(value);
 
         // A reset would else leave the player looking at a far land without a pointer in it.
         if (_centerItem is not null && !App.Screen.Inflate(OffScreenMargin).Contains(_centerItem.WorldPosition))

@@ -2,7 +2,7 @@ namespace Tarnwick.Keldrun.Campaign;
 
 public sealed partial class MediatorPanel_Navigator
 {
-    private (Button? Button, string Handler)[] Buttons =>
+    protected override (Button? Button, string Handler)[] ButtonHandlers =>
     [
         (view.buttonAuthors, nameof(OnClickButtonAuthors)),
         (view.buttonInfo, nameof(OnClickButtonInfo)),

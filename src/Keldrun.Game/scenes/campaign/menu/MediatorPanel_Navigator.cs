@@ -18,8 +18,6 @@ public sealed partial class MediatorPanel_Navigator : Mediator_Panel<ViewPanel_N
         base.OnPrep();
         ChooseWidgets();
         Subscribe();
-        foreach (var (button, handler) in Buttons)
-            SetDelegate(button, handler);
 
         view.audioSourceMusic = Owner.Get<AudioSource>();
         view.audioSourceMusic?.IgnoresListenerVolume = true;
@@ -44,8 +42,6 @@ public sealed partial class MediatorPanel_Navigator : Mediator_Panel<ViewPanel_N
     {
         base.OnFree();
         Unsubscribe();
-        foreach (var (button, _) in Buttons)
-            DelDelegate(button);
         Ads.Hide(IService_IronSource.AdType.BannerAd);
     }
 

@@ -59,8 +59,8 @@ public static class MenuLayout
         view.buttonFriends = Smart(Small("Button_Friends", "Label_Friends", -3));
         view.buttonChallenges = Smart(Small("Button_Challenges", "Label_Challenges", -2));
         view.buttonMessages = Smart(Small("Button_Messages", "Label_Messages", -1));
-        view.buttonFacebook = SignIn(Small("IconService-Facebook-Blue@80", "Service_Facebook", 1));
-        view.buttonGooglePlayGames = SignIn(Small("IconService-GooglePlayGames-Green@80", "Service_GooglePlayGames", 2));
+        view.buttonFacebook = SignIn(Small(ServiceIcons.Facebook, "Service_Facebook", 1));
+        view.buttonGooglePlayGames = SignIn(Small(ServiceIcons.GooglePlayGames, "Service_GooglePlayGames", 2));
         view.buttonAuthors = Small("Button_Authors", "Label_Authors", 3);
         view.buttonOptions = Small("Button_Options", "Label_Options", 4);
 
@@ -121,9 +121,9 @@ public static class MenuLayout
     /// <summary>The buttons of other stores and other kinds of advert, which the menu switches off in this edition.</summary>
     private static void AddSpares(ViewPanel_Navigator view, SceneObject line)
     {
-        view.buttonGameCenter = Spare("IconService-GameCenter-Color@80");
-        view.buttonKongregate = Spare("IconService-Kongregate");
-        view.buttonAmazonGameCircle = Spare("IconService-AmazonGameCircle-Color@80");
+        view.buttonGameCenter = Spare(ServiceIcons.GameCenter);
+        view.buttonKongregate = Spare(ServiceIcons.Kongregate);
+        view.buttonAmazonGameCircle = Spare(ServiceIcons.AmazonGameCircle);
         view.buttonTwitter = Spare("Button_Messages");
         view.buttonShare = Spare("Button_Invite");
         view.buttonMoreGames = Spare("Button_Shop");

@@ -11,7 +11,7 @@ public sealed class MediatorPanel_Profile : Mediator_Panel<ViewPanel_Profile>
 
     private static IService_GameSparks Backend => IService_GameSparks.instance;
 
-    private (Button? Button, string Handler)[] Buttons =>
+    protected override (Button? Button, string Handler)[] ButtonHandlers =>
     [
         (view.buttonClose, nameof(OnClickButtonClose)),
         (view.buttonReset, nameof(OnClickButtonReset)),
@@ -42,8 +42,6 @@ public sealed class MediatorPanel_Profile : Mediator_Panel<ViewPanel_Profile>
     protected override void OnPrep()
     {
         base.OnPrep();
-        foreach (var (button, handler) in Buttons)
-            SetDelegate(button, handler);
         foreach (var button in new[] { view.buttonFB, view.buttonGC, view.buttonGY, view.buttonKO, view.buttonAM })
             button?.Owner.Active = button == view.buttonFB || button == view.buttonGY;
         WriteLinkState(view.labelFB, _isConnectedFB);
@@ -55,19 +53,16 @@ public sealed class MediatorPanel_Profile : Mediator_Panel<ViewPanel_Profile>
         view.onStartAnimationClip += OnStartAnimation;
         Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
         Backend.onAuthenticated += OnAuthenticatedGameSparks;
-        if (view.widgetLock is { } backdrop)
-            PointerListener.Of(backdrop).Clicked += OnClickLock;
+        AddLockHandler(OnClickLock);
     }
 
     protected override void OnFree()
     {
         base.OnFree();
-        foreach (var (button, _) in Buttons)
-            DelDelegate(button);
         view.onStartAnimationClip -= OnStartAnimation;
         Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
         Backend.onAuthenticated -= OnAuthenticatedGameSparks;
-        view.widgetLock?.Get<PointerListener>()?.Clicked -= OnClickLock;
+        RemoveLockHandler(OnClickLock);
     }
 
     protected override void Update()
@@ -108,13 +103,7 @@ public sealed class MediatorPanel_Profile : Mediator_Panel<ViewPanel_Profile>
 
     private void OnClickLock(SceneObject backdrop) => OnClickButtonClose();
 
-    private void OnSwitchLayout(Layout_Name layout)
-    {
-        if (layout == Layout_Name.Common_Profile)
-            view.Show();
-        else
-            view.Hide();
-    }
+    private void OnSwitchLayout(Layout_Name layout) => view.ShowIf(layout == Layout_Name.Common_Profile);
 
     private void OnStartAnimation(int state)
     {

@@ -43,11 +43,11 @@ public static class ProfileLayout
 
         var list = section.AddChild("Accounts").At(0f, 6f)
             .Add(new Table { Axis = Axis.Vertical, Spacing = 10f, Pivot = 0.5f, FollowsChildren = true });
-        (view.buttonFB, view.labelFB) = Account("IconService-Facebook-Blue@80", "Service_Facebook");
-        (view.buttonGC, view.labelGC) = Account("IconService-GameCenter-Color@80", "Service_GameCenter");
-        (view.buttonGY, view.labelGY) = Account("IconService-GooglePlayGames-Green@80", "Service_GooglePlayGames");
-        (view.buttonKO, view.labelKO) = Account("IconService-Kongregate", "Service_Kongregate");
-        (view.buttonAM, view.labelAM) = Account("IconService-AmazonGameCircle-Color@80", "Service_AmazonGameCircle");
+        (view.buttonFB, view.labelFB) = Account(ServiceIcons.Facebook, "Service_Facebook");
+        (view.buttonGC, view.labelGC) = Account(ServiceIcons.GameCenter, "Service_GameCenter");
+        (view.buttonGY, view.labelGY) = Account(ServiceIcons.GooglePlayGames, "Service_GooglePlayGames");
+        (view.buttonKO, view.labelKO) = Account(ServiceIcons.Kongregate, "Service_Kongregate");
+        (view.buttonAM, view.labelAM) = Account(ServiceIcons.AmazonGameCircle, "Service_AmazonGameCircle");
 
         (Button, Label) Account(string icon, string key)
         {

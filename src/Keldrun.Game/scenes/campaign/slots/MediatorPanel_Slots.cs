@@ -30,13 +30,9 @@ public sealed partial class MediatorPanel_Slots : Mediator_Panel<ViewPanel_Slots
 
     private static Command_SwitchLayout Layouts => Command_SwitchLayout.Instance;
 
-    public void OnSwitchLayout(Layout_Name layout)
-    {
-        if (layout == Layout_Name.Common_Slots)
-            view.Show();
-        else
-            view.Hide();
-    }
+    protected override (Button? Button, string Handler)[] ButtonHandlers => [(view.buttonClose, nameof(OnClickButtonClose))];
+
+    public void OnSwitchLayout(Layout_Name layout) => view.ShowIf(layout == Layout_Name.Common_Slots);
 
     public void OnStartAnimation(int state)
     {
@@ -76,7 +72,6 @@ public sealed partial class MediatorPanel_Slots : Mediator_Panel<ViewPanel_Slots
     protected override void OnPrep()
     {
         base.OnPrep();
-        SetDelegate(view.buttonClose, nameof(OnClickButtonClose));
         Layouts.onSwitchLayout += OnSwitchLayout;
         onRewarded += OnRewarded;
         view.onStartAnimationClip += OnStartAnimation;
@@ -86,7 +81,6 @@ public sealed partial class MediatorPanel_Slots : Mediator_Panel<ViewPanel_Slots
     protected override void OnFree()
     {
         base.OnFree();
-        DelDelegate(view.buttonClose);
         Layouts.onSwitchLayout -= OnSwitchLayout;
         onRewarded -= OnRewarded;
         view.onStartAnimationClip -= OnStartAnimation;

@@ -7,6 +7,15 @@ public sealed class MediatorPanel_DialogBox : Mediator_Panel<ViewPanel_DialogBox
 {
     private static ModelHost_Dialogs Request => ModelHost_Dialogs.instance;
 
+    protected override (Button? Button, string Handler)[] ButtonHandlers =>
+    [
+        (view.buttonAccept, nameof(OnClickButtonAccept)),
+        (view.buttonReject, nameof(OnClickButtonReject)),
+        (view.buttonVerify, nameof(OnClickButtonVerify)),
+        (view.buttonClose, nameof(OnClickButtonClose)),
+        (view.buttonConnect, nameof(OnClickButtonConnect)),
+    ];
+
     public void ShowDialog(bool accept, bool reject, bool verify)
     {
         (view.accept, view.reject, view.verify) = (accept, reject, verify);
@@ -35,11 +44,6 @@ public sealed class MediatorPanel_DialogBox : Mediator_Panel<ViewPanel_DialogBox
     protected override void OnPrep()
     {
         base.OnPrep();
-        SetDelegate(view.buttonAccept, nameof(OnClickButtonAccept));
-        SetDelegate(view.buttonReject, nameof(OnClickButtonReject));
-        SetDelegate(view.buttonVerify, nameof(OnClickButtonVerify));
-        SetDelegate(view.buttonClose, nameof(OnClickButtonClose));
-        SetDelegate(view.buttonConnect, nameof(OnClickButtonConnect));
         SetDelegate(view.toggleDontShow, nameof(OnChangeToggleDontShow));
         Signal_ShowDialog.instance.AddListener(ShowDialog);
         Signal_ShowConnect.instance.AddListener(ShowDialogConnect);
@@ -48,11 +52,6 @@ public sealed class MediatorPanel_DialogBox : Mediator_Panel<ViewPanel_DialogBox
     protected override void OnFree()
     {
         base.OnFree();
-        DelDelegate(view.buttonAccept);
-        DelDelegate(view.buttonReject);
-        DelDelegate(view.buttonVerify);
-        DelDelegate(view.buttonClose);
-        DelDelegate(view.buttonConnect);
         DelDelegate(view.toggleDontShow);
         Signal_ShowDialog.instance.RemoveListener(ShowDialog);
         Signal_ShowConnect.instance.RemoveListener(ShowDialogConnect);

@@ -3,13 +3,11 @@ namespace Tarnwick.Keldrun;
 /// <summary>The manual: every note, in a list that is built once.</summary>
 public sealed class MediatorPanel_Notes : Mediator_Panel<ViewPanel_Notes>
 {
-    public void OnSwitchLayout(Layout_Name layout)
-    {
-        if (layout == Layout_Name.Common_Notes)
-            view.Show();
-        else
-            view.Hide();
-    }
+    private RowList<Item_Note, ModelItem_Note> Rows => new(view.itemList, view.itemTemplate);
+
+    protected override (Button? Button, string Handler)[] ButtonHandlers => [(view.buttonClose, nameof(OnClickButtonClose))];
+
+    public void OnSwitchLayout(Layout_Name layout) => view.ShowIf(layout == Layout_Name.Common_Notes);
 
     public void OnClickButtonClose() => Command_SwitchLayout.Instance.ShowMain();
 
@@ -19,32 +17,20 @@ public sealed class MediatorPanel_Notes : Mediator_Panel<ViewPanel_Notes>
     {
         base.OnPrep();
         OnBindItems();
-        SetDelegate(view.buttonClose, nameof(OnClickButtonClose));
         Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
         view.scrollViewDragEffect = DragEffect.MomentumAndSpring;
-        if (view.widgetLock is not null)
-            PointerListener.Of(view.widgetLock).Clicked += OnClickLock;
+        AddLockHandler(OnClickLock);
     }
 
     protected override void OnFree()
     {
         base.OnFree();
         OnFreeItems();
-        DelDelegate(view.buttonClose);
         Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
-        view.widgetLock?.Get<PointerListener>()?.Clicked -= OnClickLock;
+        RemoveLockHandler(OnClickLock);
     }
 
-    private void OnBindItems()
-    {
-        if (view is not { itemList: { } list, itemTemplate: { } template })
-            return;
+    private void OnBindItems() => Rows.Fill(ModelHost_Notes.instance.valueCollection);
 
-        VeskTools.DestroyAllChildren(list);
-        foreach (var note in ModelHost_Notes.instance.valueCollection)
-            template.Create(list).Get<Item_Note>()?.Bind(note);
-        list.Get<Grid>()?.Arrange();
-    }
-
-    private void OnFreeItems() => view.itemList?.GetAll<Item_Note>().ForEach(row => row.Free());
+    private void OnFreeItems() => Rows.Free();
 }

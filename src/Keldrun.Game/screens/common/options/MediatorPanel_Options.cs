@@ -5,7 +5,7 @@ namespace Tarnwick.Keldrun;
 /// <summary>Volumes, the blood switch and the language. In a battle this is also the pause screen.</summary>
 public sealed partial class MediatorPanel_Options : Mediator_SwitchesPanel<ViewPanel_Options>
 {
-    private (Button? Button, string Handler)[] Buttons =>
+    protected override (Button? Button, string Handler)[] ButtonHandlers =>
     [
         (view.buttonVersion, nameof(OnClickButtonVersion)),
         (view.buttonClose, nameof(OnClickButtonClose)),
@@ -18,14 +18,10 @@ public sealed partial class MediatorPanel_Options : Mediator_SwitchesPanel<ViewP
 
     public override void OnSwitchLayout(Layout_Name layout)
     {
-        if (layout != Layout_Name.Common_Options)
-        {
-            view.Hide();
-            return;
-        }
-
-        UpdateWidgetLang();
-        view.Show();
+        bool shown = layout == Layout_Name.Common_Options;
+        if (shown)
+            UpdateWidgetLang();
+        view.ShowIf(shown);
     }
 
     public void OnClickButtonVersion() => PrivacyNotice.Open();
@@ -43,14 +39,5 @@ public sealed partial class MediatorPanel_Options : Mediator_SwitchesPanel<ViewP
         base.OnPrep();
         view.buttonVerification?.Owner.Active = false;
         view.version = PrivacyNotice.VersionText;
-        foreach (var (button, handler) in Buttons)
-            SetDelegate(button, handler);
-    }
-
-    protected override void OnFree()
-    {
-        base.OnFree();
-        foreach (var (button, _) in Buttons)
-            DelDelegate(button);
     }
 }

@@ -43,8 +43,7 @@ public abstract class Mediator_SwitchesPanel<TVIEWPANEL> : Mediator_Panel<TVIEWP
         Options.bloodSwitch.onChange += ShowBlood;
 
         Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
-        if (view.widgetLock is not null)
-            PointerListener.Of(view.widgetLock).Clicked += OnClickLock;
+        AddLockHandler(OnClickLock);
         SetDelegate(view.sliderSound, nameof(OnChangeSliderSound));
         SetDelegate(view.sliderMusic, nameof(OnChangeSliderMusic));
         SetDelegate(view.toggleBlood, nameof(OnChangeToggleBlood));
@@ -57,7 +56,7 @@ public abstract class Mediator_SwitchesPanel<TVIEWPANEL> : Mediator_Panel<TVIEWP
         Options.musicVolume.onChange -= ShowMusic;
         Options.bloodSwitch.onChange -= ShowBlood;
         Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
-        view.widgetLock?.Get<PointerListener>()?.Clicked -= OnClickLock;
+        RemoveLockHandler(OnClickLock);
         DelDelegate(view.sliderSound);
         DelDelegate(view.sliderMusic);
         DelDelegate(view.toggleBlood);

@@ -15,16 +15,14 @@ public sealed class Item_Challenge : Item_Tidings<ModelItem_Challenge>
         base.OnInit();
         buttonAction?.Owner.Active = model!.challengeShortCode == Leaderboards.MissionScore;
         buttonAction?.Clicked.Set(this, nameof(OnClickButtonAction));
-        model!.onChange += OnChange;
-        OnChange();
     }
 
     protected override void OnFree()
     {
         base.OnFree();
         buttonAction?.Clicked.Clear();
-        model!.onChange -= OnChange;
     }
 
-    private void OnChange() => (headerText, descriptionText, iconName) = (model!.headerText, model.descriptionText, model.iconName);
+    protected override void OnChange() =>
+        (headerText, descriptionText, iconName) = (model!.headerText, model.descriptionText, model.iconName);
 }

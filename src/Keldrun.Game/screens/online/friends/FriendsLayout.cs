@@ -5,13 +5,12 @@ namespace Tarnwick.Keldrun;
 public static class FriendsLayout
 {
     private const float OverlaySeconds = 0.25f;
-    private const string FacebookIcon = "IconService-Facebook-Blue@80";
 
     private static readonly ListTopic BackendTopic =
         new("Notice_Header_Friends", "Notice_Text_Friends", "Button_Friends", "Wren");
 
     private static readonly ListTopic FacebookTopic =
-        BackendTopic with { TextKey = "Notice_Text_FacebookFriends", Icon = FacebookIcon };
+        BackendTopic with { TextKey = "Notice_Text_FacebookFriends", Icon = ServiceIcons.Facebook };
 
     public static ViewPanel_FriendsGS Build(SceneObject parent)
     {
@@ -37,10 +36,10 @@ public static class FriendsLayout
     {
         var item = OnlineRowLayout.Person<Item_GameSparksFriend, ModelItem_GameSparksFriend>(row, room: 250f);
         var end = OnlineRowLayout.End(row);
-        item.spriteIconFB = Account(FacebookIcon);
-        item.spriteIconGC = Account("IconService-GameCenter-Color@80");
-        item.spriteIconGY = Account("IconService-GooglePlayGames-Green@80");
-        item.spriteIconKO = Account("IconService-Kongregate");
+        item.spriteIconFB = Account(ServiceIcons.Facebook);
+        item.spriteIconGC = Account(ServiceIcons.GameCenter);
+        item.spriteIconGY = Account(ServiceIcons.GooglePlayGames);
+        item.spriteIconKO = Account(ServiceIcons.Kongregate);
         item.buttonDetail = Spare(end, "Label_Details", ButtonColor.Wood, "Button_Detail");
         item.buttonRemove = Spare(end, "Label_Remove", ButtonColor.Red, "Button_Remove");
 
@@ -51,7 +50,7 @@ public static class FriendsLayout
     {
         var item = OnlineRowLayout.Person<Item_FacebookFriend, ModelItem_FacebookFriend>(row, room: 350f);
         var end = OnlineRowLayout.End(row);
-        Theme.Icon(end, FacebookIcon, 46f);
+        Theme.Icon(end, ServiceIcons.Facebook, 46f);
         item.buttonInvite = Spare(end, "Label_Invite", ButtonColor.Blue, "Button_Invite");
         item.buttonRemove = Spare(end, "Label_Remove", ButtonColor.Red, "Button_Remove");
     }

@@ -22,8 +22,6 @@ public sealed class Item_FacebookFriend : Item_Person<ModelItem_FacebookFriend>
         base.OnInit();
         buttonInvite?.Clicked.Set(this, nameof(OnClickButtonInvite));
         buttonRemove?.Clicked.Set(this, nameof(OnClickButtonRemove));
-        model!.onChange += OnChange;
-        OnChange();
     }
 
     protected override void OnFree()
@@ -31,7 +29,6 @@ public sealed class Item_FacebookFriend : Item_Person<ModelItem_FacebookFriend>
         base.OnFree();
         buttonInvite?.Clicked.Clear();
         buttonRemove?.Clicked.Clear();
-        model!.onChange -= OnChange;
     }
 
     // A button that nobody answers is not offered.
@@ -41,5 +38,5 @@ public sealed class Item_FacebookFriend : Item_Person<ModelItem_FacebookFriend>
         buttonRemove?.Owner.Active = onClickButtonRemove is not null;
     }
 
-    private void OnChange() => (headerText, descriptionText) = (model!.socialName, model.socialID);
+    protected override void OnChange() => (headerText, descriptionText) = (model!.socialName, model.socialID);
 }

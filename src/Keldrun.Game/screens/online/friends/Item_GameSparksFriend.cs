@@ -28,8 +28,6 @@ public sealed class Item_GameSparksFriend : Item_Person<ModelItem_GameSparksFrie
         base.OnInit();
         buttonDetail?.Clicked.Set(this, nameof(OnClickButtonDetail));
         buttonRemove?.Clicked.Set(this, nameof(OnClickButtonRemove));
-        model!.onChange += OnChange;
-        OnChange();
     }
 
     protected override void OnFree()
@@ -37,7 +35,6 @@ public sealed class Item_GameSparksFriend : Item_Person<ModelItem_GameSparksFrie
         base.OnFree();
         buttonDetail?.Clicked.Clear();
         buttonRemove?.Clicked.Clear();
-        model!.onChange -= OnChange;
     }
 
     // A button that nobody answers is not offered.
@@ -47,9 +44,7 @@ public sealed class Item_GameSparksFriend : Item_Person<ModelItem_GameSparksFrie
         buttonRemove?.Owner.Active = onClickButtonRemove is not null;
     }
 
-    private static Color TintOf(string? accountID) => string.IsNullOrEmpty(accountID) ? Unlinked : Color.White;
-
-    private void OnChange()
+    protected override void OnChange()
     {
         (headerText, descriptionText) = (model!.playerName, model.playerID);
         spriteIconFB?.Color = TintOf(model.FBID);
@@ -57,4 +52,6 @@ public sealed class Item_GameSparksFriend : Item_Person<ModelItem_GameSparksFrie
         spriteIconGY?.Color = TintOf(model.GYID);
         spriteIconKO?.Color = TintOf(model.KOID);
     }
+
+    private static Color TintOf(string? accountID) => string.IsNullOrEmpty(accountID) ? Unlinked : Color.White;
 }

@@ -8,6 +8,9 @@ public sealed class MediatorPanel_FriendsFB
 {
     protected override Layout_Name OwnLayout => Layout_Name.Common_FacebookFriends;
 
+    protected override (Button? Button, string Handler)[] ButtonHandlers =>
+        [.. base.ButtonHandlers, (view.buttonInviteToGame, nameof(OnClickInviteToGame))];
+
     public override void OnClickButtonRefresh()
     {
         if (Facebook.isAuthenticated)
@@ -17,18 +20,6 @@ public sealed class MediatorPanel_FriendsFB
     }
 
     public void OnClickInviteToGame() => view.tweenOverlay?.Play(forward: false);
-
-    protected override void OnPrep()
-    {
-        base.OnPrep();
-        SetDelegate(view.buttonInviteToGame, nameof(OnClickInviteToGame));
-    }
-
-    protected override void OnFree()
-    {
-        base.OnFree();
-        DelDelegate(view.buttonInviteToGame);
-    }
 
     protected override void OnShowing() => OnClickButtonRefresh();
 

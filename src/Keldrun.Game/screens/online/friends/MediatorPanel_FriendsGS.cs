@@ -10,13 +10,15 @@ public sealed class MediatorPanel_FriendsGS
 
     protected override int ItemCount => Backend.friendListCount;
 
+    protected override (Button? Button, string Handler)[] ButtonHandlers =>
+        [.. base.ButtonHandlers, (view.buttonInvite, nameof(OnClickButtonFacebook))];
+
     public override void OnClickButtonRefresh() => Backend.FriendsGetList();
 
     protected override void OnPrep()
     {
         base.OnPrep();
         OnBindItems();
-        SetDelegate(view.buttonInvite, nameof(OnClickButtonFacebook));
         Backend.onReceivedFriend += OnReceivedFriend;
         Backend.onReceivedFriendList += OnBindItems;
     }
@@ -24,7 +26,6 @@ public sealed class MediatorPanel_FriendsGS
     protected override void OnFree()
     {
         base.OnFree();
-        DelDelegate(view.buttonInvite);
         Backend.onReceivedFriend -= OnReceivedFriend;
         Backend.onReceivedFriendList -= OnBindItems;
     }

@@ -20,20 +20,7 @@ public sealed class Item_Leader : Item_Pictured<ModelItem_Leader>
 
     protected override string? facebookID => model!.FBID;
 
-    protected override void OnInit()
-    {
-        base.OnInit();
-        model!.onChange += OnChange;
-        OnChange();
-    }
-
-    protected override void OnFree()
-    {
-        base.OnFree();
-        model!.onChange -= OnChange;
-    }
-
-    private void OnChange()
+    protected override void OnChange()
     {
         rankText = "#" + model!.rank.ToString(CultureInfo.InvariantCulture);
         counterText = model.score.ToString(CultureInfo.InvariantCulture);

@@ -16,20 +16,7 @@ public sealed class Item_LeaderDetail : Item_Person<ModelItem_Leader>
 
     protected override string? facebookID => model!.FBID;
 
-    protected override void OnInit()
-    {
-        base.OnInit();
-        model!.onChange += OnChange;
-        OnChange();
-    }
-
-    protected override void OnFree()
-    {
-        base.OnFree();
-        model!.onChange -= OnChange;
-    }
-
-    private void OnChange()
+    protected override void OnChange()
     {
         headerText = model!.userName;
         descriptionText = string.Create(CultureInfo.InvariantCulture, $"#{model.rank} - {model.score} {model.when}");

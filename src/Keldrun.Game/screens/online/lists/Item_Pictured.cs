@@ -3,7 +3,7 @@ using Tarnwick.Vesk;
 namespace Tarnwick.Keldrun;
 
 /// <summary>A row that shows a player's Facebook picture, which it downloads each time it is enabled.</summary>
-public abstract class Item_Pictured<TMODELITEM> : Item<TMODELITEM> where TMODELITEM : ModelItem<TMODELITEM>
+public abstract class Item_Pictured<TMODELITEM> : Item_Record<TMODELITEM> where TMODELITEM : ModelItem_Record<TMODELITEM>
 {
     public Picture? spriteIcon;
 

@@ -3,7 +3,7 @@ using Tarnwick.Vesk;
 namespace Tarnwick.Keldrun;
 
 /// <summary>A row that tells of something: an icon, a header and a description.</summary>
-public abstract class Item_Tidings<TMODELITEM> : Item<TMODELITEM> where TMODELITEM : ModelItem<TMODELITEM>
+public abstract class Item_Tidings<TMODELITEM> : Item_Record<TMODELITEM> where TMODELITEM : ModelItem_Record<TMODELITEM>
 {
     public Label? labelHeader;
     public Label? labelDescription;

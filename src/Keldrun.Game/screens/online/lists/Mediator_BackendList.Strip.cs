@@ -13,6 +13,9 @@ public abstract partial class Mediator_BackendList<TVIEW, TROW, TMODELITEM>
 
     private bool _isAvailableFB;
 
+    protected override (Button? Button, string Handler)[] ButtonHandlers =>
+        [.. base.ButtonHandlers, (view.buttonFacebook, nameof(OnClickButtonFacebook))];
+
     public void OnClickButtonFacebook()
     {
         if (Facebook is { isInitialized: true, isAuthenticated: false })
@@ -45,7 +48,6 @@ public abstract partial class Mediator_BackendList<TVIEW, TROW, TMODELITEM>
     private void PrepStrip()
     {
         view.buttonFacebook?.Owner.Active = true;
-        SetDelegate(view.buttonFacebook, nameof(OnClickButtonFacebook));
         ShowStrip();
     }
 

@@ -20,12 +20,6 @@ public abstract partial class Mediator_BackendList<TVIEW, TROW, TMODELITEM> : Me
         PrepStrip();
     }
 
-    protected override void OnFree()
-    {
-        base.OnFree();
-        DelDelegate(view.buttonFacebook);
-    }
-
     protected override void OnShowing()
     {
         _check?.Stop();

@@ -13,42 +13,34 @@ public abstract class Mediator_OnlineList<TVIEW, TROW, TMODELITEM> : Mediator_Pa
     protected RowList<TROW, TMODELITEM> Rows =>
         field ??= new(view.itemList, view.itemTemplate) { Added = OnRowAdded, Freeing = OnRowFreeing };
 
+    protected override (Button? Button, string Handler)[] ButtonHandlers =>
+        [(view.buttonClose, nameof(OnClickButtonClose)), (view.buttonRefresh, nameof(OnClickButtonRefresh))];
+
     public abstract void OnClickButtonRefresh();
 
     public void OnClickButtonClose() => Command_SwitchLayout.Instance.ShowMain();
 
     public void OnClickLock(SceneObject backdrop) => OnClickButtonClose();
 
-    public void OnSwitchLayout(Layout_Name layout)
-    {
-        if (layout == OwnLayout)
-            view.Show();
-        else
-            view.Hide();
-    }
+    public void OnSwitchLayout(Layout_Name layout) => view.ShowIf(layout == OwnLayout);
 
     protected override void OnPrep()
     {
         base.OnPrep();
-        SetDelegate(view.buttonClose, nameof(OnClickButtonClose));
-        SetDelegate(view.buttonRefresh, nameof(OnClickButtonRefresh));
         view.onStartAnimationClip += OnStartAnimation;
         view.onEndAnimationClip += OnEndAnimation;
         Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
         view.scrollViewDragEffect = DragEffect.MomentumAndSpring;
-        if (view.widgetLock is not null)
-            PointerListener.Of(view.widgetLock).Clicked += OnClickLock;
+        AddLockHandler(OnClickLock);
     }
 
     protected override void OnFree()
     {
         base.OnFree();
-        DelDelegate(view.buttonClose);
-        DelDelegate(view.buttonRefresh);
         view.onStartAnimationClip -= OnStartAnimation;
         view.onEndAnimationClip -= OnEndAnimation;
         Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
-        view.widgetLock?.Get<PointerListener>()?.Clicked -= OnClickLock;
+        RemoveLockHandler(OnClickLock);
         Rows.Free();
     }
 

@@ -20,7 +20,7 @@ internal static class OnlineListLayout
 
         const float HintLeft = ButtonWidth + 18f - AreaWidth / 2f;
         float hintWidth = AreaWidth / 2f - tools * ToolPitch - HintLeft;
-        view.buttonFacebook = FooterButton(view, null, "IconService-Facebook-Blue@80");
+        view.buttonFacebook = FooterButton(view, null, ServiceIcons.Facebook);
         view.labelFB = view.buttonFacebook.Caption;
         view.labelHintFB = Theme.Label(WindowOf(view), TextStyle.InkBody, hintWidth, 76f).LeftAt(HintLeft, FooterY);
         return view;

@@ -15,7 +15,7 @@ internal static class OnlineRowLayout
 
     /// <param name="room">What the texts leave free at the right.</param>
     public static TRow Tidings<TRow, TModel>(SceneObject row, float room)
-        where TRow : Item_Tidings<TModel>, new() where TModel : ModelItem<TModel>
+        where TRow : Item_Tidings<TModel>, new() where TModel : ModelItem_Record<TModel>
     {
         Dress(row);
         var item = new TRow { spriteIcon = Theme.Medallion(row, null, PictureSize + 6f).HolderAt(PictureX, 0f) };
@@ -25,7 +25,7 @@ internal static class OnlineRowLayout
 
     /// <param name="room">What the texts leave free at the right.</param>
     public static TRow Person<TRow, TModel>(SceneObject row, float room)
-        where TRow : Item_Person<TModel>, new() where TModel : ModelItem<TModel>
+        where TRow : Item_Person<TModel>, new() where TModel : ModelItem_Record<TModel>
     {
         Dress(row);
         var item = new TRow { spriteIcon = Theme.Portrait(row, PictureSize).HolderAt(PictureX, 0f) };

@@ -14,17 +14,14 @@ public sealed class Item_Message : Item_Tidings<ModelItem_Message>
     {
         base.OnInit();
         buttonDismiss?.Clicked.Set(this, nameof(OnClickButtonDismiss));
-        model!.onChange += OnChange;
-        OnChange();
     }
 
     protected override void OnFree()
     {
         base.OnFree();
         buttonDismiss?.Clicked.Clear();
-        model!.onChange -= OnChange;
     }
 
-    private void OnChange() =>
+    protected override void OnChange() =>
         (headerText, descriptionText, iconName) = (model!.headerText ?? "", model.descriptionText, model.iconName);
 }

@@ -9,6 +9,9 @@ public sealed class MediatorPanel_Messages : Mediator_BackendList<ViewPanel_Mess
 
     protected override int ItemCount => Backend.messageListCount;
 
+    protected override (Button? Button, string Handler)[] ButtonHandlers =>
+        [.. base.ButtonHandlers, (view.buttonClear, nameof(OnClickButtonClear))];
+
     public override void OnClickButtonRefresh() => Backend.MessagesGetList();
 
     public void OnClickButtonClear()
@@ -26,7 +29,6 @@ public sealed class MediatorPanel_Messages : Mediator_BackendList<ViewPanel_Mess
         base.OnPrep();
         view.itemListCustomSort = VeskTools.SortByNameInverse;
         OnBindItems();
-        SetDelegate(view.buttonClear, nameof(OnClickButtonClear));
         Backend.onReceivedMessage += OnReceivedMessage;
         Backend.onReceivedMessageList += OnBindItems;
     }
@@ -34,7 +36,6 @@ public sealed class MediatorPanel_Messages : Mediator_BackendList<ViewPanel_Mess
     protected override void OnFree()
     {
         base.OnFree();
-        DelDelegate(view.buttonClear);
         Backend.onReceivedMessage -= OnReceivedMessage;
         Backend.onReceivedMessageList -= OnBindItems;
     }
