@@ -9,6 +9,7 @@ public sealed class Renderer : IDisposable
     private readonly GL gl;
     private readonly Shader plain;
     private readonly Shader masked;
+    private readonly Shader shaped;
     private readonly BatchBuffers buffers;
     private readonly TextureCache textures;
     private readonly ScreenBlur blur;
@@ -18,7 +19,8 @@ public sealed class Renderer : IDisposable
     {
         this.gl = gl;
         plain = new Shader(gl, ShaderSources.BatchVertex, ShaderSources.PlainFragment, "picture");
-        masked = new Shader(gl, ShaderSources.BatchVertex, ShaderSources.MaskedFragment, "picture", "mask", "shape");
+        masked = new Shader(gl, ShaderSources.BatchVertex, ShaderSources.MaskedFragment, "picture", "mask");
+        shaped = new Shader(gl, ShaderSources.BatchVertex, ShaderSources.ShapedFragment, "picture", "mask", "shape");
         buffers = new BatchBuffers(gl);
         textures = new TextureCache(gl);
         blur = new ScreenBlur(gl);
@@ -53,7 +55,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable[] { plain, masked, buffers, textures, blur })
+        foreach (var part in new IDisposable[] { plain, masked, shaped, buffers, textures, blur })
             part.Dispose();
     }
 
@@ -131,12 +133,12 @@ public sealed class Renderer : IDisposable
     {
         // Making a copy binds it, so all are made before any is bound.
         var (main, mask, shape) = (textures.CopyOf(state.Main), textures.CopyOf(state.Mask), textures.CopyOf(state.Shape));
-        var shader = state is { Mask: null, Shape: null } ? plain : masked;
+        var shader = state.Shape is not null ? shaped : state.Mask is not null ? masked : plain;
         shader.Use();
         shader.Set("viewCenter", view.Center);
         shader.Set("viewScale", new Vector2(2f, upsideDown ? -2f : 2f) / view.Size);
         main.Bind(0);
-        if (shader == masked)
+        if (shader != plain)
         {
             shader.Set("maskScale", state.MaskScale);
             mask.Bind(1);

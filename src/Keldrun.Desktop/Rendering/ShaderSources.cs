@@ -28,19 +28,21 @@ internal static class ShaderSources
         void main() { result = texture(picture, mainUv) * tint; }
         """;
 
-    // A masked picture covers the screen and is mostly empty. Leaving early spares a software renderer most of its work.
+    // Apart from the next, because it covers the screen, and a software renderer pays dearly for every read.
     public const string MaskedFragment = """
+        uniform sampler2D picture, mask;
+        in vec2 mainUv, maskUv;
+        in vec4 tint;
+        out vec4 result;
+        void main() { result = texture(picture, mainUv) * tint * texture(mask, maskUv).r; }
+        """;
+
+    public const string ShapedFragment = """
         uniform sampler2D picture, mask, shape;
         in vec2 mainUv, maskUv, shapeUv;
         in vec4 tint;
         out vec4 result;
-        void main() {
-            result = texture(picture, mainUv);
-            if (result.a > 0.0)
-                result *= tint * (textureLod(mask, maskUv, 0.0).r * textureLod(shape, shapeUv, 0.0).a);
-            else
-                discard;
-        }
+        void main() { result = texture(picture, mainUv) * tint * (texture(mask, maskUv).r * texture(shape, shapeUv).a); }
         """;
 
     public const string WholeSurfaceVertex = """

@@ -3,6 +3,7 @@ namespace Keldrun.Engine;
 public sealed partial class DrawList
 {
     private readonly List<Camera> cameras = [];
+    private RenderTarget? target;
 
     /// <summary>Replaces the list with the run's picture: first each camera with a target, then the screen.</summary>
     public void Record(float pixelsPerUnit)
@@ -30,6 +31,7 @@ public sealed partial class DrawList
     {
         var view = Clip = camera?.View ?? App.Screen;
         firstBatchOfPass = batchCount;
+        target = camera?.Target;
         for (int i = 0; i < Scenes.Roots.Count; i++)
             RecordTree(Scenes.Roots[i], Matrix3x2.Identity, 1f, camera?.CullingMask ?? Camera.DefaultLayerOnly);
 

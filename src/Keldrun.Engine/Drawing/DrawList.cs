@@ -131,6 +131,8 @@ public sealed partial class DrawList
 
         found ??= NewBatch(state, blurAmount: 0f);
         found.Cover(bounds);
+        if (!state.Erases)
+            target?.Paint(bounds);
         return found;
     }
 

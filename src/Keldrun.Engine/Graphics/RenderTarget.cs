@@ -6,4 +6,9 @@ public sealed class RenderTarget : Texture
     /// <param name="size">In units.</param>
     public RenderTarget(string name, Vector2 size, float density = 1f) : base(name) =>
         (PixelWidth, PixelHeight, Density) = ((int)(size.X * density), (int)(size.Y * density), density);
+
+    /// <summary>The part of its camera's world that has ever been drawn in. The rest is still transparent.</summary>
+    public Rect Painted { get; private set; }
+
+    internal void Paint(in Rect area) => Painted = Painted.IsEmpty ? area : Painted.Union(area);
 }

@@ -12,8 +12,8 @@ public sealed class FrameBenchmark : IBenchmark
     private const int Mission = 20;
     private const int Soldiers = 1000;
     private const float Garrison = 40f;
-    private const int WarmUpFrames = 900;
-    private const int Frames = 900;
+    private const int WarmUpFrames = 400;
+    private const int Frames = 600;
 
     private int orders;
 

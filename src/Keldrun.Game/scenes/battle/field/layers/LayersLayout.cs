@@ -26,7 +26,8 @@ internal static class LayersLayout
         route?.Repeats = true;
 
         view.gameLayerGround = Layer<GameLayer_Ground>(map, new Material());
-        view.gameLayerGroundOverlay = Layer<GameLayer_GroundOverlay>(map, new Material { Main = stains });
+        var stained = map.AddChild("StainedPart").Add(new StainClip(stains)).Owner;
+        view.gameLayerGroundOverlay = Layer<GameLayer_GroundOverlay>(stained, new Material { Main = stains });
         view.gameLayerRoute = Layer<GameLayer_Route>(map, new Material { Main = route });
         view.gameLayerObjectsG = Layer<GameLayer_Objects>(map, new Material { Main = objects }, layer: -1);
         EffectsLayout.BuildOnGround(view, map);
@@ -40,9 +41,9 @@ internal static class LayersLayout
         view.gameLayerGroundOverlay.Owner.Opacity = view.gameLayerDecorsOverlay.Owner.Opacity = StainOpacity;
     }
 
-    private static TLayer Layer<TLayer>(SceneObject map, Material material, int layer = 0) where TLayer : GameLayer, new()
+    private static TLayer Layer<TLayer>(SceneObject parent, Material material, int layer = 0) where TLayer : GameLayer, new()
     {
-        var owner = map.AddChild(typeof(TLayer).Name);
+        var owner = parent.AddChild(typeof(TLayer).Name);
         owner.Add(new MeshView { Material = material });
         return owner.Add(new TLayer { layer = layer });
     }
