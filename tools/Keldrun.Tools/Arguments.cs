@@ -19,6 +19,9 @@ public sealed class Arguments
         }
     }
 
+    /// <summary>As many things at once as <c>--jobs</c> says, else as there are cores.</summary>
+    public ParallelOptions Jobs => new() { MaxDegreeOfParallelism = Math.Max(1, Number("--jobs", Environment.ProcessorCount)) };
+
     public bool Has(string name) => options.ContainsKey(name);
 
     public string? Optional(string name) => Has(name) ? Text(name) : null;

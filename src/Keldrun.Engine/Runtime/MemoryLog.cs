@@ -11,6 +11,13 @@ public sealed class MemoryLog : ILog
 
     public IReadOnlyCollection<(LogLevel Level, string Message)> Lines => lines;
 
+    /// <summary>The lines, each of which is forgotten as it is read.</summary>
+    public IEnumerable<(LogLevel Level, string Message)> Take()
+    {
+        while (lines.TryDequeue(out var line))
+            yield return line;
+    }
+
     public void Write(LogLevel level, string message)
     {
         lines.Enqueue((level, message));
