@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Text;
-using System.Text.Json;
-
 namespace Keldrun.Engine;
 
 /// <summary>
@@ -23,7 +19,7 @@ public sealed class PreferenceStore : IDisposable
     private PreferenceStore(string? folder)
     {
         file = folder is null ? null : new SafeFile(Path.Combine(folder, FileName), Run.Current.Options.Log);
-        entries = file?.Read(Parse) ?? [];
+        entries = file?.Read(PreferenceText.Parse, PreferenceText.Salvage) ?? [];
     }
 
     /// <summary>The store in the run's data folder, or in memory when the run has none.</summary>
@@ -61,7 +57,7 @@ public sealed class PreferenceStore : IDisposable
     {
         file?.Flush();
         if (changed || file is { HasFailed: true })
-            file?.Write(Print([.. entries]));
+            file?.Write(PreferenceText.Print([.. entries]));
         (changed, unsavedFor) = (false, 0f);
     }
 
@@ -76,7 +72,7 @@ public sealed class PreferenceStore : IDisposable
             return;
 
         KeyValuePair<string, object>[] snapshot = [.. entries];
-        file.WriteLater(() => Print(snapshot));
+        file.WriteLater(() => PreferenceText.Print(snapshot));
         (changed, unsavedFor) = (false, 0f);
     }
 
@@ -86,49 +82,5 @@ public sealed class PreferenceStore : IDisposable
     {
         changed |= !value.Equals(entries.GetValueOrDefault(key));
         entries[key] = value;
-    }
-
-    private static Dictionary<string, object> Parse(string text)
-    {
-        using var document = JsonDocument.Parse(text);
-        var entries = new Dictionary<string, object>();
-        void Section(string name, Func<JsonElement, object> read)
-        {
-            foreach (var entry in document.RootElement.GetProperty(name).EnumerateObject())
-                entries[entry.Name] = read(entry.Value);
-        }
-
-        Section("ints", value => value.GetInt32());
-        Section("floats", value => float.Parse(value.ToString(), CultureInfo.InvariantCulture));
-        Section("strings", value => value.GetString() ?? "");
-        return entries;
-    }
-
-    private static string Print(KeyValuePair<string, object>[] snapshot)
-    {
-        Array.Sort(snapshot, static (a, b) => string.CompareOrdinal(a.Key, b.Key));
-        var buffer = new MemoryStream();
-        using var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
-        void Section<T>(string name, Action<string, T> write)
-        {
-            writer.WriteStartObject(name);
-            foreach (var (key, value) in snapshot.Where(entry => entry.Value is T))
-                write(key, (T)value);
-            writer.WriteEndObject();
-        }
-
-        writer.WriteStartObject();
-        Section<int>("ints", writer.WriteNumber);
-        Section<float>("floats", (key, value) =>
-        {
-            if (float.IsFinite(value))
-                writer.WriteNumber(key, value);
-            else
-                writer.WriteString(key, value.ToString(CultureInfo.InvariantCulture));
-        });
-        Section<string>("strings", writer.WriteString);
-        writer.WriteEndObject();
-        writer.Flush();
-        return Encoding.UTF8.GetString(buffer.ToArray());
     }
 }

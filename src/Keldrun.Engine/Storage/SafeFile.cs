@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Unicode;
 
 namespace Keldrun.Engine;
 
@@ -8,29 +9,27 @@ namespace Keldrun.Engine;
 /// </summary>
 public sealed class SafeFile(string path, ILog log)
 {
-    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-
     private readonly Lock writing = new();
     private readonly HashSet<string> damaged = [];
     private Func<string>? pending;
 
-    /// <summary>Whether the last write failed, so that it is worth trying again.</summary>
+    /// <summary>Whether the last write failed, or reading found damage, so that it is worth writing again.</summary>
     public bool HasFailed { get; private set; }
 
     private string CopyPath => path + ".bak";
 
-    /// <summary>The file's content, else its good copy's, else null.</summary>
+    /// <summary>The file's content, else its good copy's, else what can be salvaged of either, else null.</summary>
     /// <param name="parse">Gives null, or throws, for a text that is damaged.</param>
-    public T? Read<T>(Func<string, T?> parse) where T : class
+    /// <param name="salvage">Gives what is still of use in a damaged text, or null.</param>
+    public T? Read<T>(Func<string, T?> parse, Func<string, T?>? salvage = null) where T : class
     {
         lock (writing)
         {
-            if (Read(path, parse) is { } content)
+            var remains = new List<string>();
+            if ((Read(path, parse, remains) ?? Announce(Read(CopyPath, parse, remains), "the last good copy")) is { } content)
                 return content;
-            var copy = Read(CopyPath, parse);
-            if (copy is not null)
-                log.Write(LogLevel.Warning, $"Loaded the last good copy of {Path.GetFileName(path)}.");
-            return copy;
+            var salvaged = remains.OrderByDescending(text => text.Length).Select(text => salvage?.Invoke(text)).OfType<T>();
+            return Announce(salvaged.FirstOrDefault(), "what is left");
         }
     }
 
@@ -60,7 +59,16 @@ public sealed class SafeFile(string path, ILog log)
         }
     }
 
-    private T? Read<T>(string file, Func<string, T?> parse) where T : class
+    private T? Announce<T>(T? content, string what) where T : class
+    {
+        if (content is null)
+            return null;
+        log.Write(LogLevel.Warning, $"Loaded {what} of {Path.GetFileName(path)}.");
+        return content;
+    }
+
+    /// <param name="remains">Gets the text, as far as it can be read.</param>
+    private T? Read<T>(string file, Func<string, T?> parse, List<string> remains) where T : class
     {
         if (!Path.Exists(file))
             return null;
@@ -68,7 +76,9 @@ public sealed class SafeFile(string path, ILog log)
         string fault = "it makes no sense";
         try
         {
-            if (parse(File.ReadAllText(file, StrictUtf8)) is { } content)
+            byte[] bytes = File.ReadAllBytes(file);
+            remains.Add(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
+            if (Utf8.IsValid(bytes) && parse(remains[^1]) is { } content)
                 return content;
         }
         catch (Exception cause)
@@ -78,6 +88,7 @@ public sealed class SafeFile(string path, ILog log)
         }
 
         log.Write(LogLevel.Error, $"{Path.GetFileName(file)} is damaged or unreadable ({fault}).");
+        HasFailed = true;
         damaged.Add(file);
         Attempt($"set {Path.GetFileName(file)} aside", () => SetAsideIfDamaged(file));
         return null;
@@ -88,6 +99,8 @@ public sealed class SafeFile(string path, ILog log)
         SetAsideIfDamaged(file);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         string fresh = file + ".new";
+        if (Directory.Exists(fresh))
+            SetAside(fresh);
         File.Delete(fresh);
         using (var stream = new FileStream(fresh, FileMode.CreateNew, FileAccess.Write))
         {
@@ -100,8 +113,12 @@ public sealed class SafeFile(string path, ILog log)
 
     private void SetAsideIfDamaged(string file)
     {
-        if (!damaged.Contains(file))
-            return;
+        if (damaged.Contains(file))
+            SetAside(file);
+    }
+
+    private void SetAside(string file)
+    {
         string aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged{number}").First(name => !Path.Exists(name));
         if (Path.Exists(file))
             Directory.Move(file, aside);

@@ -10,8 +10,7 @@ public sealed class AnalyticsFile(IDataFile file, Func<DateTimeOffset> now) : IA
     /// <summary>Small enough that building the text never takes an allocation on the large object heap.</summary>
     public const int MaxBytes = 32 * 1024;
 
-    private readonly Queue<string> lines = new(
-        file.Read(text => text)?.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line + "\n") ?? []);
+    private readonly Queue<string> lines = file.Read(Parse) ?? [];
 
     public void Send(string eventName, IEnumerable<KeyValuePair<string, object>>? data)
     {
@@ -23,4 +22,9 @@ public sealed class AnalyticsFile(IDataFile file, Func<DateTimeOffset> now) : IA
             bytes -= Encoding.UTF8.GetByteCount(lines.Dequeue());
         file.Write(string.Concat(lines));
     }
+
+    private static Queue<string>? Parse(string text) =>
+        text.Split('\n') is [_, .., ""] and [.. var events, _] && events.All(line => line is ['{', .., '}'])
+            ? new(events.Select(line => line + "\n"))
+            : null;
 }

@@ -10,9 +10,13 @@ public sealed class Desk : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly Process windowManager;
+    private readonly float scale;
 
-    public Desk()
+    /// <param name="shrink">Above 1 the desktop is so small that the game's window is that many times smaller, and quick to draw.</param>
+    public Desk(int shrink = 1)
     {
+        scale = 1f / shrink;
+        Display = new VirtualDisplay(shrink == 1 ? 1600 : (int)(App.Screen.Width * scale), 1000);
         windowManager = Start("openbox");
         WaitFor("the window manager", () => Execute("wmctrl", "-m") is not null);
     }
@@ -21,7 +25,7 @@ public sealed class Desk : IDisposable
     public static IEnumerable<string> Missing => Programs.Where(program =>
         !(Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program))));
 
-    public VirtualDisplay Display { get; } = new(1600, 1000);
+    public VirtualDisplay Display { get; }
 
     /// <summary>The game's window, once it shows.</summary>
     public string Window
@@ -45,13 +49,19 @@ public sealed class Desk : IDisposable
     }
 
     /// <summary>Moves to a point of the game's screen, in units, while the window has its first size.</summary>
-    public void MoveTo(Vector2 point) =>
-        Xdotool(Invariant($"mousemove --window {Window} {point.X - App.Screen.Left:0} {App.Screen.Top - point.Y:0}"));
+    public void MoveTo(Vector2 point) => Xdotool(MoveCommand(Window, point));
 
     public void Click(Vector2 point)
     {
         MoveTo(point);
         Xdotool("click 1");
+    }
+
+    /// <summary>Clicks one point after another, and stops early if the window goes away.</summary>
+    public void ClickEach(string window, IEnumerable<Vector2> points, TimeSpan pause)
+    {
+        var commands = points.Select(point => Invariant($"{MoveCommand(window, point)} click 1 sleep {pause.TotalSeconds}"));
+        Execute("xdotool", string.Join(' ', commands).Split(' '));
     }
 
     public void Drag(params ReadOnlySpan<Vector2> path)
@@ -74,6 +84,9 @@ public sealed class Desk : IDisposable
         windowManager.Dispose();
         Display.Dispose();
     }
+
+    private string MoveCommand(string window, Vector2 point) =>
+        Invariant($"mousemove --window {window} {(point.X - App.Screen.Left) * scale:0} {(App.Screen.Top - point.Y) * scale:0}");
 
     /// <returns>What it printed, or null when it failed.</returns>
     private string? Execute(string program, params string[] arguments)

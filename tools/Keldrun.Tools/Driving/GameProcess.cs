@@ -12,8 +12,14 @@ public sealed class GameProcess : IDisposable
     /// <param name="display">Null for a machine without one.</param>
     /// <param name="environment">Further variables.</param>
     public GameProcess(VirtualDisplay? display, string dataFolder, params (string Name, string Value)[] environment)
+        : this([Executable], display, dataFolder, environment)
     {
-        var start = new ProcessStartInfo(Executable) { RedirectStandardError = true };
+    }
+
+    /// <param name="command">The program that is or starts the game, and its arguments.</param>
+    public GameProcess(string[] command, VirtualDisplay? display, string dataFolder, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
         foreach (string inherited in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_CURRENT_DESKTOP", "XDG_RUNTIME_DIR", "LANGUAGE", "LC_ALL"])
             start.Environment.Remove(inherited);
         if (display is not null)
@@ -45,10 +51,16 @@ public sealed class GameProcess : IDisposable
         return (process.ExitCode, errors.Result.Trim());
     }
 
-    public void Dispose()
+    /// <summary>Ends it at once, with SIGKILL.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 }

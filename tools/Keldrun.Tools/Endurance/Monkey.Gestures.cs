@@ -1,3 +1,4 @@
+using Keldrun.Online.Ads;
 using Keldrun.Tools.Balance;
 using Keldrun.Tools.Driving;
 using Tarnwick.Keldrun;
@@ -29,6 +30,8 @@ public sealed partial class Monkey
         (2, "focus", () => game.Run.NotifyFocus(random.Next(2) == 0)),
         (1, "minimise", () => game.Run.NotifyPause(random.Next(2) == 0)),
         (3, "stall", () => Stall(random.Next(1, 30))),
+        (Sight.Card is null ? 0 : 20, "sit through the card", () => Stall((int)(StandInAdNetwork.VideoSeconds / Clock.LongestFrame))),
+        (Sight.Layout == Layout_Name.Campaign_Map ? 8 : 0, "click Play", ClickPlay),
         (IsFighting ? 3 : 0, "fight to win", () => Fight(new ScriptedPlayer(Battle).MakeGesture)),
         (IsFighting ? 2 : 0, "look on", () => Fight(() => { })),
     ];
@@ -70,6 +73,12 @@ public sealed partial class Monkey
         var (chosen, point) = new[] { AnyOf(controls), AnyOf(controls) }.MinBy(found => clicksOn.GetValueOrDefault(NameOf(found.Control)));
         clicksOn[NameOf(chosen)] = clicksOn.GetValueOrDefault(NameOf(chosen)) + 1;
         Click(point);
+    }
+
+    private void ClickPlay()
+    {
+        if (Sight.Controls().Find(found => found.Control.Owner.Name == "Label_Play") is (not null, var point))
+            Click(point);
     }
 
     private void Click(Vector2 point)

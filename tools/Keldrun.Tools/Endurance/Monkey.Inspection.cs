@@ -6,10 +6,12 @@ public sealed partial class Monkey
 {
     private const int FramesPerPicture = 16;
     private const int FramesPerLook = 4;
+    private const int FramesToFade = 10;
 
     private readonly DrawList picture = new();
     private readonly HashSet<string> shownScreens = [];
     private string lastSituation = "";
+    private int coveredFrames;
 
     /// <summary>What must hold after every frame.</summary>
     private void Inspect()
@@ -20,7 +22,9 @@ public sealed partial class Monkey
         if (Scenes.JustLoaded)
             return;
 
-        if (IsFighting && Sight.Layout != Layout_Name.Gameplay_Field)
+        bool isCovered = IsFighting && (Sight.Layout != Layout_Name.Gameplay_Field || Sight.Card is not null || Sight.Question is not null);
+        coveredFrames = isCovered ? coveredFrames + 1 : 0;
+        if (coveredFrames > FramesToFade)
             throw new EnduranceException($"The battle runs on under {Sight.Situation}.");
         if (played % FramesPerLook == 0)
             Look();

@@ -12,6 +12,8 @@ public static class Sight
 
     public static Layout_Name Layout => Command_SwitchLayout.Instance.currLayout;
 
+    public static StandInCard? Card => Run.Existing<CardStage>()?.Card;
+
     public static IEnumerable<IView> Screens =>
         Scenes.Root.Children.SelectMany(child => child.Components).OfType<IView>();
 
@@ -37,11 +39,11 @@ public static class Sight
             ? SceneNames.Splash
             : $"{Scenes.CurrentName}/{Layout}"
                 + (Question is { } question ? $" + {question}" : "")
-                + (Run.Existing<CardStage>()?.Card is { } card ? $" + {card.HeaderKey}" : "");
+                + (Card is { } card ? $" + {card.HeaderKey}" : "");
 
     public static string NameOf(IView screen) => $"{Scenes.CurrentName}/{screen.GetType().Name[ViewPrefix.Length..]}";
 
-    public static bool IsShown(IView screen) => screen.Owner.Children.Any(child => child.Active);
+    public static bool IsShown(IView screen) => screen.Owner.Opacity >= 1f && screen.Owner.Children.Any(child => child.Active);
 
     /// <summary>The buttons, switches and sliders that a press would reach, from the back to the front.</summary>
     public static List<(Component Control, Vector2 Point)> Controls() =>

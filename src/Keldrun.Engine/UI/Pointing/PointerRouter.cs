@@ -7,7 +7,9 @@ internal sealed class PointerRouter
 {
     private readonly Gesture left = new();
     private readonly Gesture right = new();
+    private readonly Queue<PointerInput> waiting = [];
     private SceneObject? lastPressed;
+    private bool hasClickedButton;
     private bool isInWindow;
 
     public int PointerId { get; private set; } = PointerInput.LeftButton;
@@ -27,7 +29,13 @@ internal sealed class PointerRouter
     {
         var inputs = Input.PointerInputs;
         for (int i = 0; i < inputs.Count; i++)
-            Route(inputs[i]);
+            waiting.Enqueue(inputs[i]);
+
+        // What a button does to the screens takes effect within the frame. Until then, a further click could reach what is
+        // about to be covered or closed.
+        hasClickedButton = false;
+        while (!hasClickedButton && waiting.TryDequeue(out var input))
+            Route(input);
 
         // Things also move under a pointer that rests.
         PointerId = PointerInput.LeftButton;
@@ -99,7 +107,8 @@ internal sealed class PointerRouter
         // The window can miss a release, for one when the focus is taken from it mid-drag.
         Release(gesture, mayClick: false);
 
-        var hit = lastPressed = Pointer.HitTest(Position);
+        // A press that was made while the scene loaded was not aimed at anything in it.
+        var hit = lastPressed = Scenes.JustLoaded ? null : Pointer.HitTest(Position);
         gesture.Pressed = hit is not null && IsEnabled(hit) ? hit : null;
         gesture.DragTarget = NearestWith(hit, TakesDrags);
         gesture.LastPoint = Position;
@@ -153,7 +162,7 @@ internal sealed class PointerRouter
     {
         var pressed = gesture.Pressed;
         bool clicks = mayClick && !gesture.IsDragging && pressed is not null && IsEnabled(pressed)
-            && (Vector2.Distance(gesture.LastPoint, Position) <= Pointer.ClickSlip || Pointer.HitTest(Position) == pressed);
+            && IsStillOn(pressed, gesture.LastPoint);
         if (gesture.IsDragging)
         {
             DragOver(gesture, null);
@@ -167,9 +176,21 @@ internal sealed class PointerRouter
 
         bool isDouble = Time - gesture.LastClick is >= 0 and < Pointer.DoubleClickTime;
         gesture.LastClick = Time;
+        hasClickedButton = pressed!.Get<Button>() is not null;
         Send(pressed, Kinds.Click);
         if (isDouble)
             Send(pressed, Kinds.DoubleClick);
+    }
+
+    // The pointer may slip off a control, or the control from under it; but a screen that has opened over it takes the click away.
+    private bool IsStillOn(SceneObject pressed, Vector2 pressPoint)
+    {
+        if (Pointer.HitTest(Position) == pressed)
+            return true;
+        if (Vector2.Distance(pressPoint, Position) > Pointer.ClickSlip)
+            return false;
+        var hit = Pointer.HitTest(pressPoint);
+        return Scenes.Roots.SelectMany(root => root.Tree(includeInactive: false)).LastOrDefault(node => node == hit || node == pressed) == pressed;
     }
 
     private void RefreshHover()

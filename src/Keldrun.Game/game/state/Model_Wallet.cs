@@ -38,6 +38,8 @@ public sealed class Model_Wallet : Model
     {
         MoveOldBalance(vidCashCoins, vidCreditCoins);
         MoveOldBalance(vidCashStars, vidCreditStars);
+        ForgiveDebt(vidCreditCoins, vidDebitCoins);
+        ForgiveDebt(vidCreditStars, vidDebitStars);
     }
 
     public static Model_Wallet instance => Run.Singleton<Model_Wallet>();
@@ -59,6 +61,13 @@ public sealed class Model_Wallet : Model
 
     private static FieldInt Counter(Prefs pref, Field.ChangeType rule, bool local = false) =>
         FieldInt.Register($"Wallet.{pref}", 0, rule, local);
+
+    // A damaged save may have lost what was earned and kept what was spent. At least that much must have been earned.
+    private static void ForgiveDebt(FieldInt credit, FieldInt debit)
+    {
+        debit.SetValue(Math.Clamp(debit.value, -int.MaxValue, 0));
+        credit.MaxValue(-debit.value);
+    }
 
     private static void MoveOldBalance(FieldInt balance, FieldInt credit)
     {

@@ -12,8 +12,13 @@ public static partial class VeskPrefs
 
         public void IncValue(T amount)
         {
-            if (amount != T.Zero)
-                Change(value + amount);
+            if (amount == T.Zero)
+                return;
+
+            // A whole number stops at the end of its range: wrapping round would turn a fortune into a debt.
+            var sum = value + amount;
+            bool wraps = amount > T.Zero ? sum < value : sum > value;
+            Change(wraps ? T.CreateSaturating(double.CreateChecked(value) + double.CreateChecked(amount)) : sum);
         }
 
         public void DecValue(T amount) => IncValue(-amount);

@@ -59,19 +59,19 @@ public static partial class VeskPrefs
     public static int GetInt(string key, int defaultValue = 0)
     {
         int stored = Store.GetInt(key);
-        return CheckEncryption(key, IntWord, ValueText(stored)) ? stored : defaultValue;
+        return IsSound(key, IntWord, ValueText(stored)) ? stored : defaultValue;
     }
 
     public static float GetFloat(string key, float defaultValue = 0f)
     {
         float stored = Store.GetFloat(key);
-        return CheckEncryption(key, FloatWord, ValueText(stored)) ? stored : defaultValue;
+        return IsSound(key, FloatWord, ValueText(stored)) ? stored : defaultValue;
     }
 
     public static string GetString(string key, string defaultValue = "")
     {
         string stored = Store.GetString(key);
-        return CheckEncryption(key, StringWord, stored) ? stored : defaultValue;
+        return IsSound(key, StringWord, stored) ? stored : defaultValue;
     }
 
     public static bool HasKey(string key) => Store.HasKey(key);
@@ -108,6 +108,14 @@ public static partial class VeskPrefs
         return index >= 0
             && Store.HasKey(key + DigestSuffix)
             && Store.GetString(key + DigestSuffix) == Digest(type, index, value);
+    }
+
+    private static bool IsSound(string key, string type, string value)
+    {
+        bool isSound = CheckEncryption(key, type, value);
+        if (!isSound && (Store.HasKey(key) || Store.HasKey(key + DigestSuffix)))
+            Log.Warning($"The saved value of {key} is damaged or was edited, and takes its default.");
+        return isSound;
     }
 
     private static string Digest(string type, int index, string value) => Md5($"{type}_{privateKey}_{keys[index]}_{value}");

@@ -15,7 +15,9 @@ public static partial class VeskTools
     public static bool IsApplicationInstalled(string packageName)
     {
         bool installed = IsPackageInstalled(packageName);
-        Log.Error($"!!! {packageName} = {(installed ? "true" : "false")}");
+
+        // No error: a healthy game asks this on every visit to the map.
+        Log.Info($"!!! {packageName} = {(installed ? "true" : "false")}");
         return installed;
     }
 }

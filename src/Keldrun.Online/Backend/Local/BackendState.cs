@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Keldrun.Online.Hosting;
 
 namespace Keldrun.Online.Backend.Local;
 
@@ -25,6 +26,10 @@ internal sealed partial class BackendState
     /// <returns>Null for a file that is damaged, or whose parts do not fit together.</returns>
     public static BackendState? Parse(string text)
     {
+        // What is stored here overrules the player's save, so a number that damage has changed must not be believed.
+        if (!Checksum.Holds(text))
+            return null;
+
         try
         {
             var state = JsonSerializer.Deserialize(text, Format.Default.BackendState);
@@ -38,7 +43,7 @@ internal sealed partial class BackendState
         }
     }
 
-    public string Print() => JsonSerializer.Serialize(this, Format.Default.BackendState);
+    public string Print() => Checksum.Add(JsonSerializer.Serialize(this, Format.Default.BackendState));
 
     private bool IsSound() =>
         Accounts.All(entry => entry.Value?.Id == entry.Key && IsSound(entry.Value))

@@ -79,12 +79,13 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         Play(store =>
         {
-            Directory.CreateDirectory(StoreFile + ".new");
+            Directory.Delete(folder.Path);
+            File.WriteAllText(folder.Path, "A file where the folder should be.");
             store.SetInt("coins", 5);
             store.Save();
             Assert.Contains(log.Lines, line => line.Level == LogLevel.Error);
             Assert.False(File.Exists(StoreFile));
-            Directory.Delete(StoreFile + ".new");
+            File.Delete(folder.Path);
         });
 
         Assert.Contains("coins", File.ReadAllText(StoreFile), StringComparison.Ordinal);

@@ -24,6 +24,30 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
+    public void A_button_that_is_covered_while_it_is_held_is_not_clicked()
+    {
+        AddButton("button", Vector2.Zero, Square);
+        Robot.Press(Vector2.Zero);
+        AddButton("dialog", Vector2.Zero, App.Screen.Size);
+        Robot.Release(Vector2.Zero);
+
+        Assert.Empty(Heard);
+    }
+
+    [Fact]
+    public void Clicks_on_buttons_within_one_frame_are_heard_a_frame_apart()
+    {
+        AddButton("button", Vector2.Zero, Square);
+        foreach (var action in new[] { PointerAction.Press, PointerAction.Release, PointerAction.Press, PointerAction.Release })
+            Input.Post(new PointerInput(action, Vector2.Zero));
+
+        Step();
+        Assert.Single(Heard);
+        Step();
+        Assert.Equal(2, Heard.Count);
+    }
+
+    [Fact]
     public void A_drag_is_heard_from_the_point_of_the_press_and_is_no_click_even_when_it_ends_on_a_button()
     {
         AddField();
