@@ -12,7 +12,8 @@ namespace Keldrun.Baker;
 internal static class Catalogue
 {
     /// <summary>What the game reads just as it is written, relative to assets/.</summary>
-    public static readonly string[] Verbatim = ["Audio", "Fonts", "Hosts", "Levels", "Licences", "Texts", "CREDITS.md", "Privacy.html", "settings.json"];
+    public static readonly string[] Verbatim =
+        ["Audio", "Fonts", "Hosts", "Levels", "Licences", "Texts", "CREDITS.md", "Privacy.html", "settings.json"];
 
     public static IEnumerable<BakeJob> Jobs(SourceTree sources) =>
     [

@@ -1,5 +1,6 @@
 using Keldrun.Baker.Ground;
 using Keldrun.Baker.Imaging;
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Pipeline;
 
 namespace Keldrun.Baker.Campaign;

@@ -42,7 +42,8 @@ internal static class Trail
         }
 
         var edges = BothWays(steps);
-        return new RoadMap([.. places.Select((at, id) => new RoadMap.Node(at, HasBuilding: id < missions.Count, [.. edges[id]]))]);
+        return new RoadMap(
+            [.. places.Select((at, id) => new RoadMap.Node(at, HasBuilding: id < missions.Count, [.. edges[id]]))]);
     }
 
     private static ILookup<int, int> BothWays(List<(int From, int To)> pairs) =>

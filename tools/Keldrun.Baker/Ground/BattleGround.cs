@@ -1,4 +1,5 @@
 using Keldrun.Baker.Imaging;
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Pipeline;
 
 namespace Keldrun.Baker.Ground;
@@ -25,7 +26,8 @@ internal sealed record BattleGround(string Number, RoadMap Map, Recipe Recipe, b
 
     public void Write(string folder)
     {
-        var varnish = new Varnish(Recipe.Weather, offset => Blend.Ease(0.3f, 0.72f, (offset * new Vector2(1.08f, 0.9f)).Length()));
+        var varnish =
+            new Varnish(Recipe.Weather, offset => Blend.Ease(0.3f, 0.72f, (offset * new Vector2(1.08f, 0.9f)).Length()));
         using var painting = new Painting(PlanCrossings().LayRest(Recipe.Moved(ScreenToPicture)), varnish);
         using var texture = Fold(painting.Picture);
         Pictures.SaveJpeg(texture, Path.Combine(folder, "Textures", $"Level_{Name}.jpg"));

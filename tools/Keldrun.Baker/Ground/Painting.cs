@@ -1,4 +1,5 @@
 using Keldrun.Baker.Imaging;
+using Keldrun.Baker.Maths;
 
 namespace Keldrun.Baker.Ground;
 

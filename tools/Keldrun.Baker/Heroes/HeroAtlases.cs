@@ -41,7 +41,8 @@ internal static class HeroAtlases
 
     private static void Bake(Hero hero, string folder)
     {
-        var poses = Enumerable.Range(0, Frames).Select(frame => new AtlasSprite($"Idle_{frame:00}", Render(hero, frame))).ToList();
+        var poses =
+            Enumerable.Range(0, Frames).Select(frame => new AtlasSprite($"Idle_{frame:00}", Render(hero, frame))).ToList();
         new AtlasPacker($"Item_Model{hero.Name}", AtlasWidth).Write(poses, folder);
         poses.ForEach(pose => pose.Picture.Dispose());
     }

@@ -73,14 +73,19 @@ internal sealed class AtlasPacker(string name, int width)
             int first = row.IndexOfAnyExcept((byte)0);
             if (first < 0)
                 continue;
-            (left, right) = (Math.Min(left, first / 4), Math.Max(right, row.LastIndexOfAnyExcept((byte)0) / 4 + 1));
+            left = Math.Min(left, first / 4);
+            right = Math.Max(right, row.LastIndexOfAnyExcept((byte)0) / 4 + 1);
             (top, bottom) = (Math.Min(top, y), y + 1);
         }
 
         if (right == 0)
             throw new BakeException($"Atlases/{name}", $"{sprite.Name} is blank");
-        return new SKRectI(left / Step * Step, top / Step * Step, (right + Step - 1) / Step * Step, (bottom + Step - 1) / Step * Step);
+        return new SKRectI(RoundDown(left), RoundDown(top), RoundUp(right), RoundUp(bottom));
     }
+
+    private static int RoundDown(int pixels) => pixels / Step * Step;
+
+    private static int RoundUp(int pixels) => RoundDown(pixels + Step - 1);
 
     // The rim is repeated outwards, so that a stretched sprite does not fade into its neighbour's gap.
     private void Draw(SKCanvas canvas, Placement placement)

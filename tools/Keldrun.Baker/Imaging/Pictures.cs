@@ -6,6 +6,8 @@ internal static class Pictures
     /// <summary>Pixels to a unit of the screen.</summary>
     public const int Density = 2;
 
+    private const int JpegQuality = 92;
+
     /// <summary>A transparent picture of premultiplied RGBA pixels.</summary>
     public static SKBitmap Blank(int pixelWidth, int pixelHeight)
     {
@@ -25,7 +27,9 @@ internal static class Pictures
     public static void SaveJpeg(SKBitmap picture, string path)
     {
         using var pixels = picture.PeekPixels();
-        using var data = pixels.Encode(new SKJpegEncoderOptions(92, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore));
+        var options =
+            new SKJpegEncoderOptions(JpegQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
+        using var data = pixels.Encode(options);
         Write(data, path);
     }
 

@@ -1,9 +1,14 @@
+using Keldrun.Baker.Maths;
+
 namespace Keldrun.Baker.Modelling;
 
 /// <summary>The one light of the game, a warm sun and a cool sky, as it falls on one model.</summary>
 internal sealed class Daylight
 {
+    public static readonly Vector3 ShadowColour = Blend.Rgb(0x141428);
+
     private const int SkyDirections = 18;
+    private const float GoldenAngle = 2.39996f;
 
     private static readonly Vector3 Sun = Vector3.Normalize(new(-0.6f, -0.42f, 0.72f));
     private static readonly Vector3 Backlight = Vector3.Normalize(new(0.85f, 0.4f, 0.3f));
@@ -13,15 +18,17 @@ internal sealed class Daylight
     private static readonly Vector3 RimColour = new(0.4f, 0.55f, 0.8f);
 
     // The sun has a size, so its shadows soften with distance.
-    private static readonly Vector3[] SunDisc = [new(0.045f, 0, 0.03f), new(-0.045f, 0, -0.03f), new(0, 0.05f, 0), new(0, -0.05f, 0)];
+    private static readonly Vector3[] SunDisc =
+        [new(0.045f, 0, 0.03f), new(-0.045f, 0, -0.03f), new(0, 0.05f, 0), new(0, -0.05f, 0)];
 
     // An even spiral, from the zenith to a little below the horizon.
     private static readonly Vector3[] Sky =
     [
         .. Enumerable.Range(0, SkyDirections).Select(index =>
         {
-            float z = 1 - 1.2f * (index + 0.5f) / SkyDirections, girth = MathF.Sqrt(1 - z * z);
-            return new Vector3(girth * MathF.Cos(index * 2.39996f), girth * MathF.Sin(index * 2.39996f), z);
+            float z = 1 - 1.2f * (index + 0.5f) / SkyDirections;
+            float girth = MathF.Sqrt(1 - z * z);
+            return new Vector3(girth * MathF.Cos(index * GoldenAngle), girth * MathF.Sin(index * GoldenAngle), z);
         }),
     ];
 
@@ -33,7 +40,8 @@ internal sealed class Daylight
     {
         var (low, high) = DepthMap.Bounds(geometry, Matrix4x4.Identity);
         float extent = Vector3.Distance(low, high);
-        (sunCell, skyCell) = (Math.Clamp(extent / 260, 0.4f, 1.2f), Math.Clamp(extent / 130, 0.7f, 3f));
+        sunCell = Math.Clamp(extent / 260, 0.4f, 1.2f);
+        skyCell = Math.Clamp(extent / 130, 0.7f, 3f);
         sunMaps = [.. SunDisc.Select(offset => DepthMap.From(Vector3.Normalize(Sun + offset), geometry, sunCell))];
         skyMaps = [.. Sky.Select(direction => DepthMap.From(direction, geometry, skyCell))];
         eye = view.TowardsCamera;
@@ -77,11 +85,11 @@ internal sealed class Daylight
             light = Vector3.Lerp(light, mirrored, material.Metal);
         }
 
-        float rim = grazing * grazing * Grain.Step(0.1f, 0.8f, Vector3.Dot(normal, Backlight));
+        float rim = grazing * grazing * Blend.Ease(0.1f, 0.8f, Vector3.Dot(normal, Backlight));
         light += RimColour * (albedo + new Vector3(0.12f)) * (rim * open * 1.2f);
         if (material.Gloss > 0)
         {
-            float glint = Grain.Step(0.9f - 0.25f * (1 - material.Gloss), 1f, Vector3.Dot(normal, halfway));
+            float glint = Blend.Ease(0.9f - 0.25f * (1 - material.Gloss), 1f, Vector3.Dot(normal, halfway));
             light += SunColour * (albedo * 0.5f + new Vector3(0.4f)) * (glint * glint * glint * material.Gloss * exposure.X);
         }
 
@@ -92,9 +100,9 @@ internal sealed class Daylight
     private static Vector3 Surroundings(Vector3 direction)
     {
         float height = direction.Z - 0.35f * direction.X;
-        var below = Vector3.Lerp(new(0.22f, 0.24f, 0.33f), new(0.62f, 0.52f, 0.42f), Grain.Step(-0.3f, -0.95f, height));
-        var above = Vector3.Lerp(new(1.5f, 1.48f, 1.4f), new(0.95f, 1.08f, 1.35f), Grain.Step(0.4f, 1f, height));
-        return Vector3.Lerp(below, above, Grain.Step(-0.25f, 0.35f, height));
+        var below = Vector3.Lerp(new(0.22f, 0.24f, 0.33f), new(0.62f, 0.52f, 0.42f), Blend.Ease(-0.3f, -0.95f, height));
+        var above = Vector3.Lerp(new(1.5f, 1.48f, 1.4f), new(0.95f, 1.08f, 1.35f), Blend.Ease(0.4f, 1f, height));
+        return Vector3.Lerp(below, above, Blend.Ease(-0.25f, 0.35f, height));
     }
 
     /// <summary>Rolls bright light off towards white, where cutting it would leave flat patches.</summary>

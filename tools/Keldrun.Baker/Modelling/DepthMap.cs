@@ -54,13 +54,16 @@ internal sealed class DepthMap
         foreach (var position in geometry.Positions)
         {
             var point = Vector3.Transform(position, projection);
-            (low, high) = (Vector3.MinNative(low, point), Vector3.MaxNative(high, point));
+            low = Vector3.MinNative(low, point);
+            high = Vector3.MaxNative(high, point);
         }
 
         return (low, high);
     }
 
-    /// <summary>How much of the light reaches a point, 0 to 1. An obstacle counts fully from <paramref name="reach"/> away.</summary>
+    /// <summary>
+    /// How much of the light reaches a point, 0 to 1. An obstacle counts fully from <paramref name="reach"/> away.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Exposure(Vector3 position, float reach)
     {
@@ -72,7 +75,8 @@ internal sealed class DepthMap
         float right = point.X - column, down = point.Y - row;
         var nearest = new Vector4(Depths[cell], Depths[cell + 1], Depths[cell + Width], Depths[cell + Width + 1]);
         var hidden = Vector4.ClampNative((nearest - new Vector4(point.Z)) / reach, Vector4.Zero, Vector4.One);
-        return 1 - Vector4.Dot(hidden, new Vector4((1 - right) * (1 - down), right * (1 - down), (1 - right) * down, right * down));
+        var weights = new Vector4((1 - right) * (1 - down), right * (1 - down), (1 - right) * down, right * down);
+        return 1 - Vector4.Dot(hidden, weights);
     }
 
     /// <summary>Fills the cells whose centres lie in the triangle, row by row.</summary>
@@ -88,7 +92,8 @@ internal sealed class DepthMap
         for (int row = FirstCell(a.Y, Height), endRow = FirstCell(c.Y, Height); row < endRow; row++)
         {
             float y = row + 0.5f;
-            var (left, right) = (Crossing(a, c, y), y < b.Y ? Crossing(a, b, y) : Crossing(b, c, y));
+            var left = Crossing(a, c, y);
+            var right = y < b.Y ? Crossing(a, b, y) : Crossing(b, c, y);
             if (left.X > right.X)
                 (left, right) = (right, left);
             float slope = (right.Z - left.Z) / (right.X - left.X);

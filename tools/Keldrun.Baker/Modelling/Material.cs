@@ -1,14 +1,11 @@
-namespace Keldrun.Baker.Modelling;
+using Keldrun.Baker.Maths;
 
-/// <summary>What a pattern multiplies a material's colour by.</summary>
-/// <param name="uv">Across and up the surface, in the part's own units.</param>
-/// <param name="local">The point in the part's own space, so that a pattern moves with its part.</param>
-internal delegate Vector3 Pattern(Vector2 uv, Vector3 local);
+namespace Keldrun.Baker.Modelling;
 
 /// <summary>How a surface looks. Colours are sRGB, 0 to 1.</summary>
 internal sealed record Material(Vector3 Colour)
 {
-    public Material(uint rgb) : this(Rgb(rgb))
+    public Material(uint rgb) : this(Blend.Rgb(rgb))
     {
     }
 
@@ -34,8 +31,6 @@ internal sealed record Material(Vector3 Colour)
 
     /// <summary>How far down the topping reaches, from 0 (none) to 1 (the upright sides).</summary>
     public float ToppingReach { get; init; }
-
-    public static Vector3 Rgb(uint rgb) => new Vector3(rgb >> 16 & 0xFF, rgb >> 8 & 0xFF, rgb & 0xFF) / 255f;
 
     /// <summary>The same material, darker (below 1) or lighter.</summary>
     public Material Shade(float factor) => this with { Colour = Colour * factor };

@@ -22,7 +22,9 @@ internal sealed partial class Model
         Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
         for (int index = 0; index < 3; index++)
         {
-            var (a, b, c) = (axes[index], axes[(index + 1) % 3], axes[(index + 2) % 3]);
+            var a = axes[index];
+            var b = axes[(index + 1) % 3];
+            var c = axes[(index + 2) % 3];
             foreach (var face in (ReadOnlySpan<Vector3>)[a, -a])
             {
                 AddFace([Point(face + b + c, a), Point(face - b + c, a), Point(face - b - c, a), Point(face + b - c, a)]);

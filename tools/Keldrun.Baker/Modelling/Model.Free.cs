@@ -1,3 +1,5 @@
+using Keldrun.Baker.Maths;
+
 namespace Keldrun.Baker.Modelling;
 
 // Shapes of any form.
@@ -20,7 +22,8 @@ internal sealed partial class Model
     public void Tube(Material material, params ReadOnlySpan<(float X, float Y, float Z, float Radius)> path)
     {
         Vector4[] knots = [.. path.ToArray().Select(knot => new Vector4(knot.X, knot.Y, knot.Z, knot.Radius))];
-        int sides = SidesFor(knots.Max(knot => knot.W)), steps = (knots.Length - 1) * Math.Clamp(sides / 2, 3, 6);
+        int sides = SidesFor(knots.Max(knot => knot.W));
+        int steps = (knots.Length - 1) * Math.Clamp(sides / 2, 3, 6);
 
         // The first and the last row close the ends.
         var grid = new Vector3[steps + 3, sides + 1];
@@ -31,7 +34,8 @@ internal sealed partial class Model
             var knot = Spline(knots, along);
             var onwards = Unit((Spline(knots, along + 0.01f) - Spline(knots, along - 0.01f)).AsVector3());
             (heading, frame) = (onwards, Swing(heading, onwards) * frame);
-            float radius = MathF.Max(knot.W, 0.01f), cap = row == 0 ? -0.5f : row == steps + 2 ? 0.5f : 0;
+            float radius = MathF.Max(knot.W, 0.01f);
+            float cap = row == 0 ? -0.5f : row == steps + 2 ? 0.5f : 0;
             for (int side = 0; side <= sides; side++)
             {
                 var (sin, cos) = float.SinCosPi(2f * side / sides);
@@ -54,8 +58,8 @@ internal sealed partial class Model
             var direction = new Vector3(girth * cos, girth * sin, height);
             var sample = direction * 1.7f + new Vector3(seed % 1000 * 7.3f);
             if (faceted)
-                direction += 0.2f * new Vector3(Grain.Smooth(sample * 3), Grain.Smooth(sample * 4), Grain.Smooth(sample * 5));
-            return direction * radius * (1 + roughness * (Grain.Smooth(sample) + 0.45f * Grain.Smooth(sample * 2.3f)));
+                direction += 0.2f * new Vector3(Noise.Smooth(sample * 3), Noise.Smooth(sample * 4), Noise.Smooth(sample * 5));
+            return direction * radius * (1 + roughness * (Noise.Smooth(sample) + 0.45f * Noise.Smooth(sample * 2.3f)));
         }
 
         if (!faceted)
@@ -83,10 +87,13 @@ internal sealed partial class Model
     private void AddGrid(Material material, Vector3[,] grid)
     {
         BeginPart(material);
-        int rows = grid.GetLength(0) - 1, columns = grid.GetLength(1) - 1, first = Geometry.Positions.Count;
+        int rows = grid.GetLength(0) - 1;
+        int columns = grid.GetLength(1) - 1;
+        int first = Geometry.Positions.Count;
         bool closed = Vector3.DistanceSquared(grid[rows / 2, 0], grid[rows / 2, columns]) < 1e-6f;
         int Column(int index) => closed ? (index + columns) % columns : Math.Clamp(index, 0, columns);
-        float width = Enumerable.Range(0, columns).Sum(index => Vector3.Distance(grid[rows / 2, index], grid[rows / 2, index + 1]));
+        float width =
+            Enumerable.Range(0, columns).Sum(index => Vector3.Distance(grid[rows / 2, index], grid[rows / 2, index + 1]));
 
         float climbed = 0;
         for (int row = 0; row <= rows; row++)

@@ -1,4 +1,5 @@
 using Keldrun.Baker.Imaging;
+using Keldrun.Baker.Maths;
 
 namespace Keldrun.Baker.Modelling;
 
@@ -6,8 +7,6 @@ namespace Keldrun.Baker.Modelling;
 internal sealed class Rasteriser
 {
     private const float HaloRadius = 2.5f;
-
-    private static readonly Vector3 ShadowColour = Material.Rgb(0x141428);
 
     private readonly Geometry geometry;
     private readonly View view;
@@ -48,7 +47,8 @@ internal sealed class Rasteriser
 
     private (int, int) FittingSize(Matrix4x4 toScreen)
     {
-        var (body, shadow) = (DepthMap.Bounds(geometry, toScreen), DepthMap.Bounds(geometry, Flatten(view.ShadowSlant) * toScreen));
+        var body = DepthMap.Bounds(geometry, toScreen);
+        var shadow = DepthMap.Bounds(geometry, Flatten(view.ShadowSlant) * toScreen);
         var reach = Vector3.Max(Vector3.Max(-body.Low, body.High), Vector3.Max(-shadow.Low, shadow.High))
             + new Vector3(MathF.Max(4 * view.ShadowSoftness + 1, 2 * HaloRadius));
         return (2 * (int)MathF.Ceiling(reach.X), 2 * (int)MathF.Ceiling(reach.Y));
@@ -74,7 +74,7 @@ internal sealed class Rasteriser
         DrawFlattened(view.ShadowSlant, blur, _ => view.Shadow);
 
         // The sky is hidden too under whatever is close to the ground, and this is what makes a model stand on it.
-        DrawFlattened(Vector2.Zero, 2 * blur, height => view.Shadow * Grain.Step(14 * view.ShadowSoftness, 0, height));
+        DrawFlattened(Vector2.Zero, 2 * blur, height => view.Shadow * Blend.Ease(14 * view.ShadowSoftness, 0, height));
     }
 
     private void DrawFlattened(Vector2 slant, int blur, Func<float, float> opacityAtHeight)
@@ -87,7 +87,7 @@ internal sealed class Rasteriser
         for (int index = 0; index < depths.Length; index++)
         {
             if (depths[index] > DepthMap.Empty)
-                film.Pixels[index] = new Vector4(ShadowColour, 1) * opacityAtHeight(-depths[index]);
+                film.Pixels[index] = new Vector4(Daylight.ShadowColour, 1) * opacityAtHeight(-depths[index]);
         }
 
         film.Blurred(blur).PrintOn(picture);

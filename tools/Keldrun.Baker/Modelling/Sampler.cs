@@ -1,4 +1,5 @@
 using Keldrun.Baker.Imaging;
+using Keldrun.Baker.Maths;
 
 namespace Keldrun.Baker.Modelling;
 
@@ -8,7 +9,7 @@ internal sealed class Sampler
     private const float InnerLineOpacity = 0.5f;
     private const float BevelLightening = 1.13f;
 
-    private static readonly Vector4 Ink = new(Material.Rgb(0x1C1218), 1);
+    private static readonly Vector4 Ink = new(Blend.Rgb(0x1C1218), 1);
 
     private readonly Geometry geometry;
     private readonly View view;
@@ -23,7 +24,8 @@ internal sealed class Sampler
     {
         (this.geometry, this.view) = (geometry, view);
         daylight = new Daylight(geometry, view);
-        int width = size.Width * view.Samples, height = size.Height * view.Samples;
+        int width = size.Width * view.Samples;
+        int height = size.Height * view.Samples;
         owners = new int[width * height];
         camera = new DepthMap(geometry, toPixels * Matrix4x4.CreateScale(view.Samples, view.Samples, 1), width, height, owners);
         if (view.Grounded)
@@ -102,13 +104,18 @@ internal sealed class Sampler
     private Vector3 Colour(Geometry.Triangle triangle, Material material, Vector3 sample, ref Light light)
     {
         var corner = camera.Points[triangle.A];
-        var (toB, toC, toSample) = (camera.Points[triangle.B] - corner, camera.Points[triangle.C] - corner, sample - corner);
+        var toB = camera.Points[triangle.B] - corner;
+        var toC = camera.Points[triangle.C] - corner;
+        var toSample = sample - corner;
         float area = toB.X * toC.Y - toB.Y * toC.X;
         float u = area == 0 ? 0 : (toSample.X * toC.Y - toSample.Y * toC.X) / area;
         float v = area == 0 ? 0 : (toB.X * toSample.Y - toB.Y * toSample.X) / area;
-        var (a, b, c) = (geometry.Vertices[triangle.A], geometry.Vertices[triangle.B], geometry.Vertices[triangle.C]);
+        var a = geometry.Vertices[triangle.A];
+        var b = geometry.Vertices[triangle.B];
+        var c = geometry.Vertices[triangle.C];
         var origin = geometry.Positions[triangle.A];
-        var (edgeB, edgeC) = (geometry.Positions[triangle.B] - origin, geometry.Positions[triangle.C] - origin);
+        var edgeB = geometry.Positions[triangle.B] - origin;
+        var edgeC = geometry.Positions[triangle.C] - origin;
 
         // Every surface has two sides, and it is the one towards the camera that is lit.
         var normal = Vector3.Normalize(a.Normal * (1 - u - v) + b.Normal * u + c.Normal * v + new Vector3(1e-6f));
@@ -126,11 +133,11 @@ internal sealed class Sampler
             colour *= pattern(a.Uv * (1 - u - v) + b.Uv * u + c.Uv * v, local);
         if (material.ToppingReach > 0)
         {
-            float above = normal.Z + 0.2f * Grain.Smooth(local * 0.4f) - (1 - material.ToppingReach);
-            colour = Vector3.Lerp(colour, material.Topping, Grain.Step(-0.14f, 0.14f, above));
+            float above = normal.Z + 0.2f * Noise.Smooth(local * 0.4f) - (1 - material.ToppingReach);
+            colour = Vector3.Lerp(colour, material.Topping, Blend.Ease(-0.14f, 0.14f, above));
         }
 
-        colour *= (1 + material.Variation * Grain.Cell(triangle.Part)) * (triangle.IsBevel ? BevelLightening : 1);
+        colour *= (1 + material.Variation * Noise.Cell(triangle.Part)) * (triangle.IsBevel ? BevelLightening : 1);
         return daylight.Shade(material, colour, normal, light.Exposure);
     }
 

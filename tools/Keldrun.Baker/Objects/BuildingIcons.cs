@@ -22,8 +22,10 @@ internal static class BuildingIcons
         }
 
         var points = Build(1).Geometry.Positions.Select(View.Field.Project).ToList();
-        var (low, high) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        var low = points.Aggregate(Vector2.Min);
+        var high = points.Aggregate(Vector2.Max);
         float fit = (size - 2 * Margin) / MathF.Max(high.X - low.X, high.Y - low.Y);
-        return Rasteriser.Render(Build(fit), View.Field with { Size = (size, size), Origin = -(low + high) * fit / 2, Shadow = 0 });
+        var view = View.Field with { Size = (size, size), Origin = -(low + high) * fit / 2, Shadow = 0 };
+        return Rasteriser.Render(Build(fit), view);
     }
 }

@@ -1,3 +1,4 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 
 namespace Keldrun.Baker.Objects;
@@ -29,6 +30,6 @@ internal sealed record Livery(string Name, uint Rgb, Material Device, Func<float
     private static Pattern Weathered(Pattern tiles)
     {
         var blotches = Patterns.Mottle(8, 0.05f);
-        return (uv, point) => tiles(uv, point) * blotches(uv, point) * (0.88f + 0.2f * Grain.Step(-2, 14, point.Z));
+        return (uv, point) => tiles(uv, point) * blotches(uv, point) * (0.88f + 0.2f * Blend.Ease(-2, 14, point.Z));
     }
 }

@@ -9,7 +9,8 @@ internal sealed class Bakery(SourceTree sources, BakeCache cache, string output)
     /// <param name="only">Name prefixes of the jobs to run, leaving the others' files as they are; null for all.</param>
     public void Bake(IReadOnlyList<BakeJob> jobs, string[]? only)
     {
-        var chosen = jobs.Where(job => only?.Any(prefix => job.Name.StartsWith(prefix, StringComparison.Ordinal)) ?? true).ToList();
+        var chosen =
+            jobs.Where(job => only?.Any(prefix => job.Name.StartsWith(prefix, StringComparison.Ordinal)) ?? true).ToList();
         var stale = chosen.Where(job => !cache.Has(sources.Fingerprint(job))).OrderByDescending(job => job.Cost).ToList();
         if (stale.Count > 0)
         {
@@ -65,7 +66,8 @@ internal sealed class Bakery(SourceTree sources, BakeCache cache, string output)
     private Dictionary<string, string> FilesOf(List<BakeJob> jobs)
     {
         var files = new Dictionary<string, string>();
-        void Add(string file, string relativeTo) => files[Path.GetFullPath(Path.GetRelativePath(relativeTo, file), output)] = file;
+        void Add(string file, string relativeTo) =>
+            files[Path.GetFullPath(Path.GetRelativePath(relativeTo, file), output)] = file;
 
         foreach (string file in Catalogue.Verbatim.SelectMany(entry => sources.Files("assets/" + entry)))
             Add(sources.PathOf(file), sources.PathOf("assets"));

@@ -3,6 +3,8 @@ namespace Keldrun.Baker.Pipeline;
 /// <summary>Tells how far the bake has come.</summary>
 internal sealed class Progress(int total) : IDisposable
 {
+    private const int LineWidth = 78;
+
     // `dotnet run` swallows what a build step prints, and a silent first start looks like a hang.
     private readonly StreamWriter? terminal = Console.IsOutputRedirected ? OpenTerminal() : null;
     private readonly Lock gate = new();
@@ -14,13 +16,13 @@ internal sealed class Progress(int total) : IDisposable
         {
             string line = $"Painting Keldrun's art: {++finished} of {total}, {job} ({took.TotalSeconds:0.0} s)";
             Console.WriteLine(line);
-            terminal?.Write($"\r{line,-78}\r");
+            terminal?.Write($"\r{line,-LineWidth}\r");
         }
     }
 
     public void Dispose()
     {
-        terminal?.Write($"\r{"",-78}\r");
+        terminal?.Write($"\r{"",-LineWidth}\r");
         terminal?.Dispose();
     }
 
@@ -29,7 +31,8 @@ internal sealed class Progress(int total) : IDisposable
         try
         {
             string device = OperatingSystem.IsWindows() ? @"\\.\CONOUT$" : "/dev/tty";
-            return new StreamWriter(new FileStream(device, FileMode.Open, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            var stream = new FileStream(device, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+            return new StreamWriter(stream) { AutoFlush = true };
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or NotSupportedException)
         {

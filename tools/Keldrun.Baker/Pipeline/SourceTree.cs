@@ -7,6 +7,9 @@ namespace Keldrun.Baker.Pipeline;
 /// <summary>The repository as the baker sees it: files by relative path, and their fingerprints.</summary>
 internal sealed class SourceTree(string root)
 {
+    // Every job uses these, so none lists them.
+    private static readonly string[] SharedCode = [Code("Imaging"), Code("Maths")];
+
     private readonly string root = Path.GetFullPath(root);
     private readonly ConcurrentDictionary<string, string> fingerprints = new();
 
@@ -16,7 +19,9 @@ internal sealed class SourceTree(string root)
     public string PathOf(string relative) => Path.Combine(root, relative);
 
     public string ReadText(string relative) =>
-        File.Exists(PathOf(relative)) ? File.ReadAllText(PathOf(relative)) : throw new BakeException(relative, "the file is missing");
+        File.Exists(PathOf(relative))
+            ? File.ReadAllText(PathOf(relative))
+            : throw new BakeException(relative, "the file is missing");
 
     /// <summary>The file itself, or every file below the folder, in an order that is the same on every system.</summary>
     public IEnumerable<string> Files(string relative)
@@ -32,7 +37,7 @@ internal sealed class SourceTree(string root)
 
     public string Fingerprint(BakeJob job)
     {
-        var inputs = job.Inputs.Append(Code("Imaging")).Select(input => fingerprints.GetOrAdd(input, FingerprintOf));
+        var inputs = job.Inputs.Concat(SharedCode).Select(input => fingerprints.GetOrAdd(input, FingerprintOf));
         return Hash(string.Join('\n', [job.Name, job.Variant, .. inputs]));
     }
 

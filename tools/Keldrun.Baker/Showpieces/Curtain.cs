@@ -11,7 +11,10 @@ internal static class Curtain
     private const int Width = 640, Height = 360;
 
     public static SpritePlan Plan() =>
-        new("Curtain", Width, Height, plate => plate.Raise(Box(Width + 8, Height + 8), Cloth(foldWidth: 34), 0.1f)) { Rim = (2, 2) };
+        new("Curtain", Width, Height, plate => plate.Raise(Box(Width + 8, Height + 8), Cloth(foldWidth: 34), 0.1f))
+        {
+            Rim = (2, 2),
+        };
 
     public static Finish Cloth(float foldWidth) => White with
     {

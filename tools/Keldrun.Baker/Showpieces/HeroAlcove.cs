@@ -71,11 +71,14 @@ internal static class HeroAlcove
     private static void PaintArchStones(Plate plate)
     {
         const int Step = 12, JambHeight = 31;
-        const float Inner = Radius - 4, Outer = Inner + BandWidth + 4, Half = Step / 2f - 0.25f;
+        const float Inner = Radius - 4;
+        const float Outer = Inner + BandWidth + 4;
+        const float Half = Step / 2f - 0.25f;
         for (int angle = -84; angle <= 84; angle += Step)
         {
             var wedge = Polygon([Polar(Inner, -Half), Polar(Outer, -Half), Polar(Outer, Half), Polar(Inner, Half)]);
-            plate.Lay(wedge.Turned(angle).Moved(0, ArchY), Masonry.Lighter(0.12f + 0.04f * MathF.Sin(angle)), 2.5f, outline: 0.6f);
+            plate.Lay(wedge.Turned(angle).Moved(0, ArchY), Masonry.Lighter(0.12f + 0.04f * MathF.Sin(angle)),
+                2.5f, outline: 0.6f);
         }
 
         foreach (float x in new[] { -(Inner + Outer) / 2, (Inner + Outer) / 2 })

@@ -9,7 +9,8 @@ internal static class ShowpieceJobs
 {
     private const int AtlasWidth = 1280;
 
-    public static BakeJob Atlas => new("UI/Showpieces", [SourceTree.Code("UI"), SourceTree.Code("Showpieces")], Bake) { Cost = 3 };
+    public static BakeJob Atlas =>
+        new("UI/Showpieces", [SourceTree.Code("UI"), SourceTree.Code("Showpieces")], Bake) { Cost = 3 };
 
     private static void Bake(string folder)
     {

@@ -7,8 +7,15 @@ namespace Keldrun.Baker.Showpieces;
 /// <summary>The slot machine: a little gatehouse of timber and gold, with three drums where its gate would be.</summary>
 internal static class SlotMachine
 {
-    private const int ReelPitch = 164, ReelsWidth = 3 * ReelPitch, ReelsHeight = 312, PayLineHeight = 124;
-    private const float ReelsY = 18, DisplayY = 232, ArchY = -196, TowerX = 298, HingeY = 50;
+    private const int ReelPitch = 164;
+    private const int ReelsWidth = 3 * ReelPitch;
+    private const int ReelsHeight = 312;
+    private const int PayLineHeight = 124;
+    private const float ReelsY = 18;
+    private const float DisplayY = 232;
+    private const float ArchY = -196;
+    private const float TowerX = 298;
+    private const float HingeY = 50;
 
     private static readonly Finish Lacquer = Red with { Tone = 0.36f, Sheen = 0.16f, Patina = (0.2f, 10) };
 
@@ -125,7 +132,8 @@ internal static class SlotMachine
             foreach (int side in new[] { -1, 1 })
             {
                 plate.Fill(Box(2 * ReelsWidth, 200).Moved(0, side * 226), new SKColor(0x2A, 0x12, 0x06, 0xE0), 34);
-                plate.Line(Trace($"M{-ReelsWidth} {side * PayLineHeight / 2}H{ReelsWidth}"), 2, new SKColor(0xB8, 0x24, 0x1A, 0xC0));
+                plate.Line(Trace($"M{-ReelsWidth} {side * PayLineHeight / 2}H{ReelsWidth}"), 2,
+                    new SKColor(0xB8, 0x24, 0x1A, 0xC0));
                 plate.Lay(Box(9, ReelsHeight + 20).Moved(side * ReelPitch / 2f, 0), Brass, 4.5f);
             }
         });

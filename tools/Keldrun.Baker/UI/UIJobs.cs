@@ -14,7 +14,10 @@ internal static class UIJobs
     public static IEnumerable<BakeJob> All(SourceTree sources)
     {
         string[] inputs = [Art, SourceTree.Code("UI"), SourceTree.Code("Modelling")];
-        yield return new BakeJob("UI/Atlas", [.. inputs.Union(Likenesses.Inputs)], folder => BakeAtlas(sources, folder)) { Cost = 9 };
+        yield return new BakeJob("UI/Atlas", [.. inputs.Union(Likenesses.Inputs)], folder => BakeAtlas(sources, folder))
+        {
+            Cost = 9,
+        };
         yield return new BakeJob("UI/Route", inputs, folder =>
         {
             using var band = FieldMarks.Route();

@@ -1,5 +1,4 @@
 using Keldrun.Tools.Battles;
-using Tarnwick.Keldrun;
 using Kind = Tarnwick.Keldrun.Model_LevelItem_Building.Type;
 
 namespace Keldrun.Tests.Game.Battle;

@@ -1,5 +1,4 @@
 using Keldrun.Tools.Driving;
-using Tarnwick;
 using static Tarnwick.VeskPrefs;
 using static Tarnwick.VeskPrefs.Field;
 

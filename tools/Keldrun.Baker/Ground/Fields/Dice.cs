@@ -22,8 +22,10 @@ internal sealed class Dice(int seed)
 
     public Vector2 InDisc(float radius) => Flat.Heading(Between(0, MathF.Tau)) * radius * MathF.Sqrt(Next());
 
-    private static float Fraction(uint bits) => (bits >> 8) / 16777216f;
+    // The top 24 bits, which are all that a float can hold.
+    private static float Fraction(uint bits) => (bits >> 8) / (float)(1 << 24);
 
+    // Each round spreads every bit over the whole word, so that near seeds give unrelated rolls.
     private static uint Scramble(uint bits)
     {
         bits = (bits ^ (bits >> 16)) * 0x7FEB352D;

@@ -38,7 +38,8 @@ internal sealed class Field
         {
             x = float.ClampNative((x - origin.X) * cellsPerUnit, 0, Columns - 1.01f);
             y = float.ClampNative((y - origin.Y) * cellsPerUnit, 0, Rows - 1.01f);
-            int column = float.ConvertToIntegerNative<int>(x), row = float.ConvertToIntegerNative<int>(y);
+            int column = float.ConvertToIntegerNative<int>(x);
+            int row = float.ConvertToIntegerNative<int>(y);
             int index = row * Columns + column;
             float across = x - column;
             float upper = values[index] + (values[index + 1] - values[index]) * across;
@@ -59,7 +60,8 @@ internal sealed class Field
     public Field Update(Vector2 low, Vector2 high, Func<Vector2, float, float> change)
     {
         (low, high) = (low - origin, high - origin);
-        int left = Math.Max(0, (int)(low.X / cell)), right = Math.Min(Columns - 1, (int)(high.X / cell));
+        int left = Math.Max(0, (int)(low.X / cell));
+        int right = Math.Min(Columns - 1, (int)(high.X / cell));
         for (int row = Math.Max(0, (int)(low.Y / cell)); row <= Math.Min(Rows - 1, (int)(high.Y / cell)); row++)
         {
             for (int column = left; column <= right; column++)
@@ -81,8 +83,7 @@ internal sealed class Field
         });
     }
 
-    public void AddDisc(Vector2 centre, float radius, float reach = Far) =>
-        AddStroke(new(centre, radius), new(centre, radius), reach);
+    public void AddDisc(Vector2 centre, float radius) => AddStroke(new(centre, radius), new(centre, radius));
 
     /// <param name="radius">In cells.</param>
     public Field Blur(int radius, int passes = 2)

@@ -1,3 +1,5 @@
+using Keldrun.Baker.Maths;
+
 namespace Keldrun.Baker.Ground;
 
 /// <summary>Geometry of the picture's plane: units from its top-left corner, y down.</summary>
@@ -10,9 +12,6 @@ internal static class Flat
     /// <summary>How far along the segment, from 0 to 1, its nearest point to <paramref name="point"/> lies.</summary>
     public static float Along(Vector2 point, Vector2 from, Vector2 to) =>
         Math.Clamp(Vector2.Dot(point - from, to - from) / MathF.Max((to - from).LengthSquared(), 1e-6f), 0, 1);
-
-    public static float Distance(Vector2 point, Vector2 from, Vector2 to) =>
-        Vector2.Distance(point, Vector2.Lerp(from, to, Along(point, from, to)));
 
     /// <summary>A point of the curve that leaves one place and arrives at another with these velocities.</summary>
     public static Vector2 Between(Vector2 from, Vector2 leaving, Vector2 to, Vector2 arriving, float t) =>
@@ -44,7 +43,8 @@ internal static class Flat
     public static List<Vector2> Pace(IReadOnlyList<Vector2> line, float step)
     {
         float length = line.Zip(line.Skip(1), Vector2.Distance).Sum();
-        float pace = length / MathF.Max(1, MathF.Round(length / step)), next = pace;
+        float pace = length / MathF.Max(1, MathF.Round(length / step));
+        float next = pace;
         List<Vector2> points = [line[0]];
         float walked = 0;
         foreach (var (from, to) in line.Zip(line.Skip(1)))

@@ -1,4 +1,5 @@
 using Keldrun.Baker.Imaging;
+using Keldrun.Baker.Maths;
 
 namespace Keldrun.Baker.Ground;
 
@@ -54,7 +55,7 @@ internal static class Grains
     /// <summary>A push of about one unit, in a direction that wanders with the place.</summary>
     public static Vector2 Drift(Vector2 at, float width, int salt) => new(Cloud(at, width, salt), Cloud(at, width, salt + 50));
 
-    private static Cell Stone(int x, int y) => Cell.At(new Vector2(x, y) / StoneWidth, Side / StoneWidth);
+    private static Flagstone Stone(int x, int y) => Flagstone.At(new Vector2(x, y) / StoneWidth, Side / StoneWidth);
 
     private static float Swell(int x, int y, int width)
     {

@@ -1,3 +1,5 @@
+using Keldrun.Baker.Maths;
+
 namespace Keldrun.Baker.Ground;
 
 /// <summary>A material's three paints.</summary>

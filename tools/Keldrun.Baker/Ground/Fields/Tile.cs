@@ -26,7 +26,8 @@ internal sealed class Tile
     public float Smooth(float x, float y)
     {
         float left = MathF.Floor(x), top = MathF.Floor(y);
-        int column = float.ConvertToIntegerNative<int>(left), row = float.ConvertToIntegerNative<int>(top);
+        int column = float.ConvertToIntegerNative<int>(left);
+        int row = float.ConvertToIntegerNative<int>(top);
         float upper = float.Lerp(At(column, row), At(column + 1, row), x - left);
         return float.Lerp(upper, float.Lerp(At(column, row + 1), At(column + 1, row + 1), x - left), y - top);
     }

@@ -12,9 +12,13 @@ internal static class Lands
     private static Land Meadow()
     {
         var stuff = new Stuff(stone: 0x908C7C, timber: 0x8C6A44, roof: 0xA85C40, topping: 0x849858, toppingReach: 0.08f);
-        Ramp deep = new(0x2C5840, 0x487C44, 0x7CA450), fresh = new(0x406C3C, 0x6C9840, 0xA4BC58);
-        Prop oak = Trees.Broadleaf(deep), lime = Trees.Broadleaf(fresh), poplar = Trees.Slender(fresh, 0x6C543C);
-        Prop fir = Trees.Fir(new Ramp(0x24503C, 0x386C44, 0x5C8C4C)), bush = Trees.Bush(fresh);
+        Ramp deep = new(0x2C5840, 0x487C44, 0x7CA450);
+        Ramp fresh = new(0x406C3C, 0x6C9840, 0xA4BC58);
+        Prop oak = Trees.Broadleaf(deep);
+        Prop lime = Trees.Broadleaf(fresh);
+        Prop poplar = Trees.Slender(fresh, 0x6C543C);
+        Prop fir = Trees.Fir(new Ramp(0x24503C, 0x386C44, 0x5C8C4C));
+        Prop bush = Trees.Bush(fresh);
         return new Land
         {
             Paints = LandPaints.Meadow,
@@ -34,9 +38,12 @@ internal static class Lands
     private static Land Autumn()
     {
         var stuff = new Stuff(stone: 0x8C8070, timber: 0x805C3C, roof: 0x586880, topping: 0x948C48, toppingReach: 0.08f);
-        Ramp amber = new(0x7C4424, 0xB87030, 0xDCA044), gold = new(0x80682C, 0xBC9838, 0xE0C458);
+        Ramp amber = new(0x7C4424, 0xB87030, 0xDCA044);
+        Ramp gold = new(0x80682C, 0xBC9838, 0xE0C458);
         var rust = new Ramp(0x5C302C, 0x944C30, 0xBC703C);
-        Prop maple = Trees.Broadleaf(amber), beech = Trees.Broadleaf(rust), birch = Trees.Slender(gold, 0xD8D0C0);
+        Prop maple = Trees.Broadleaf(amber);
+        Prop beech = Trees.Broadleaf(rust);
+        Prop birch = Trees.Slender(gold, 0xD8D0C0);
         Prop fir = Trees.Fir(new Ramp(0x28443A, 0x405E40, 0x687C48));
         return new Land
         {
@@ -57,8 +64,11 @@ internal static class Lands
     private static Land Marsh()
     {
         var stuff = new Stuff(stone: 0x88908C, timber: 0x7C684C, roof: 0x987850, topping: 0x648450, toppingReach: 0.2f);
-        Ramp dark = new(0x285444, 0x447850, 0x7CA05C), pale = new(0x3C6448, 0x6C9458, 0xA8BC74);
-        Prop willow = Trees.Willow(pale), alder = Trees.Broadleaf(dark), dead = Trees.Dead(0x6C6454);
+        Ramp dark = new(0x285444, 0x447850, 0x7CA05C);
+        Ramp pale = new(0x3C6448, 0x6C9458, 0xA8BC74);
+        Prop willow = Trees.Willow(pale);
+        Prop alder = Trees.Broadleaf(dark);
+        Prop dead = Trees.Dead(0x6C6454);
         return new Land
         {
             Paints = LandPaints.Marsh,
@@ -79,7 +89,8 @@ internal static class Lands
     private static Land Desert()
     {
         var stuff = new Stuff(stone: 0xC48C60, timber: 0x94704C, roof: 0x48908C, topping: 0xE0B884, toppingReach: 0.14f);
-        Ramp fronds = new(0x34643C, 0x5C8C40, 0x98B050), scrub = new(0x6C6840, 0x949054, 0xBCB470);
+        Ramp fronds = new(0x34643C, 0x5C8C40, 0x98B050);
+        Ramp scrub = new(0x6C6840, 0x949054, 0xBCB470);
         Prop cactus = Trees.Cactus(0x64905C), hoodoo = Stones.Hoodoo(stuff);
         return new Land
         {
@@ -102,7 +113,8 @@ internal static class Lands
     {
         var stuff = new Stuff(stone: 0x747C8C, timber: 0x745A44, roof: 0x586880, topping: 0xD4E2F0, toppingReach: 0.36f);
         var needles = new Ramp(0x385860, 0x486C6C, 0x608480);
-        Prop laden = Trees.Fir(needles, snow: 0.74f), dusted = Trees.Fir(needles, snow: 0.56f);
+        Prop laden = Trees.Fir(needles, snow: 0.74f);
+        Prop dusted = Trees.Fir(needles, snow: 0.56f);
         var bare = Trees.Dead(0x54484C, snow: 0.5f);
         return new Land
         {
@@ -125,7 +137,8 @@ internal static class Lands
     {
         var stuff = new Stuff(stone: 0x605860, timber: 0x5C4840, roof: 0x7C2C2C, topping: 0x847A78, toppingReach: 0.12f);
         var obsidian = new Material(0x484058) { Gloss = 0.9f, Variation = 0.15f };
-        Prop charred = Trees.Dead(0x382C2C), spikes = Stones.Shards(obsidian, size: 1.1f);
+        Prop charred = Trees.Dead(0x382C2C);
+        Prop spikes = Stones.Shards(obsidian, size: 1.1f);
         var ember = new Material(0xB8482C) { Gloss = 0.9f, Variation = 0.2f };
         var basalt = Stones.Basalt(stuff);
         var thorns = new Ramp(0x302428, 0x543830, 0x7C5038);

@@ -1,3 +1,6 @@
+using Keldrun.Baker.Maths;
+using Keldrun.Baker.Modelling;
+
 namespace Keldrun.Baker.Ground;
 
 /// <summary>The colours and textures of a land's surface. The shares run from 0 to 1.</summary>
@@ -39,7 +42,7 @@ internal sealed record Paints
     public float Paving { get; init; }
 
     /// <summary>The colour of a prop's shadow. On snow the sky turns it blue.</summary>
-    public Vector3 CastShadow => Blend.Mix(Blend.Rgb(0x141428), Blend.Rgb(0x2C4C8C), Ice);
+    public Vector3 CastShadow => Blend.Mix(Daylight.ShadowColour, Blend.Rgb(0x2C4C8C), Ice);
 
     public Paints Toward(Paints other, float share) => new()
     {

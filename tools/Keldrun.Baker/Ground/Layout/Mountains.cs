@@ -1,3 +1,5 @@
+using Keldrun.Baker.Maths;
+
 namespace Keldrun.Baker.Ground;
 
 /// <summary>
@@ -21,7 +23,7 @@ internal static class Mountains
 
         float height =
             MathF.Max(Summits(terrain, bent, spacing: 92, salt: 0), 0.8f * Summits(terrain, bent, spacing: 43, salt: 100));
-        float rugged = 9 * (0.5f - Vector2.Distance(Cell.At(bent / 19).Centre, bent / 19)) * Blend.Ease(0, 20, height);
+        float rugged = 9 * (0.5f - Vector2.Distance(Flagstone.At(bent / 19).Centre, bent / 19)) * Blend.Ease(0, 20, height);
 
         // Whatever its summits would like, a range keeps to its own ground.
         return Math.Clamp(MathF.Min(MathF.Max(height, 0.25f * inside), 1.7f * inside) + rugged, 0, Highest);
@@ -30,7 +32,8 @@ internal static class Mountains
     private static float Cone(Vector2 offset, float radius)
     {
         const float Rim = 0.26f;
-        float outwards = offset.Length() / radius, top = MathF.Min(0.8f * radius, Highest);
+        float outwards = offset.Length() / radius;
+        float top = MathF.Min(0.8f * radius, Highest);
         float furrows = MathF.Abs(Grains.Cloud(offset / (outwards + 0.01f), 0.45f * radius, 36));
         float flank = MathF.Pow(Blend.Unit((1 - outwards) / (1 - Rim)), 1.5f) * (1 - 0.75f * furrows * (outwards - 0.15f));
         return top * (flank - 0.1f * Blend.Ease(Rim, Rim - 0.07f, outwards));
@@ -39,7 +42,8 @@ internal static class Mountains
     private static float Summits(Terrain terrain, Vector2 at, float spacing, int salt)
     {
         const float Steepness = 1.3f;
-        int column = (int)MathF.Floor(at.X / spacing), row = (int)MathF.Floor(at.Y / spacing);
+        int column = (int)MathF.Floor(at.X / spacing);
+        int row = (int)MathF.Floor(at.Y / spacing);
         float height = 0;
         for (int i = 0; i < 9; i++)
         {

@@ -49,7 +49,8 @@ internal sealed class Plan(Terrain terrain, Climate climate)
     private void Place(Prop prop, Vector2 near, bool floats)
     {
         const float Search = 150, Step = 6;
-        float radius = prop.Radius * terrain.Gauge.Props, height = prop.Height * terrain.Gauge.Props;
+        float radius = prop.Radius * terrain.Gauge.Props;
+        float height = prop.Height * terrain.Gauge.Props;
         bool Fits(Vector2 at)
         {
             bool onCliff = terrain.Crag[at] < -0.8f * radius - 6;
@@ -61,7 +62,8 @@ internal sealed class Plan(Terrain terrain, Climate climate)
                 && terrain.Open[at.X, at.Y - lift - 0.8f * height] > 0.4f * radius;
         }
 
-        var places = Scatter.Grid(new Vector2(2 * Search), Step, new Dice(0)).Select(offset => near + offset - new Vector2(Search));
+        var places = Scatter.Grid(new Vector2(2 * Search), Step, new Dice(0))
+            .Select(offset => near + offset - new Vector2(Search));
         foreach (var at in places.OrderBy(at => Vector2.Distance(at, near)).Where(Fits).Take(1))
         {
             Sights.Add((prop, at));

@@ -1,4 +1,5 @@
 using Keldrun.Baker.Imaging;
+using Keldrun.Baker.Maths;
 
 namespace Keldrun.Baker.Ground;
 
@@ -23,7 +24,8 @@ internal sealed class Relief
     public Relief(Terrain terrain)
     {
         this.terrain = terrain;
-        (pixelWidth, pixelHeight) = ((int)terrain.Size.X * Pictures.Density, (int)terrain.Size.Y * Pictures.Density);
+        pixelWidth = (int)terrain.Size.X * Pictures.Density;
+        pixelHeight = (int)terrain.Size.Y * Pictures.Density;
         Bare = terrain.NewField(cell: 1);
         Height = terrain.NewField(cell: 1).Update((at, _) => HeightAt(at)).Blur(radius: 1, passes: 1);
         shown = new float[pixelWidth * pixelHeight];
@@ -83,8 +85,9 @@ internal sealed class Relief
     private float Cliffs(Vector2 at, ref float bare)
     {
         var size = Block * terrain.Gauge.Berth;
-        var block = Cell.At((at + 2.5f * Grains.Drift(at, 24, 31)) / size);
-        var (own, next) = (BlockAt(block.Centre * size), BlockAt(block.Neighbour * size));
+        var block = Flagstone.At((at + 2.5f * Grains.Drift(at, 24, 31)) / size);
+        var own = BlockAt(block.Centre * size);
+        var next = BlockAt(block.Neighbour * size);
         float mixed = 0.5f * Blend.Ease(1.3f, 0, block.Rim * size.Y);
         float height = float.Lerp(own.Height, next.Height, mixed) - 2.5f * own.Bare * Blend.Ease(0.16f, 0, block.Rim);
 
@@ -97,7 +100,8 @@ internal sealed class Relief
 
     private (float Height, float Bare) BlockAt(Vector2 middle)
     {
-        float roll = Dice.At((int)middle.X, (int)middle.Y, 0), gorge = terrain.Gorge[middle];
+        float roll = Dice.At((int)middle.X, (int)middle.Y, 0);
+        float gorge = terrain.Gorge[middle];
         if (gorge < 2)
             return (-MathF.Min(GorgeDepth, 7 + (2 - gorge) * (2.2f + 3 * roll)), 1);
 

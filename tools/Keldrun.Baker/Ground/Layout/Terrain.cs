@@ -1,3 +1,5 @@
+using Keldrun.Baker.Maths;
+
 namespace Keldrun.Baker.Ground;
 
 /// <summary>
@@ -19,10 +21,22 @@ internal sealed class Terrain
     public Terrain(Vector2 size, RoadMap map, Gauge gauge, int seed)
     {
         (Size, Map, Gauge, Seed) = (size, map, gauge, seed);
-        (Road, Clearing, Open, Gap) = (Distances(), Distances(), Distances(), Distances());
-        (Water, Lava, Gorge, Crag, Peaks) = (Distances(), Distances(), Distances(), Distances(), Distances());
-        (Forest, Farm, Glade, Swamp) = (Distances(), Distances(), Distances(), Distances());
-        (Orchard, Salt, footing) = (Distances(), Distances(), Distances());
+        Road = Distances();
+        Clearing = Distances();
+        Open = Distances();
+        Gap = Distances();
+        Water = Distances();
+        Lava = Distances();
+        Gorge = Distances();
+        Crag = Distances();
+        Peaks = Distances();
+        Forest = Distances();
+        Farm = Distances();
+        Glade = Distances();
+        Swamp = Distances();
+        Orchard = Distances();
+        Salt = Distances();
+        footing = Distances();
         covers = new()
         {
             [Cover.River] = Water,
@@ -86,7 +100,9 @@ internal sealed class Terrain
     /// <summary>The volcanoes, each with its radius as Z.</summary>
     public List<Vector3> Cones { get; } = [];
 
-    /// <summary>A field over the picture, and over as much above and below it as depths and heights can bring into view.</summary>
+    /// <summary>
+    /// A field over the picture, and over as much above and below it as depths and heights can bring into view.
+    /// </summary>
     public Field NewField(float cell, float value = 0) => new(new Vector2(0, -Apron), Size + new Vector2(0, Apron), cell, value);
 
     /// <summary>The distance to the nearest thing that is neither level ground nor free.</summary>

@@ -1,3 +1,5 @@
+using Keldrun.Baker.Maths;
+
 namespace Keldrun.Baker.Ground;
 
 /// <summary>Fills the room that a recipe leaves, largest gap first, so that every gap between roads has a reason.</summary>

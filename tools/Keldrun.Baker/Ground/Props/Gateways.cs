@@ -1,3 +1,4 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 
 namespace Keldrun.Baker.Ground;
@@ -17,7 +18,8 @@ internal static class Gateways
             Gateway.Arch => Arch,
             Gateway.Gate => Gate,
             Gateway.Rocks => Rocks,
-            _ => Tusks,
+            Gateway.Tusks => Tusks,
+            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
         build(model.Turn(Stamp.Bearing(toPost)), stuff, Stamp.InModel(toPost).Length());
         return Stamp.Of(model);
@@ -46,7 +48,7 @@ internal static class Gateways
             foot.Box(stuff.Wall, 12, 12, 13, taper: 0.85f);
             foot.Cylinder(stuff.Timber, 3.6f, Headroom + 6);
             foot.Beam(stuff.Timber, new Vector3(0, 0, Headroom - 13), new Vector3(-12, 0, Headroom), 2.4f);
-            foot.At(5.5f, -2, Headroom - 8).Ball(Stuff.Fire with { Colour = Material.Rgb(0xFFC858) }, 2);
+            foot.At(5.5f, -2, Headroom - 8).Ball(Stuff.Fire with { Colour = Blend.Rgb(0xFFC858) }, 2);
         }
 
         float end = half + 8;

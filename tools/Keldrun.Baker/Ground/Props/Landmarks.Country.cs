@@ -1,3 +1,4 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 
 namespace Keldrun.Baker.Ground;
@@ -15,8 +16,10 @@ internal static partial class Landmarks
         at.At(0, -depth / 2, 0).Box(Stuff.Dark, width * 0.24f, 0.6f, height * 0.75f);
         float eave = half + 2, end = depth / 2 + 1.5f;
         foreach (var side in at.BothSides())
+        {
             side.Face(roof, new(eave, -end, height - 1), new(eave, end, height - 1),
                 new(0, end, ridge + 1.2f), new(0, -end, ridge + 1.2f));
+        }
     }
 
     private static void Windmill(Model model, Stuff stuff, Dice dice)
@@ -94,7 +97,7 @@ internal static partial class Landmarks
         for (int band = 0; band < 5; band++)
             model.Up(band * 12).Cylinder(band % 2 == 0 ? stuff.Wall : Plaster, 12.5f - band, 12, topRadius: 11.5f - band);
         model.Up(60).Cylinder(stuff.Block, 8, 3, topRadius: 10.5f);
-        model.Up(68).Ball(Stuff.Fire with { Colour = Material.Rgb(0xFFD060) }, 4.5f);
+        model.Up(68).Ball(Stuff.Fire with { Colour = Blend.Rgb(0xFFD060) }, 4.5f);
         foreach (var post in model.Up(63).Around(6, 6.5f))
             post.Box(Stuff.Dark, 1, 1, 13);
         model.Up(76).Cone(new Material(0x5C7C70), 8.5f, 9);

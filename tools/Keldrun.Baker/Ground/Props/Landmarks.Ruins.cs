@@ -161,8 +161,10 @@ internal static partial class Landmarks
             beast.At(bone).Ball(Stuff.Bone, 3 - i * 0.08f);
             beast.At(bone).Roll(-20).Cone(Stuff.Bone, 1.5f, 7.5f - i * 0.2f);
             for (int side = -1; i is > 2 and < 14 && i % 2 == 1 && side <= 1; side += 2)
+            {
                 beast.At(bone).Tube(Stuff.Bone, (0, 0, 0, 1.6f), (-1, side * 14, -bone.Z * 0.35f, 1.6f),
                     (-3, side * 16, -bone.Z, 0.8f));
+            }
         }
 
         var skull = beast.At(35, -1, 5).Turn(-35);

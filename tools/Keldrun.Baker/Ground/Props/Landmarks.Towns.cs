@@ -1,3 +1,4 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 
 namespace Keldrun.Baker.Ground;
@@ -28,7 +29,7 @@ internal static partial class Landmarks
             at.Cylinder(stuff.Wall.Shade(1.15f), radius, height);
             at.Up(height).Lathe(stuff.Roof, [(0, 0), (radius + 2.5f, 0), (radius * 0.45f, radius * 1.1f), (0, radius * 2.5f)]);
             at.Turn(-24).At(0, -radius, height - 11)
-                .Box(Stuff.Fire with { Colour = Material.Rgb(0xFFC050), Glow = 0.3f }, 2.4f, 1.5f, 5);
+                .Box(Stuff.Fire with { Colour = Blend.Rgb(0xFFC050), Glow = 0.3f }, 2.4f, 1.5f, 5);
         }
 
         var bailey = model.Turn(24);

@@ -38,10 +38,11 @@ internal static partial class Landmarks
             Landmark.Skeleton => Built(48, 30, Skeleton),
             Landmark.GreatTree => Trees.Broadleaf(land.Leaves, size: 2.3f),
             Landmark.Crystals => Stones.Shards(land.Crystal, size: 1.9f),
+            Landmark.Altar => Built(28, 30, Altar),
             Landmark.Village => Built(46, 48, Village, size: 1.65f),
             Landmark.Castle => Built(46, 72, Castle, size: 1.75f),
             Landmark.Serpent => Built(44, 36, Serpent, size: 1.9f),
-            _ => Built(28, 30, Altar),
+            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
     }
 }

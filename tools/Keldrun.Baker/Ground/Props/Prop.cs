@@ -7,6 +7,9 @@ namespace Keldrun.Baker.Ground;
 /// <param name="height">How far it reaches up the picture from its foot.</param>
 internal sealed class Prop(float radius, float height, int variants, Action<Model, Dice> build)
 {
+    /// <summary>Degrees from each leaf, frond or shard to the next, at which none lies right over another.</summary>
+    public const int LeafAngle = 137;
+
     private readonly Lazy<Stamp>[] stamps =
     [
         .. Enumerable.Range(0, variants).Select(variant => new Lazy<Stamp>(() =>

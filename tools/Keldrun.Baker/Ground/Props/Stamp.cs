@@ -11,7 +11,7 @@ internal sealed record Stamp(SKImage Body, SKImage Shadow)
 
     public static Stamp Of(Model model) => new(
         Freeze(Rasteriser.Render(model, View)),
-        Freeze(Rasteriser.RenderShadow(model, View with { Shadow = 0.42f, ShadowSoftness = 1.3f })));
+        Freeze(Rasteriser.RenderShadow(model, View with { Shadow = View.Field.Shadow, ShadowSoftness = 1.3f })));
 
     /// <summary>The step on a model's ground that is seen as this step in a picture.</summary>
     public static Vector3 InModel(Vector2 step) => View.GroundAt(step with { Y = -step.Y });

@@ -1,3 +1,4 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 
 namespace Keldrun.Baker.Ground;
@@ -24,8 +25,10 @@ internal static class Stones
     {
         for (int i = 0; i < 6; i++)
         {
-            float length = dice.Between(24, 34) * size / (1 + 0.4f * i), width = 2.4f * size + length * 0.17f;
-            var shard = model.Turn(i * 137 + dice.Around(20)).At(0, -MathF.Min(i, 2) * 3 * size, -1).Pitch(5 + i * 7).Turn(40);
+            float length = dice.Between(24, 34) * size / (1 + 0.4f * i);
+            float width = 2.4f * size + length * 0.17f;
+            var shard = model.Turn(i * Prop.LeafAngle + dice.Around(20)).At(0, -MathF.Min(i, 2) * 3 * size, -1)
+                .Pitch(5 + i * 7).Turn(40);
             shard.Box(material, width, width, length * 0.75f, bevel: 0.5f, taper: 0.8f);
             shard.Up(length * 0.75f - 0.4f).Box(material, width * 0.8f, width * 0.8f, length * 0.3f, bevel: 0.3f, taper: 0.05f);
         }
@@ -55,7 +58,7 @@ internal static class Stones
     public static Prop Vent(Stuff stuff) => new(14, 14, 3, (model, dice) =>
     {
         model.Lathe(stuff.Rock.Shade(0.75f), [(15, 0), (9, 4), (6, 10), (4.5f, 8)]);
-        model.Up(8).Scale(1, 1, 0.4f).Dome(Stuff.Fire with { Colour = Material.Rgb(0xF05814) }, 4.4f);
+        model.Up(8).Scale(1, 1, 0.4f).Dome(Stuff.Fire with { Colour = Blend.Rgb(0xF05814) }, 4.4f);
         foreach (var rim in model.Turn(dice.Between(0, 60)).Around(7, 7))
             Rock(rim.Up(dice.Between(4, 8)), stuff, dice.Between(2, 3), dice);
     });
@@ -72,7 +75,8 @@ internal static class Stones
 
     public static Prop Toadstools(uint cap) => new(5, 5, 3, (model, dice) =>
     {
-        foreach (var stalk in model.Turn(dice.Between(0, 360)).Around(3, 3).Select(place => place.Scale(dice.Between(0.6f, 1.1f))))
+        var ring = model.Turn(dice.Between(0, 360)).Around(3, 3);
+        foreach (var stalk in ring.Select(place => place.Scale(dice.Between(0.6f, 1.1f))))
         {
             stalk.Cylinder(Stuff.Bone, 0.8f, 3.5f);
             stalk.Up(3).Scale(1, 1, 0.7f).Dome(new Material(cap), 2.5f);

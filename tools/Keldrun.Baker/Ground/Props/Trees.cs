@@ -1,3 +1,4 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 
 namespace Keldrun.Baker.Ground;
@@ -6,7 +7,7 @@ namespace Keldrun.Baker.Ground;
 internal static class Trees
 {
     private static readonly Material Bark = new(0x5C4430) { Pattern = Patterns.Streaks(1, 0.2f) };
-    private static readonly Vector3 Snow = Material.Rgb(0xD8E6F4);
+    private static readonly Vector3 Snow = Blend.Rgb(0xD8E6F4);
     private static readonly Material Drift = new(Snow);
 
     public static Prop Apple { get; } = FruitTree(new Ramp(0x386438, 0x649040, 0x9CB458), fruit: 0xD86C3C);
@@ -28,11 +29,11 @@ internal static class Trees
     public static Prop Slender(Ramp leaves, uint trunk) => new(14, 60, 3, (model, dice) =>
     {
         model = model.Scale(1.15f);
-        model.Rod(Bark with { Colour = Material.Rgb(trunk) }, default, new Vector3(0, 0, 30), 1.9f, 1.1f);
+        model.Rod(Bark with { Colour = Blend.Rgb(trunk) }, default, new Vector3(0, 0, 30), 1.9f, 1.1f);
         for (int i = 0; i < 11; i++)
         {
             float up = i / 10f, girth = MathF.Sin(MathF.PI * (0.25f + 0.68f * up));
-            Foliage(model.Turn(i * 137).At(0, 4.5f * girth, 17 + 38 * up), leaves, up - 0.4f, 3 + 4.4f * girth, dice);
+            Foliage(model.Turn(i * Prop.LeafAngle).At(0, 4.5f * girth, 17 + 38 * up), leaves, up - 0.4f, 3 + 4.4f * girth, dice);
         }
     });
 
@@ -55,7 +56,9 @@ internal static class Trees
         model.Cylinder(Bark, 2, 14);
         for (int tier = 0; tier < Tiers; tier++)
         {
-            float up = (float)tier / Tiers, reach = 16 * (1 - up) + 1.5f, top = height * (0.36f + 0.82f * up);
+            float up = (float)tier / Tiers;
+            float reach = 16 * (1 - up) + 1.5f;
+            float top = height * (0.36f + 0.82f * up);
             var green = new Material(needles[1.3f * up - 0.5f]) { Variation = 0.1f, Pattern = Patterns.Mottle(1.4f, 0.14f) };
             model.Up(top - 14).Cone(green.Shade(0.7f), reach * 0.7f, 14);
             foreach (var bough in model.Up(top).Turn(dice.Between(0, 360)).Around(13 - tier, 0))
@@ -91,30 +94,35 @@ internal static class Trees
         model.Tube(trunk, (0, 0, -1, 2.9f), (lean * 0.25f, 0, height / 2, 1.9f), (lean, 0, height, 1.6f));
         for (int frond = 0; frond < 13; frond++)
         {
-            var stem = model.At(lean, 0, height).Turn(frond * 137 + dice.Around(12));
-            float lift = 2 + frond * 1.35f, length = dice.Between(16, 20) - frond * 0.3f;
+            var stem = model.At(lean, 0, height).Turn(frond * Prop.LeafAngle + dice.Around(12));
+            float lift = 2 + frond * 1.35f;
+            float length = dice.Between(16, 20) - frond * 0.3f;
             var green = new Material(leaves[frond / 8f - 0.7f]) { Variation = 0.08f };
             Vector3 Rib(float t) => new(0, -length * t, lift * t - 13 * t * t);
             foreach (var side in stem.BothSides())
             {
                 for (float t = 0.08f; t < 1; t += 0.11f)
+                {
                     side.Face(green, Rib(t), Rib(t + 0.15f),
                         Rib(t + 0.17f) + new Vector3(4.6f, 0, -2.2f) * MathF.Sin(0.5f + 2.3f * t));
+                }
             }
         }
     });
 
     public static Prop Dead(uint wood, float snow = 0) => new(15, 44, 5, (model, dice) =>
     {
-        var bark = Bark with { Colour = Material.Rgb(wood), Topping = Snow, ToppingReach = snow };
+        var bark = Bark with { Colour = Blend.Rgb(wood), Topping = Snow, ToppingReach = snow };
         void Branch(Model from, float length, float girth, int forks)
         {
             float bend = dice.Around(length * 0.16f);
             from.Tube(bark, (0, 0, -0.5f, girth), (bend, 0, length / 2, girth * 0.75f), (0, 0, length, girth * 0.62f));
             float turn = dice.Around(40);
             for (int i = 0; forks > 0 && i < (forks == 3 ? 3 : 2); i++)
+            {
                 Branch(from.Up(length * (1 - 0.18f * i)).Turn(turn + i * 160).Roll(dice.Between(20, 48)),
                     length * 0.7f, girth * 0.6f, forks - 1);
+            }
         }
 
         Branch(model.Roll(dice.Around(8)), dice.Between(19, 24), 3.7f, forks: 3);
@@ -167,7 +175,8 @@ internal static class Trees
 
     private static void Bough(Model from, Material green, float reach, float drop)
     {
-        var (ridge, tip) = (new Vector3(0, -reach * 0.55f, -drop * 0.62f), new Vector3(0, -reach, -drop));
+        var ridge = new Vector3(0, -reach * 0.55f, -drop * 0.62f);
+        var tip = new Vector3(0, -reach, -drop);
         foreach (var side in from.BothSides())
         {
             var edge = new Vector3(reach * 0.23f + 0.5f, -reach * 0.68f, -drop * 0.9f);

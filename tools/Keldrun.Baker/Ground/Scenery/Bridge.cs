@@ -1,3 +1,4 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 
 namespace Keldrun.Baker.Ground;
@@ -46,10 +47,11 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
     {
         var terrain = scene.Terrain;
         var middle = Vector2.Round(Course[Course.Count / 2]);
-        float half = terrain.Gauge.Road + 1, scale = MathF.Sqrt(terrain.Gauge.Road / Gauge.Battle.Road);
+        float half = terrain.Gauge.Road + 1;
+        float scale = MathF.Sqrt(terrain.Gauge.Road / Gauge.Battle.Road);
         var shadow = Outline(half + 2).Select(at => at + new Vector2(6, 11) * scale * Blend.Ease(14, -4, terrain.Gap[at]));
         if (terrain.Gorge[middle] > 0)
-            brush.Fill(shadow, Brush.Shadow, opacity: 0.4f, blur: 2.5f);
+            brush.Fill(shadow, Daylight.ShadowColour, opacity: 0.4f, blur: 2.5f);
 
         var model = new Model();
         var frame = new Frame(model, middle, scale, terrain, scene.Climate.PaintsAt(middle).Road.Middle);
@@ -64,7 +66,7 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
         Stamp.Draw(canvas, picture, middle);
     }
 
-    private static Vector3 Cobble(Cell stone) =>
+    private static Vector3 Cobble(Flagstone stone) =>
         new((0.93f + 0.14f * stone.Roll) * (0.78f + 0.22f * Blend.Ease(0.02f, 0.12f, stone.Rim)));
 
     private IEnumerable<Vector2> Side(float offset) => Course.Select((at, i) =>
@@ -109,10 +111,12 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
     {
         Vector2[] left = [.. Side(half)], right = [.. Side(-half)];
         var dusty = Blend.Mix(stuff.Rock.Colour, frame.Dust, 0.65f) * 0.92f;
-        var paving = new Material(dusty) { Pattern = (uv, _) => Cobble(Cell.At(uv / new Vector2(6, 7.5f))) };
+        var paving = new Material(dusty) { Pattern = (uv, _) => Cobble(Flagstone.At(uv / new Vector2(6, 7.5f))) };
         for (int i = 1; i < Course.Count; i++)
+        {
             frame.Model.Face(paving, frame.World(left[i - 1]), frame.World(left[i]),
                 frame.World(right[i]), frame.World(right[i - 1]));
+        }
 
         foreach (float offset in (ReadOnlySpan<float>)[half + 1, -half - 1])
         {
@@ -144,7 +148,8 @@ internal sealed record Bridge(IReadOnlyList<Vector2> Course)
         public Vector3 World(Vector2 at) => Stamp.InModel(at - Middle);
 
         /// <summary>How far down a pier reaches: not at all on the bank, and over a gorge the deck hangs free.</summary>
-        public float DepthAt(Vector2 at) => Terrain.Gorge[at] < 10 ? 4 * Scale : Scale * Drop * Blend.Ease(5, -3, Terrain.Gap[at]);
+        public float DepthAt(Vector2 at) =>
+            Terrain.Gorge[at] < 10 ? 4 * Scale : Scale * Drop * Blend.Ease(5, -3, Terrain.Gap[at]);
 
         /// <summary>A view halfway between two places, with X running from the first to the second.</summary>
         public Model Between(Vector2 from, Vector2 to, out float length)

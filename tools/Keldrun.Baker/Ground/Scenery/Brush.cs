@@ -1,10 +1,10 @@
+using Keldrun.Baker.Maths;
+
 namespace Keldrun.Baker.Ground;
 
 /// <summary>Small strokes of paint, on a canvas that measures in units.</summary>
 internal sealed class Brush(SKCanvas canvas) : IDisposable
 {
-    public static readonly Vector3 Shadow = Blend.Rgb(0x141428);
-
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
 
     public void Dab(Vector2 at, float radiusX, float radiusY, Vector3 colour, float opacity = 1)
@@ -15,7 +15,8 @@ internal sealed class Brush(SKCanvas canvas) : IDisposable
 
     public void Line(Vector2 from, Vector2 to, float width, Vector3 colour, float opacity = 1)
     {
-        (paint.Color, paint.StrokeWidth) = (Blend.ToSkia(colour, opacity), width);
+        paint.Color = Blend.ToSkia(colour, opacity);
+        paint.StrokeWidth = width;
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
     }
 
@@ -33,7 +34,8 @@ internal sealed class Brush(SKCanvas canvas) : IDisposable
         builder.AddPoly([.. outline.Select(point => new SKPoint(point.X, point.Y))], close: true);
         using var path = builder.Detach();
         using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-        (paint.Color, paint.MaskFilter) = (Blend.ToSkia(colour, opacity), softness);
+        paint.Color = Blend.ToSkia(colour, opacity);
+        paint.MaskFilter = softness;
         canvas.DrawPath(path, paint);
         paint.MaskFilter = null;
     }

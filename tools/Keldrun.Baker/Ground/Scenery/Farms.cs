@@ -40,7 +40,10 @@ internal sealed class Farms(Scene scene, Brush brush)
         }
 
         foreach (var plot in plots)
-            terrain.Open.Update(plot.Middle - plot.Size, plot.Middle + plot.Size, (at, open) => MathF.Min(open, plot.Distance(at)));
+        {
+            terrain.Open.Update(plot.Middle - plot.Size, plot.Middle + plot.Size,
+                (at, open) => MathF.Min(open, plot.Distance(at)));
+        }
     }
 
     // Plots lie in bands like bricks; one that does not fit is cut down from whichever side helps.
@@ -122,10 +125,11 @@ internal sealed class Farms(Scene scene, Brush brush)
     private void Fence(Vector2 from, Vector2 to)
     {
         var posts = Flat.Pace([from, to], 10 * scale).Select(post => post + dice.InDisc(0.6f)).ToList();
-        var (up, cast) = (new Vector2(0, -6.5f) * scale, new Vector2(3.4f, 1) * scale);
+        var up = new Vector2(0, -6.5f) * scale;
+        var cast = new Vector2(3.4f, 1) * scale;
         foreach (var (post, next) in posts.Zip(posts.Skip(1)))
         {
-            brush.Line(post + cast * 0.7f, next + cast * 0.7f, 1.4f * scale, Brush.Shadow, 0.2f);
+            brush.Line(post + cast * 0.7f, next + cast * 0.7f, 1.4f * scale, Daylight.ShadowColour, 0.2f);
             foreach (float rail in (ReadOnlySpan<float>)[0.35f, 0.78f])
             {
                 brush.Line(post + up * (rail - 0.08f), next + up * (rail - 0.08f), 1.2f * scale, Wood.Dark);
@@ -135,7 +139,7 @@ internal sealed class Farms(Scene scene, Brush brush)
 
         foreach (var post in posts)
         {
-            brush.Line(post, post + cast, 1.4f * scale, Brush.Shadow, 0.22f);
+            brush.Line(post, post + cast, 1.4f * scale, Daylight.ShadowColour, 0.22f);
             brush.Line(post, post + up, 1.9f * scale, Wood.Dark);
             brush.Line(post - new Vector2(0.35f, 0.3f), post + up - new Vector2(0.35f, 0), 1.1f * scale, Wood[0.5f]);
         }

@@ -1,3 +1,6 @@
+using Keldrun.Baker.Maths;
+using Keldrun.Baker.Modelling;
+
 namespace Keldrun.Baker.Ground;
 
 /// <summary>Paints what is too small to model: tufts, flowers, reeds and lily pads.</summary>
@@ -60,7 +63,7 @@ internal sealed class Herbage(Scene scene, Brush brush)
         {
             var pad = scene.Lifted(at);
             float radius = dice.Between(1.8f, 3.2f) * scale;
-            brush.Dab(pad + new Vector2(0.5f, 0.8f), radius, radius * 0.62f, Brush.Shadow, 0.25f);
+            brush.Dab(pad + new Vector2(0.5f, 0.8f), radius, radius * 0.62f, Daylight.ShadowColour, 0.25f);
             brush.Dab(pad, radius, radius * 0.62f, Lilies[dice.Between(-0.2f, 1)]);
             if (dice.Chance(0.18f))
                 brush.Dab(pad - new Vector2(0, 0.8f), 1.3f, 1, Blend.Rgb(0xF4DCE4));
@@ -71,7 +74,7 @@ internal sealed class Herbage(Scene scene, Brush brush)
     private Vector2 Tuft(Vector2 at, Ramp colours, float height)
     {
         var (root, light, tip) = (scene.Lifted(at), scene.LightAt(at), at);
-        brush.Dab(root + new Vector2(1.4f, 0), 1.5f + height * 0.35f, 1.3f, Brush.Shadow, 0.13f);
+        brush.Dab(root + new Vector2(1.4f, 0), 1.5f + height * 0.35f, 1.3f, Daylight.ShadowColour, 0.13f);
         int blades = 4 + dice.Below(3);
         for (int i = 0; i < blades; i++)
         {

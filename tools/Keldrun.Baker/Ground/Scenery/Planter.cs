@@ -1,6 +1,10 @@
+using Keldrun.Baker.Maths;
+
 namespace Keldrun.Baker.Ground;
 
-/// <summary>Stands trees, bushes and rocks on a scene, in clusters, and never where they would hide a road or a building.</summary>
+/// <summary>
+/// Stands trees, bushes and rocks on a scene, in clusters, and never where they would hide a road or a building.
+/// </summary>
 internal sealed class Planter(Scene scene)
 {
     private static readonly Vector3 Cooler = new(0.9f, 0.96f, 1);
@@ -78,7 +82,8 @@ internal sealed class Planter(Scene scene)
         foreach (var (at, land) in Places(15))
         {
             float thicket = Blend.Ease(0.42f, 0.7f, Cloud(at, 85, 42)) * (0.25f + 0.3f * land.Lushness);
-            float odds = 0.34f * Blend.Band(2, 15, terrain.Forest[at]) + 0.2f * Blend.Band(8, 12, terrain.Crag[at]) * land.Lushness
+            float odds = 0.34f * Blend.Band(2, 15, terrain.Forest[at])
+                + 0.2f * Blend.Band(8, 12, terrain.Crag[at]) * land.Lushness
                 + 0.14f * Blend.Band(12, 10, terrain.Water[at]) + thicket;
             if (dice.Chance(odds * (1 - 0.7f * land.Paints.Ice)))
                 TryStand(dice.Pick(land.Bushes), at, dice.Between(0.65f, 1.15f));

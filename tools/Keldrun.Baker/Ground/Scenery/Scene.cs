@@ -1,3 +1,5 @@
+using Keldrun.Baker.Maths;
+
 namespace Keldrun.Baker.Ground;
 
 /// <summary>A plan with its heights and light, and the things that are stood upon it.</summary>

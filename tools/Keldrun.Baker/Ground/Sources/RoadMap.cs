@@ -7,7 +7,8 @@ namespace Keldrun.Baker.Ground;
 internal sealed record RoadMap(IReadOnlyList<RoadMap.Node> Nodes)
 {
     /// <summary>Changes only when the ground must be painted again.</summary>
-    public string Signature => string.Join(';', Nodes.Select(node => $"{node.At}{node.HasBuilding}{string.Join(',', node.Edges)}"));
+    public string Signature =>
+        string.Join(';', Nodes.Select(node => $"{node.At}{node.HasBuilding}{string.Join(',', node.Edges)}"));
 
     public IEnumerable<Vector2> Buildings => Nodes.Where(node => node.HasBuilding).Select(node => node.At);
 

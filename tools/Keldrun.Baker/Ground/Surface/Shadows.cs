@@ -1,3 +1,5 @@
+using Keldrun.Baker.Maths;
+
 namespace Keldrun.Baker.Ground;
 
 /// <summary>How the sun, from the upper left, falls on a relief.</summary>

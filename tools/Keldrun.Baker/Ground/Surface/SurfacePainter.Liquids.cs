@@ -1,4 +1,4 @@
-using static Keldrun.Baker.Ground.Blend;
+using static Keldrun.Baker.Maths.Blend;
 
 namespace Keldrun.Baker.Ground;
 
@@ -14,14 +14,16 @@ internal sealed partial class SurfacePainter
     {
         var (paints, at) = (spot.Paints, spot.At);
         float shelf = depth * (1 + 0.7f * Cloud(at, 110, 20)) + 1.5f * spot.Dab;
-        var colour = paints.Water[1 - Ease(-3, 15, shelf) - Ease(6, 62, shelf) + 0.2f * Cloud(at * new Vector2(1, 2.5f), 150, 21)];
+        var colour =
+            paints.Water[1 - Ease(-3, 15, shelf) - Ease(6, 62, shelf) + 0.2f * Cloud(at * new Vector2(1, 2.5f), 150, 21)];
         colour = Mix(colour, paints.Shore * (0.85f + 0.3f * spot.Grit), 0.5f * Ease(7, 0, shelf));
 
         float net = spot.Stones(15, 6 * Grains.Drift(at, 24, 22)).Rim;
         colour += new Vector3(0.06f, 0.08f, 0.06f) * Ease(0.1f, 0, net) * Ease(34, 4, shelf);
 
         var flattened = at * new Vector2(1, 4.5f);
-        float wave = Cloud(flattened, 25 * terrain.Gauge.Berth, 23), breeze = Ease(-0.3f, 0.4f, Cloud(at, 140, 24));
+        float wave = Cloud(flattened, 25 * terrain.Gauge.Berth, 23);
+        float breeze = Ease(-0.3f, 0.4f, Cloud(at, 140, 24));
         colour *= 1 + 0.06f * wave;
         colour = Mix(colour, Mix(paints.Water.Light, Foam, 0.4f), 0.4f * Ease(0.42f, 0.75f, wave) * breeze * Ease(5, 14, depth));
 

@@ -1,4 +1,4 @@
-using static Keldrun.Baker.Ground.Blend;
+using static Keldrun.Baker.Maths.Blend;
 
 namespace Keldrun.Baker.Ground;
 
@@ -24,7 +24,8 @@ internal sealed partial class SurfacePainter
             return soil;
 
         float onRoad = Ease(-6, 10, clearing);
-        float rut = Band(half * 0.42f + wander, 2.3f * scale, fromMiddle) * Ease(-0.6f, 0.2f, Cloud(at, 34, 11) + 0.2f * spot.Dab);
+        float rut =
+            Band(half * 0.42f + wander, 2.3f * scale, fromMiddle) * Ease(-0.6f, 0.2f, Cloud(at, 34, 11) + 0.2f * spot.Dab);
         float lip = Band(half * 0.42f + wander + 2.8f, 1.6f, fromMiddle);
         float shade = 0.3f + 0.4f * Cloud(at, 80, 12) + 0.2f * spot.OtherDab + 0.6f * spot.Grit
             - 0.85f * Ease(-7 * scale, 1, ragged) + onRoad * (0.2f * lip - 0.75f * rut);

@@ -1,4 +1,4 @@
-using static Keldrun.Baker.Ground.Blend;
+using static Keldrun.Baker.Maths.Blend;
 
 namespace Keldrun.Baker.Ground;
 
@@ -52,7 +52,8 @@ internal sealed partial class SurfacePainter
     private float Face(in Spot spot, float height)
     {
         var point = new Vector2(spot.X * 0.8f, spot.Y * 1.15f) + 3 * Grains.Drift(new Vector2(spot.X, spot.Y), 30, 19);
-        float rim = Grains.StoneRims.Smooth(point), edge = Ease(0.2f, 0.04f, rim);
+        float rim = Grains.StoneRims.Smooth(point);
+        float edge = Ease(0.2f, 0.04f, rim);
         float bevel = rim - Grains.StoneRims.Smooth(point - new Vector2(1.5f, 2.5f));
         float strata = Grains.Cloud(new Vector2(spot.At.X * 0.07f, height + 4 * Cloud(spot.At, 60, 15)), 14, 16);
         return 0.2f * Grains.StoneTones.At((int)point.X, (int)point.Y) + 2.6f * bevel * edge - 0.22f * Ease(0.05f, 0, rim)

@@ -1,4 +1,4 @@
-using static Keldrun.Baker.Ground.Blend;
+using static Keldrun.Baker.Maths.Blend;
 
 namespace Keldrun.Baker.Ground;
 
@@ -94,12 +94,15 @@ internal sealed partial class SurfacePainter
     private Vector3 SaltCrust(in Spot spot)
     {
         var (rim, plate) = spot.Stones(30, 3 * Grains.Drift(spot.At, 26, 6));
-        return Salt[0.5f * tone[spot.At] + 0.2f * plate + 0.2f * spot.Dab + 0.7f * Band(0.05f, 0.05f, rim) - Ease(0.022f, 0, rim)];
+        float crust = 0.5f * tone[spot.At] + 0.2f * plate + 0.2f * spot.Dab + 0.7f * Band(0.05f, 0.05f, rim);
+        return Salt[crust - Ease(0.022f, 0, rim)];
     }
 
     private float Ripples(in Spot spot)
     {
         float strength = Ease(-0.1f, 0.4f, Cloud(spot.At, 120, 7));
-        return strength == 0 ? 0 : 0.028f * strength * MathF.Sin(spot.At.Y * 1.05f + spot.At.X * 0.4f + 9 * Cloud(spot.At, 90, 8));
+        return strength == 0
+            ? 0
+            : 0.028f * strength * MathF.Sin(spot.At.Y * 1.05f + spot.At.X * 0.4f + 9 * Cloud(spot.At, 90, 8));
     }
 }

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 using Keldrun.Baker.Imaging;
-using static Keldrun.Baker.Ground.Blend;
+using static Keldrun.Baker.Maths.Blend;
 
 namespace Keldrun.Baker.Ground;
 
@@ -19,7 +19,10 @@ internal sealed partial class SurfacePainter
 
     public SurfacePainter(Terrain terrain, Relief relief, Climate climate, Shadows shadows)
     {
-        (this.terrain, this.relief, this.climate, this.shadows) = (terrain, relief, climate, shadows);
+        this.terrain = terrain;
+        this.relief = relief;
+        this.climate = climate;
+        this.shadows = shadows;
         tone = terrain.NewField(cell: 4).Update((at, _) => ToneAt(at));
         patches = terrain.NewField(cell: 4).Update((at, _) => Cloud(at * new Vector2(1, 1.5f), 170, 2));
         swell = SwellLight();
@@ -37,7 +40,8 @@ internal sealed partial class SurfacePainter
     {
         for (int x = 0; x < row.Length; x++)
         {
-            float shown = relief.Shown(x, y), above = relief.Shown(x, Math.Max(y - 1, 0));
+            float shown = relief.Shown(x, y);
+            float above = relief.Shown(x, Math.Max(y - 1, 0));
             var colour = ColourAt(x, y, shown);
 
             // Where something hides what lies behind it, its upper edge gets a soft dark line.
@@ -88,7 +92,9 @@ internal sealed partial class SurfacePainter
 
     /// <param name="light">From -1, turned from the sun, to 1, facing it.</param>
     private static Vector3 Lit(Vector3 colour, Paints paints, float light) =>
-        colour * (light < 0 ? Mix(Vector3.One, paints.Shade, Unit(-light)) : Vector3.One + light * new Vector3(0.2f, 0.17f, 0.06f));
+        colour * (light < 0
+            ? Mix(Vector3.One, paints.Shade, Unit(-light))
+            : Vector3.One + light * new Vector3(0.2f, 0.17f, 0.06f));
 
     private float Cloud(Vector2 at, float width, int salt) => Grains.Cloud(at, width, terrain.Seed * 7 + salt);
 }

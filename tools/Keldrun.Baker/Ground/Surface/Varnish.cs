@@ -1,4 +1,5 @@
 using Keldrun.Baker.Imaging;
+using Keldrun.Baker.Maths;
 
 namespace Keldrun.Baker.Ground;
 
@@ -43,8 +44,10 @@ internal sealed class Varnish(Weather weather, Func<Vector2, float> shadeAt)
         colour = Blend.Mix(new Vector3(Vector3.Dot(colour, Luminance)), colour, Saturation);
         colour *= light * Blend.Mix(Vector3.One, climate.PaintsAt(at).Shade, DeepestShade * shade);
         if (weather == Weather.Morning)
+        {
             colour = Blend.Mix(colour, Mist,
                 0.42f * shade * Blend.Ease(-0.35f, 0.75f, Grains.Cloud(at * new Vector2(1, 3), 380, 90)));
+        }
         return Vector3.MinNative(colour, new Vector3(byte.MaxValue));
     }
 }

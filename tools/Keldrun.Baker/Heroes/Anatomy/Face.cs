@@ -1,3 +1,4 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 
 namespace Keldrun.Baker.Heroes;
@@ -9,7 +10,7 @@ internal sealed record Face(uint Skin, uint Iris, Material Hair)
     private const float EyeLevel = -0.8f;
     private const float MouthLevel = -9.6f;
 
-    private static readonly Vector3 Line = Material.Rgb(0x2A161A);
+    private static readonly Vector3 Line = Blend.Rgb(0x2A161A);
     private static readonly Vector3 White = new(1.12f, 1.12f, 1.14f);
 
     /// <summary>Below 1 the jaw is square, above 1 pointed.</summary>
@@ -47,13 +48,13 @@ internal sealed record Face(uint Skin, uint Iris, Material Hair)
 
     private Vector3 ColourAt(Vector3 point)
     {
-        var colour = Material.Rgb(Skin);
+        var colour = Blend.Rgb(Skin);
         if (point.Y > 0)
             return colour;
         var cheek = new Vector2(MathF.Abs(point.X) - 9.5f, (point.Z + 6.2f) * 1.4f);
-        colour *= Vector3.Lerp(Vector3.One, new(1, 0.8f, 0.8f), Grain.Step(5.2f, 0.5f, cheek.Length()));
+        colour *= Vector3.Lerp(Vector3.One, new(1, 0.8f, 0.8f), Blend.Ease(5.2f, 0.5f, cheek.Length()));
         if (Freckles && cheek.Length() < 4)
-            colour *= 1 - 0.22f * Grain.Step(0.4f, 0.7f, Grain.Smooth(point.X * 1.5f, point.Z * 1.5f));
+            colour *= 1 - 0.22f * Blend.Ease(0.4f, 0.7f, Noise.Smooth(point.X * 1.5f, point.Z * 1.5f));
         return point.Z > -5.8f ? WithEye(colour, point) : WithMouth(colour, point);
     }
 
@@ -61,24 +62,28 @@ internal sealed record Face(uint Skin, uint Iris, Material Hair)
     {
         // In radii of the eye, with X towards the temple.
         var eye = new Vector2(MathF.Abs(point.X) - EyeSpacing, point.Z - EyeLevel) / EyeSize;
-        colour *= Vector3.Lerp(Vector3.One, new(0.88f, 0.8f, 0.82f), Grain.Step(1.6f, 0.9f, (eye - new Vector2(0, 0.25f)).Length()));
+        float socket = Blend.Ease(1.6f, 0.9f, (eye - new Vector2(0, 0.25f)).Length());
+        colour *= Vector3.Lerp(Vector3.One, new(0.88f, 0.8f, 0.82f), socket);
         if (MathF.Abs(eye.X) > 1.4f)
             return colour;
 
         float round = MathF.Sqrt(MathF.Max(0, 1 - eye.X * eye.X));
-        float lower = -0.78f * round, upper = MathF.Min(1.1f * round, Lids * (1 + 0.2f * Frown * eye.X) - 0.22f * eye.X * eye.X);
+        float lower = -0.78f * round;
+        float upper = MathF.Min(1.1f * round, Lids * (1 + 0.2f * Frown * eye.X) - 0.22f * eye.X * eye.X);
         if (Lids == 0)
             upper = lower = -0.5f * (1 - eye.X * eye.X);
         if (eye.Y > lower && eye.Y < upper)
         {
             var pupil = new Vector2(MathF.CopySign(EyeSpacing - 0.3f, point.X) + 0.35f, EyeLevel);
-            float underLid = Grain.Step(upper - 0.45f, upper, eye.Y);
+            float underLid = Blend.Ease(upper - 0.45f, upper, eye.Y);
             colour = Eyeball((new Vector2(point.X, point.Z) - pupil) / EyeSize) * (1 - 0.25f * underLid);
         }
 
         // The dark line of the lid, heavy above and fading out below.
-        float outside = Lids == 0 ? MathF.Abs(eye.Y - upper) : MathF.Max(eye.Y - upper, (eye / new Vector2(1, 1.1f)).Length() - 1);
-        float taper = Lids == 0 ? Grain.Step(1.1f, 0.8f, MathF.Abs(eye.X)) : Grain.Step(-0.5f, 0.1f, eye.Y);
+        float outside = Lids == 0
+            ? MathF.Abs(eye.Y - upper)
+            : MathF.Max(eye.Y - upper, (eye / new Vector2(1, 1.1f)).Length() - 1);
+        float taper = Lids == 0 ? Blend.Ease(1.1f, 0.8f, MathF.Abs(eye.X)) : Blend.Ease(-0.5f, 0.1f, eye.Y);
         float weight = taper * (Lashes ? 0.2f + 0.12f * eye.X : 0.16f);
         bool inFlick = Lashes && Lids > 0 && eye.X > 0.8f && MathF.Abs(eye.Y - 0.6f * (eye.X - 0.5f)) < 0.5f * (1.4f - eye.X);
         return (outside > -0.04f && outside < weight) || inFlick ? Line : colour;
@@ -91,24 +96,26 @@ internal sealed record Face(uint Skin, uint Iris, Material Hair)
             return White * 1.35f;
         if (radius > 1)
             return White;
-        var iris = Material.Rgb(Iris) * (0.95f - 0.6f * offset.Y);
-        return radius < 0.5f ? Line * 0.6f : Vector3.Lerp(iris, Line, Grain.Step(0.75f, 1.05f, radius));
+        var iris = Blend.Rgb(Iris) * (0.95f - 0.6f * offset.Y);
+        return radius < 0.5f ? Line * 0.6f : Vector3.Lerp(iris, Line, Blend.Ease(0.75f, 1.05f, radius));
     }
 
     private Vector3 WithMouth(Vector3 colour, Vector3 point)
     {
-        float across = (point.X - 0.6f * Smirk) / (3.9f + 0.4f * Grin), fullness = 1 - across * across;
+        float across = (point.X - 0.6f * Smirk) / (3.9f + 0.4f * Grin);
+        float fullness = 1 - across * across;
         if (fullness < 0)
             return colour;
-        float below = MouthLevel + Smile * across * across + 0.7f * Smirk * across - point.Z, opening = Grin * MathF.Sqrt(fullness);
+        float below = MouthLevel + Smile * across * across + 0.7f * Smirk * across - point.Z;
+        float opening = Grin * MathF.Sqrt(fullness);
         if (below > -0.32f && below < opening + 0.32f)
         {
             if (below < 0.1f || below > opening - 0.1f)
                 return Line + new Vector3(0.2f, 0.02f, 0.02f);
-            return below < 1.5f ? White : Material.Rgb(below > 2.4f ? 0xC8505Au : 0x501820u);
+            return below < 1.5f ? White : Blend.Rgb(below > 2.4f ? 0xC8505Au : 0x501820u);
         }
 
-        var lip = Lipstick is { } rgb ? Material.Rgb(rgb) : colour * new Vector3(0.96f, 0.85f, 0.84f);
+        var lip = Lipstick is { } rgb ? Blend.Rgb(rgb) : colour * new Vector3(0.96f, 0.85f, 0.84f);
         return below > -0.3f - 0.6f * fullness && below < opening + 1.6f * fullness ? lip : colour;
     }
 }

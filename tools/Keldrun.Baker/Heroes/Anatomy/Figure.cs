@@ -14,7 +14,7 @@ internal sealed record Figure(Model Ground, float Phase, float Bulk, Face Face)
     private const float ArmBone = 13f;
 
     /// <summary>Cloth is hung on the trunk, which is this much shallower than it is broad.</summary>
-    public float Depth { get; init; } = 0.82f;
+    public const float Depth = 0.82f;
 
     /// <summary>How far breathing has moved the upper body.</summary>
     public Vector3 Breath => new(0.7f * Wave(0.25f), 0, 1.1f * Wave());
@@ -39,18 +39,23 @@ internal sealed record Figure(Model Ground, float Phase, float Bulk, Face Face)
     }
 
     public void Torso(Material material, float waist = 12.5f, float chest = 14.5f) =>
-        Trunk.Lathe(material, [(0, 27), (waist, 28), (waist + 0.4f, 32), (waist, 37), ((waist + chest) / 2 + 0.3f, 42), (chest, 48),
-            (chest - 0.6f, 53), (chest - 3.5f, 57.5f), (6, 60.5f), (0, 61)]);
+        Trunk.Lathe(material,
+        [
+            (0, 27), (waist, 28), (waist + 0.4f, 32), (waist, 37), ((waist + chest) / 2 + 0.3f, 42), (chest, 48),
+            (chest - 0.6f, 53), (chest - 3.5f, 57.5f), (6, 60.5f), (0, 61),
+        ]);
 
     /// <summary>Where a strap crosses the trunk, from one shoulder to the other hip.</summary>
-    public void Baldric(Material material, int side) => Trunk.Up(47).Roll(-42 * side).Scale(1.2f, 1, 1).Band(material, 14.6f, 3.8f);
+    public void Baldric(Material material, int side) =>
+        Trunk.Up(47).Roll(-42 * side).Scale(1.2f, 1, 1).Band(material, 14.6f, 3.8f);
 
     public void Legs(Material hose, Material boots, Material cuffs, float stance = 10.5f)
     {
         for (int side = Right; side <= Left; side += 2)
         {
             float thickness = 2.2f + 3 * Bulk;
-            Vector3 hip = new Vector3(side * 6.5f * Bulk, 0, 31) + Breath, ankle = new(side * stance * Bulk, side * 1.5f, 5);
+            Vector3 hip = new Vector3(side * 6.5f * Bulk, 0, 31) + Breath;
+            Vector3 ankle = new(side * stance * Bulk, side * 1.5f, 5);
             var knee = Vector3.Lerp(hip, ankle, 0.52f) + new Vector3(side * 0.8f, -1.8f + 0.8f * Wave(), 0);
             Ground.Limb(hose, hip, knee, thickness + 1.2f, thickness);
             var shin = Ground.Along(ankle, knee);

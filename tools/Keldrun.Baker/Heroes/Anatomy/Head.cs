@@ -1,8 +1,11 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 
 namespace Keldrun.Baker.Heroes;
 
-/// <summary>A head, and the means to put hair on it. Bearings are degrees from the nose to the right, and up from the eyes.</summary>
+/// <summary>
+/// A head, and the means to put hair on it. Bearings are degrees from the nose to the right, and up from the eyes.
+/// </summary>
 internal sealed class Head
 {
     private static readonly Vector3 Radii = new(16.5f, 15f, 16.5f);
@@ -44,7 +47,7 @@ internal sealed class Head
         At.Sheet(material, 36, 10, (around, up) =>
         {
             float bearing = 360 * around - 180, turn = MathF.Abs(bearing);
-            float edge = float.Lerp(float.Lerp(front, sides, Grain.Step(35, 80, turn)), back, Grain.Step(95, 130, turn));
+            float edge = float.Lerp(float.Lerp(front, sides, Blend.Ease(35, 80, turn)), back, Blend.Ease(95, 130, turn));
             return Point(bearing, float.Lerp(edge, 89.9f, MathF.Max(0, up - 0.1f) / 0.9f), up == 0 ? -0.5f : lift);
         });
 

@@ -66,7 +66,8 @@ internal static class Tailoring
         const int Barbs = 9;
         for (int barb = 1; barb <= Barbs; barb++)
         {
-            float along = barb / (Barbs + 1f), size = length * 0.2f * (0.5f + 0.6f * float.SinPi(along));
+            float along = barb / (Barbs + 1f);
+            float size = length * 0.2f * (0.5f + 0.6f * float.SinPi(along));
             foreach (var side in at.At(Spine(along)).Roll(float.RadiansToDegrees(curl * along)).BothSides())
                 side.Roll(38 - 26 * along).Up(size * 0.7f).Ball(material, size * 0.42f, size * 0.24f, size);
         }

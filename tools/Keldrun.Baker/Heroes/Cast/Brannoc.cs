@@ -1,3 +1,4 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 using static Keldrun.Baker.Heroes.Wardrobe;
 
@@ -31,7 +32,8 @@ internal sealed class Brannoc : Hero
         figure.Torso(Steel);
         new Drape(Mail, 13, 16.5f, 14) { Folds = 4 }.Hang(trunk.Up(36), figure.Phase);
         new Drape(Blue, 14, 21, 20) { Span = (-30, 30), Trim = Gold }.Hang(trunk.Up(36), figure.Phase);
-        new Drape(Blue.Shade(0.85f), 13, 26, 50) { Span = (85, 275), Trim = Gold, Wind = 3 }.Hang(trunk.At(0, 3, 59), figure.Phase);
+        new Drape(Blue.Shade(0.85f), 13, 26, 50) { Span = (85, 275), Trim = Gold, Wind = 3 }
+            .Hang(trunk.At(0, 3, 59), figure.Phase);
         trunk.Up(37).Belt(DarkLeather, 13.6f);
         trunk.Up(57).Lathe(Iron, [(11.8f, 0), (10.2f, 3), (10.5f, 6)]);
         trunk.Up(57).Ring(Gold, 11.6f, 0.9f);
@@ -67,7 +69,7 @@ internal sealed class Brannoc : Hero
         head.At.Piping(Gold, 1.25f, 16, along =>
         {
             float bearing = 200 * along - 100;
-            return head.Point(bearing, float.Lerp(31, -42, Grain.Step(35, 80, MathF.Abs(bearing))), 2.4f);
+            return head.Point(bearing, float.Lerp(31, -42, Blend.Ease(35, 80, MathF.Abs(bearing))), 2.4f);
         });
         foreach (var side in head.At.BothSides())
             side.At(19.4f, -1, 4).Turn(90).Brooch(Enamel, 3.4f);

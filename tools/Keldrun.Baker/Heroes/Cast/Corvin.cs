@@ -1,3 +1,4 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 using static Keldrun.Baker.Heroes.Wardrobe;
 
@@ -50,7 +51,8 @@ internal sealed class Corvin : Hero
         head.Moustache(0.95f, droop: -0.6f);
         head.Lock(Face.Hair, (0, -54, -0.6f, 2.4f), (0, -62, 1.5f, 2.8f), (0, -62, 7, 0.2f));
         head.At.At(head.Point(26, -3)).Turn(24).Ball(Felt.Shade(0.7f), 4.9f, 1.5f, 4.7f);
-        head.Lock(Felt.Shade(0.7f), (88, -8, 0, 0.6f), (55, -8, 0, 0.6f), (26, 2, 0, 0.6f), (0, 22, 0.1f, 0.6f), (-35, 42, 0, 0.6f));
+        head.Lock(Felt.Shade(0.7f), (88, -8, 0, 0.6f), (55, -8, 0, 0.6f), (26, 2, 0, 0.6f), (0, 22, 0.1f, 0.6f),
+            (-35, 42, 0, 0.6f));
         head.At.At(-17.6f, -0.6f, -8).Pitch(90).Ring(Gold, 2.2f, 0.6f);
         Tricorn(head.At.Pitch(-9).Roll(-5).Up(10.5f), figure.Wave(0.3f));
         Raven(figure.Body.At(23, 0, 59).Turn(-38).Scale(0.92f), figure);
@@ -69,7 +71,8 @@ internal sealed class Corvin : Hero
     {
         static Vector3 Brim(float around, float outwards)
         {
-            float corner = MathF.Pow(0.5f + 0.5f * float.CosPi(6 * around), 1.6f), radius = 14 + outwards * (4.5f + 10 * corner);
+            float corner = MathF.Pow(0.5f + 0.5f * float.CosPi(6 * around), 1.6f);
+            float radius = 14 + outwards * (4.5f + 10 * corner);
             var (sin, cos) = float.SinCosPi(2 * around);
             return new(sin * radius, -cos * radius * 0.9f, outwards * outwards * (11 - 9 * corner));
         }
@@ -123,7 +126,7 @@ internal sealed class Corvin : Hero
         at.Up(12).Ball(Gold.Shade(0.6f), 10.5f, 7, 4.5f);
         for (int coin = 0; coin < 14; coin++)
         {
-            var (x, y) = (Grain.Cell(coin), Grain.Cell(coin, 1));
+            var (x, y) = (Noise.Cell(coin), Noise.Cell(coin, 1));
             Coin(at.At(8 * x, 5 * y, 17 - 2.4f * (x * x + y * y)).Roll(30 * x).Pitch(20 - 30 * y), 2.3f);
         }
 

@@ -1,3 +1,4 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 using static Keldrun.Baker.Heroes.Wardrobe;
 
@@ -33,11 +34,13 @@ internal sealed class Maelis : Hero
         figure.Torso(Violet, waist: 11, chest: 13.6f);
         new Drape(Cloth(0xCCB8F0), 11, 23, 36) { Trim = Gold, Folds = 12, Wind = -1.5f }.Hang(trunk.Up(39), figure.Phase);
         new Drape(Violet, 11.8f, 28, 34) { Span = (24, 336), Trim = Gold, Wind = -2.5f }.Hang(trunk.Up(39), figure.Phase);
-        new Drape(Night, 14, 34, 50) { Span = (85, 275), Trim = Gold, Dags = 4, Wind = -7 }.Hang(trunk.At(0, 4, 58), figure.Phase);
+        new Drape(Night, 14, 34, 50) { Span = (85, 275), Trim = Gold, Dags = 4, Wind = -7 }
+            .Hang(trunk.At(0, 4, 58), figure.Phase);
         new Drape(Night, 7, 22, 10) { Span = (14, 346), Trim = Gold, Folds = 7, Dags = 3 }.Hang(trunk.Up(62), figure.Phase);
         trunk.Up(39.5f).Band(Night, 12.2f, 5.5f);
         trunk.At(0, -13, 39.5f).Brooch(Jewel(0x60C8FF), 2.8f);
-        trunk.At(0, -13.4f, 52).Scale(0.5f).Slab(Gold, [(1, 9), (-5, -1), (-0.6f, -1), (-2, -9), (5, 2), (1, 2), (4, 9)], 3, 0.5f);
+        trunk.At(0, -13.4f, 52).Scale(0.5f)
+            .Slab(Gold, [(1, 9), (-5, -1), (-0.6f, -1), (-2, -9), (5, 2), (1, 2), (4, 9)], 3, 0.5f);
 
         var head = figure.Head(tilt: -2);
         head.Cap(Face.Hair, front: 42, sides: -20, back: -50);
@@ -47,7 +50,8 @@ internal sealed class Maelis : Hero
         {
             for (int tress = 0; tress < 3; tress++)
             {
-                float drift = 1.8f * figure.Wave(0.2f * tress + 0.3f * index), y = 7.5f * tress - 5;
+                float drift = 1.8f * figure.Wave(0.2f * tress + 0.3f * index);
+                float y = 7.5f * tress - 5;
                 side.Tube(Face.Hair, (10, y * 0.8f, 10, 3), (17, y, -4, 3.8f), (15.5f + 2 * tress, y * 1.5f - 2, -16, 4),
                     (13 + 6 * tress + drift, y * 1.5f - 4, -26, 3), (15 + 7 * tress + 2 * drift, y - 7, -35 + tress, 0.3f));
             }
@@ -59,7 +63,8 @@ internal sealed class Maelis : Hero
     protected override void Equip(Figure figure)
     {
         var staff = figure.Arm(Figure.Right, Sleeves, new(-35, -11, 48), new(-0.07f + 0.015f * figure.Wave(), 0, 1));
-        staff.Tube(Wood.Shade(0.7f), (0, 0, -47, 1.3f), (0.8f, 0, -20, 1.7f), (0, 0, 0, 1.8f), (-1, 0, 18, 1.9f), (0, 0, 32, 2.4f));
+        staff.Tube(Wood.Shade(0.7f), (0, 0, -47, 1.3f), (0.8f, 0, -20, 1.7f), (0, 0, 0, 1.8f), (-1, 0, 18, 1.9f),
+            (0, 0, 32, 2.4f));
         staff.Up(29).Band(Gold, 3, 3);
         foreach (var horn in staff.Up(31).BothSides())
             horn.Tube(Gold, (0, 0, 0, 2.2f), (7.5f, 0, 4, 2.4f), (10.5f, 0, 13, 1.8f), (5.5f, 0, 22, 0.2f));
@@ -77,7 +82,7 @@ internal sealed class Maelis : Hero
     private static void Orb(Model at, float radius)
     {
         Vector3 Heat(Vector2 uv, Vector3 point) =>
-            Vector3.Lerp(new(0.35f, 0.55f, 1), new(1.3f, 1, 1), Grain.Step(0.45f, 1.05f, -point.Y / radius));
+            Vector3.Lerp(new(0.35f, 0.55f, 1), new(1.3f, 1, 1), Blend.Ease(0.45f, 1.05f, -point.Y / radius));
         at.Turn(-HeroAtlases.Stance).Ball(Storm with { Pattern = Heat }, radius);
     }
 
@@ -107,7 +112,8 @@ internal sealed class Maelis : Hero
         foreach (var (index, fork) in at.Pitch(90).Turn(77 * flash).Around(3, 0).Index())
         {
             Vector3 Joint(int joint) =>
-                new((joint % 2 - 0.5f) * (2.6f + Grain.Cell(flash, index, joint)), float.Lerp(from, to, joint / (float)Joints), 3);
+                new((joint % 2 - 0.5f) * (2.6f + Noise.Cell(flash, index, joint)),
+                    float.Lerp(from, to, joint / (float)Joints), 3);
             for (int joint = 0; joint < Joints; joint++)
                 fork.Rod(Storm, Joint(joint), Joint(joint + 1), 0.6f - 0.1f * joint);
         }

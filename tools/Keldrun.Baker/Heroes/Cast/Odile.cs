@@ -50,7 +50,10 @@ internal sealed class Odile : Hero
             var bun = side.At(17, 3, 16 + 0.6f * figure.Wave(0.3f));
             bun.Ball(Face.Hair, 8);
             for (int curl = 0; curl < 22; curl++)
-                bun.Turn(137.5f * curl).Pitch(float.RadiansToDegrees(MathF.Acos(1 - curl / 11.5f))).Up(6.8f).Ball(Face.Hair, 3.3f);
+            {
+                bun.Turn(137.5f * curl).Pitch(float.RadiansToDegrees(MathF.Acos(1 - curl / 11.5f))).Up(6.8f)
+                    .Ball(Face.Hair, 3.3f);
+            }
             side.At(17.6f, -0.6f, -8.4f).Pitch(90).Ring(Gold, 2.6f, 0.6f);
             int sign = index == 0 ? 1 : -1;
             head.Lock(Face.Hair, (sign * 65, 25, 1, 2.2f), (sign * 68, 2, 1, 1.8f), (sign * 58, -12, 0.6f, 0.3f));

@@ -1,3 +1,4 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 using static Keldrun.Baker.Heroes.Wardrobe;
 
@@ -34,7 +35,8 @@ internal sealed class Wren : Hero
         figure.Torso(Leather.Shade(1.15f), waist: 12, chest: 13.6f);
         new Drape(Green, 12.4f, 17.5f, 12) { Dags = 4, Trim = Stitching }.Hang(trunk.Up(36), figure.Phase);
         new Drape(Moss, 14, 27, 40) { Span = (90, 270), Dags = 6, Wind = -7 }.Hang(trunk.At(0, 3, 57), figure.Phase);
-        new Drape(Green, 8, 22, 12) { Span = (8, 352), Dags = 3.4f, Folds = 11, Trim = Stitching }.Hang(trunk.Up(63), figure.Phase);
+        new Drape(Green, 8, 22, 12) { Span = (8, 352), Dags = 3.4f, Folds = 11, Trim = Stitching }
+            .Hang(trunk.Up(63), figure.Phase);
         trunk.Up(37).Belt(DarkLeather, 12.8f);
         figure.Baldric(DarkLeather, Figure.Right);
         trunk.Turn(48).At(0, -16, 38).Pouch();
@@ -86,7 +88,7 @@ internal sealed class Wren : Hero
             var (sin, cos) = float.SinCosPi(2 * around);
             float peak = MathF.Pow(MathF.Max(0, -cos) * (1 - MathF.Abs(sin)), 2) * (1 - back);
             float radius = 21.5f * float.SinPi(float.Lerp(0.35f, 0.999f, back));
-            float depth = float.Lerp(-16.8f, 21, Grain.Step(-0.5f, 1.2f, back));
+            float depth = float.Lerp(-16.8f, 21, Blend.Ease(-0.5f, 1.2f, back));
             return new(sin * radius, depth - 5 * peak + 2 * cos, 1.5f - cos * radius + 4 * peak);
         }
 

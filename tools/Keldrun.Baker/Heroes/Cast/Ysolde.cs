@@ -1,3 +1,4 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 using static Keldrun.Baker.Heroes.Wardrobe;
 
@@ -84,7 +85,7 @@ internal sealed class Ysolde : Hero
         var steel = Steel with
         {
             Pattern = (_, point) =>
-                new Vector3(0.8f + point.Z * 0.003f + 0.3f * Grain.Step(12, 2, MathF.Abs(point.Z + point.X - gleam))),
+                new Vector3(0.8f + point.Z * 0.003f + 0.3f * Blend.Ease(12, 2, MathF.Abs(point.Z + point.X - gleam))),
         };
         at.Scale(1, 0.55f, 1).Lathe(steel, [(5, 0), (5, 8), (7.6f, 11), (6, 14)]);
         at.Slab(steel, [(-6.2f, 9), (6.2f, 9), (7, 60), (0, 73), (-7, 60)], 6.4f, 3.2f);

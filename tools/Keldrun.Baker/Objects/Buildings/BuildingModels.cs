@@ -20,7 +20,8 @@ internal static class BuildingModels
             BuildingKind.Stable => Stable.Build,
             BuildingKind.Forge => Forge.Build,
             BuildingKind.Cannon => Cannon.Build,
-            _ => Outpost.Build,
+            BuildingKind.Outpost => Outpost.Build,
+            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
 
         // Larger buildings stand further back, to keep clear of the garrison number under them.

@@ -8,15 +8,20 @@ internal static class Cannon
 {
     public static void Build(Model site, Livery livery, int level)
     {
-        float radius = 20 + 2.2f * level, gallery = 8 + 1.5f * level, height = gallery + 9 + 2 * level, outer = radius + 6 + level;
+        float radius = 20 + 2.2f * level;
+        float gallery = 8 + 1.5f * level;
+        float height = gallery + 9 + 2 * level;
+        float outer = radius + 6 + level;
         site.Cylinder(Footing, outer + 0.5f, 4, outer - 0.8f);
         site.Cylinder(Stone, outer - 1, gallery);
         site.Up(gallery).Lathe(livery.Tiles, [(outer + 2, -0.5f), (radius + 3, 3 + level * 0.5f), (radius - 1, 7 + level)]);
         site.Up(gallery - 0.6f).Ring(livery.Cloth.Shade(0.62f), outer + 1.8f, 0.7f);
         site.Cylinder(Stone, radius - 1, height);
-        site.Up(height).Lathe(Dressed, [(radius - 1, -2.5f), (radius + 1, -1), (radius + 1, 1), (radius - 3, 1), (radius - 3, 0)]);
+        site.Up(height)
+            .Lathe(Dressed, [(radius - 1, -2.5f), (radius + 1, -1), (radius + 1, 1), (radius - 3, 1), (radius - 3, 0)]);
         var rim = Enumerable.Range(0, 16).Select(corner => float.SinCosPi(corner / 8f));
-        site.Up(height).Pitch(90).Slab(Paving, [.. rim.Select(way => (way.CosPi * (radius - 2), way.SinPi * (radius - 2)))], 0.6f);
+        site.Up(height).Pitch(90)
+            .Slab(Paving, [.. rim.Select(way => (way.CosPi * (radius - 2), way.SinPi * (radius - 2)))], 0.6f);
         foreach (var merlon in site.Up(height).Around(10 + level, radius - 1))
             merlon.Box(Dressed, 7, 4, 4.6f, 0.7f);
 

@@ -1,3 +1,4 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 using static Keldrun.Baker.Objects.Palette;
 
@@ -10,12 +11,15 @@ internal static class Forge
     private static readonly Material Hearth = Embers with
     {
         Glow = 0.4f,
-        Pattern = (_, point) => Vector3.Lerp(new(1, 1.9f, 2), new(0.12f, 0, 0), Grain.Step(-1, 11, point.Z + MathF.Abs(point.X))),
+        Pattern = (_, point) => Vector3.Lerp(new(1, 1.9f, 2), new(0.12f, 0, 0), Blend.Ease(-1, 11, point.Z + MathF.Abs(point.X))),
     };
 
     public static void Build(Model site, Livery livery, int level)
     {
-        float length = 28 + 4 * level, depth = 22 + 1.6f * level, height = 12 + 2.6f * level, girth = 11.5f + 0.9f * level;
+        float length = 28 + 4 * level;
+        float depth = 22 + 1.6f * level;
+        float height = 12 + 2.6f * level;
+        float girth = 11.5f + 0.9f * level;
         float left = level < 4 ? -8 - 2 * level : -18;
         Furnace(site.At(left - girth * 0.45f, -1, 0), livery, girth, 38 + 6 * level);
 
@@ -23,7 +27,8 @@ internal static class Forge
         shop.Box(SootyStone, length, depth, height);
         shop.Up(height).GabledRoof(livery, DarkBoards, new(length, depth, depth * 0.7f));
         shop.At(length / 2 - 3, 0, height + depth * 0.5f).Aloft().Flag(livery, 22, 14 + level);
-        var (front, end) = (shop.At(5, -depth / 2, 0), shop.Turn(90).At(0, -length / 2, 0));
+        var front = shop.At(5, -depth / 2, 0);
+        var end = shop.Turn(90).At(0, -length / 2, 0);
         front.Archway(Hearth, 9 + level, 9 + level);
         end.Up(height + 3).Porthole(2.6f);
         if (level >= 3)
@@ -86,7 +91,10 @@ internal static class Forge
     {
         at.Cylinder(Wood, 4.6f, 3.6f, 4.1f);
         (float, float)[] outline =
-            [(-3.6f, 0), (3.6f, 0), (1.6f, 1.6f), (1.8f, 3), (5.4f, 4), (5.4f, 6), (-4, 6), (-4, 3.6f), (-1.6f, 3), (-1.6f, 1.6f)];
+        [
+            (-3.6f, 0), (3.6f, 0), (1.6f, 1.6f), (1.8f, 3), (5.4f, 4), (5.4f, 6), (-4, 6), (-4, 3.6f),
+            (-1.6f, 3), (-1.6f, 1.6f),
+        ];
         at.Up(3.6f).Slab(metal, outline, 4, 0.35f);
         at.Rod(metal, new(-3.8f, 0, 8.3f), new(-9, 0, 9.1f), 1.4f, 0.2f);
         at.At(1, 0, 9.6f).Turn(20).Box(Embers, 5, 1.3f, 0.8f, 0.2f);

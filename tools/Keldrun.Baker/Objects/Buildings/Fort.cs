@@ -7,7 +7,9 @@ internal static class Fort
 {
     public static void Build(Model site, Livery livery, int level)
     {
-        float width = 38 + 8.5f * level, depth = 26 + 5 * level, wall = 10 + 1.6f * level;
+        float width = 38 + 8.5f * level;
+        float depth = 26 + 5 * level;
+        float wall = 10 + 1.6f * level;
         float keepWidth = 24 + 1.4f * level, keepHeight = 23 + 5 * level;
         site = site.At(0, level, 0);
         site.Box(Palette.Paving, width, depth, 1);

@@ -1,3 +1,4 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 using static Keldrun.Baker.Objects.Palette;
 
@@ -8,7 +9,9 @@ internal static class Outpost
 {
     public static void Build(Model site, Livery livery, int level)
     {
-        float height = 20 + 4.6f * level, width = 18 + 1.6f * level, reach = 25 + 5.4f * level;
+        float height = 20 + 4.6f * level;
+        float width = 18 + 1.6f * level;
+        float reach = 25 + 5.4f * level;
         var tower = site.At(0, 2, 0);
         Watchtower(tower, livery, width, height, stoneHeight: level < 3 ? 0 : 4 * level);
         tower.Up(height + 16 + width * 0.6f).Aloft().Flag(livery, 16, 14 + level);
@@ -74,8 +77,8 @@ internal static class Outpost
         for (int index = 0; index <= count; index++)
         {
             var (sin, cos) = float.SinCosPi(float.Lerp(-0.24f, 1.24f, index / (float)count));
-            float top = height * (1 + 0.14f * Grain.Cell(index) + 0.22f * sin);
-            var stake = site.Turn(-BuildingModels.Stance).At(cos * reach, sin * reach * 0.72f, 0).Roll(4 * Grain.Cell(index, 1));
+            float top = height * (1 + 0.14f * Noise.Cell(index) + 0.22f * sin);
+            var stake = site.Turn(-BuildingModels.Stance).At(cos * reach, sin * reach * 0.72f, 0).Roll(4 * Noise.Cell(index, 1));
             stake.Cylinder(Wood.Shade(0.85f), 1.95f, top - 2);
             stake.Up(top - 2).Cone(Wood.Shade(1.35f), 1.95f, 3.6f);
         }

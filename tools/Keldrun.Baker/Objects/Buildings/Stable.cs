@@ -10,7 +10,9 @@ internal static class Stable
 
     public static void Build(Model site, Livery livery, int level)
     {
-        float length = 45 + 8.5f * level, height = 17 + 0.7f * level, half = length / 2;
+        float length = 45 + 8.5f * level;
+        float height = 17 + 0.7f * level;
+        float half = length / 2;
         var barn = site.At(0, 12, 0);
         Barn(barn, livery, length, height, stalls: 3 + level / 3 * 2);
         if (level >= 2)
@@ -27,7 +29,8 @@ internal static class Stable
             barn.At(half - 6, 0, height + 10).Aloft().Flag(livery, 20, 16);
         }
 
-        float front = -25 - 1.4f * level, right = level == 5 ? half - 22 : half - 2;
+        float front = -25 - 1.4f * level;
+        float right = level == 5 ? half - 22 : half - 2;
         float Post(float share) => float.Lerp(5 - half, right - 4, share);
         (float X, float Y)[] paddock =
         [

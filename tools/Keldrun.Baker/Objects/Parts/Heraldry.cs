@@ -23,7 +23,9 @@ internal static class Heraldry
         };
         at.Up(poleHeight - 0.6f - height / 2).Sheet(cloth, 10, 8, (along, up) =>
         {
-            float z = 2 * up - 1, x = along * livery.Fly(z), ripple = float.SinPi(2.6f * x - 0.25f * z - 2 * wave);
+            float z = 2 * up - 1;
+            float x = along * livery.Fly(z);
+            float ripple = float.SinPi(2.6f * x - 0.25f * z - 2 * wave);
             return new Vector3(x * length, ripple * MathF.Sqrt(x) * length * 0.085f - z * x * 1.5f, z * height / 2);
         });
     }

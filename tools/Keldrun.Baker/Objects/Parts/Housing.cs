@@ -79,7 +79,9 @@ internal static class Housing
     public static void Archway(this Model at, Material filling, float width, float height)
     {
         at.Slab(filling, Arch(width, height), 1.8f);
-        float stone = 1.2f + width * 0.1f, radius = width / 2 + 0.3f, spring = height - width / 2;
+        float stone = 1.2f + width * 0.1f;
+        float radius = width / 2 + 0.3f;
+        float spring = height - width / 2;
         for (int index = -3; index <= 3; index++)
         {
             var seat = at.Up(spring).Roll(index * 26).Up(radius - 0.5f);

@@ -1,3 +1,4 @@
+using Keldrun.Baker.Maths;
 using Keldrun.Baker.Modelling;
 using static Keldrun.Baker.Objects.Palette;
 
@@ -44,7 +45,7 @@ internal static class Props
         for (int index = 0; index < posts.Length; index++)
         {
             var (x, y) = posts[index];
-            at.At(x, y, 0).Roll(5 * Grain.Cell(index)).Box(rail, 1.9f, 1.9f, 8);
+            at.At(x, y, 0).Roll(5 * Noise.Cell(index)).Box(rail, 1.9f, 1.9f, 8);
             for (float z = 3; index > 0 && z < 7; z += 3.2f)
                 at.Beam(rail, new(posts[index - 1].X, posts[index - 1].Y, z), new(x, y, z), 1.2f);
         }

@@ -16,7 +16,8 @@ internal static class Roofs
     public static void GabledRoof(this Model at, Livery livery, Material gable, Vector3 size, float bow = Swept)
     {
         var (length, depth, rise) = (size.X, size.Y, size.Z);
-        float halfSpan = depth / 2 + Overhang, halfLength = length / 2 + Overhang * 0.8f;
+        float halfSpan = depth / 2 + Overhang;
+        float halfLength = length / 2 + Overhang * 0.8f;
         float Curve(float up) => rise * (up + bow * up * (1 - up));
         float Height(float y) => Curve(1 - MathF.Abs(y) / halfSpan) - Curve(Overhang / halfSpan) + 0.7f;
 
@@ -70,7 +71,8 @@ internal static class Roofs
     /// <summary>A single slope that leans out from a wall on two posts.</summary>
     public static void LeanTo(this Model at, Livery livery, float width, float reach, float height)
     {
-        Vector3 top = new(width / 2, 0, height + reach * 0.5f), eave = new(width / 2, -reach, height);
+        Vector3 top = new(width / 2, 0, height + reach * 0.5f);
+        Vector3 eave = new(width / 2, -reach, height);
         at.Face(livery.Tiles, eave with { X = -eave.X }, eave, top, top with { X = -top.X });
         at.Beam(Timber, eave with { X = -eave.X }, eave, 1.4f);
         foreach (var side in at.BothSides())

@@ -115,7 +115,8 @@ internal sealed record Soldier(SoldierKind Kind, Livery Livery, bool IsLeader, f
     private void Cape(Model hips, float flutter)
     {
         bool OnLozenge(Vector3 point) => MathF.Abs(point.X) + 0.7f * MathF.Abs(point.Z - 3) < 1.8f;
-        var cloth = new Material(Vector3.One) { Pattern = (_, point) => (OnLozenge(point) ? Livery.Device : Livery.Cloth).Colour };
+        var cloth =
+            new Material(Vector3.One) { Pattern = (_, point) => (OnLozenge(point) ? Livery.Device : Livery.Cloth).Colour };
         hips.Sheet(cloth, 6, 3, (across, down) =>
         {
             var (sin, cos) = float.SinCosPi(0.7f * (across - 0.5f));

@@ -35,7 +35,8 @@ internal static class MapPointers
         {
             float angle = (i - (stars - 1) / 2f) * 21;
             var at = Polar(45, angle);
-            plate.Lay(Star(5, 8.6f, 4.4f).Turned(angle).Moved(at.X, at.Y + 11), Gold.Lighter(0.2f), Bevel.Chisel(6), outline: 1.4f);
+            plate.Lay(Star(5, 8.6f, 4.4f).Turned(angle).Moved(at.X, at.Y + 11), Gold.Lighter(0.2f),
+                Bevel.Chisel(6), outline: 1.4f);
         }
     }
 }

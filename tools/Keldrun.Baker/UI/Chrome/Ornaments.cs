@@ -27,7 +27,8 @@ internal static class Ornaments
     /// <summary>The brass mount on the corner of a window's frame.</summary>
     public static void CornerMount(this Plate plate)
     {
-        var arm = Trace("M-2 4Q-2-3 5-3H46Q48 4 55 4Q60-2 66 3Q70 9 78 11Q70 13 66 19Q60 24 55 18Q48 18 46 25H36Q33 30 39 39L-2-2Z");
+        var arm =
+            Trace("M-2 4Q-2-3 5-3H46Q48 4 55 4Q60-2 66 3Q70 9 78 11Q70 13 66 19Q60 24 55 18Q48 18 46 25H36Q33 30 39 39L-2-2Z");
         plate.Lay(arm.With(Across(arm)), Brass, 3.2f, outline: 1.1f);
         var scroll = Trace("M27 4.5H40Q43 11 50 11M27 17.5H40Q43 11 50 11");
         plate.Engrave(scroll, 1);

@@ -15,7 +15,8 @@ internal static class Panels
     [
         Sliced("Frame_Card", 300, 200, 24, (plate, width, height) => PaintPaper(plate, width, height, Parchment)),
         Sliced("Frame_Row", 480, 88, 20, (plate, width, height) => PaintPaper(plate, width, height, Parchment)),
-        Sliced("Frame_RowDark", 400, 88, 14, (plate, width, height) => PaintSlab(plate, width, height, Plank, Brass.Lighter(-0.1f))),
+        Sliced("Frame_RowDark", 400, 88, 14, (plate, width, height) =>
+            PaintSlab(plate, width, height, Plank, Brass.Lighter(-0.1f))),
         Sliced("Frame_RowLit", 400, 88, 14, (plate, width, height) =>
             PaintSlab(plate, width, height, Blue.AsCloth().Lighter(-0.2f), Gold)),
         Sliced("Frame_Panel", 240, 140, 22, (plate, width, height) =>

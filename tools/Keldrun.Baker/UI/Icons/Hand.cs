@@ -3,7 +3,9 @@ using static Keldrun.Baker.UI.Shapes;
 
 namespace Keldrun.Baker.UI;
 
-/// <summary>The tutorial's gloved hand. Its fingertip is the sprite's centre, so it is placed right on what it points at.</summary>
+/// <summary>
+/// The tutorial's gloved hand. Its fingertip is the sprite's centre, so it is placed right on what it points at.
+/// </summary>
 internal static class Hand
 {
     public static SpritePlan Plan() =>

@@ -1,4 +1,4 @@
-using Keldrun.Baker.Modelling;
+using Keldrun.Baker.Maths;
 using static Keldrun.Baker.UI.Finishes;
 using static Keldrun.Baker.UI.Shapes;
 
@@ -69,12 +69,13 @@ internal static class Treasure
         {
             float reach = 31 * MathF.Sqrt((y + heapHeight + 1) / (heapHeight + 2));
             for (float x = -reach; x <= reach; x += 9.5f)
-                plate.At(x, y - 4, () => Stack(plate, 0, 0, 1, 0.48f), degrees: 34 * Grain.Smooth(x, y));
+                plate.At(x, y - 4, () => Stack(plate, 0, 0, 1, 0.48f), degrees: 34 * Noise.Smooth(x, y));
         }
 
         plate.Lay(Trace("M-41 2H41L37 40H-37Z"), boards, 4, Outline);
         plate.Engrave(Trace("M-39 17H39M-38 28H38"), 1.1f);
-        plate.Lay(Trace("M22 2H31L29 41H21Z").Paired().With(Box(88, 8, 2).Moved(0, 3)).With(Box(78, 5, 2).Moved(0, 40)), bands, 2.5f);
+        plate.Lay(
+            Trace("M22 2H31L29 41H21Z").Paired().With(Box(88, 8, 2).Moved(0, 3)).With(Box(78, 5, 2).Moved(0, 40)), bands, 2.5f);
         plate.Lay(Shield(19).Moved(0, 13), Gold, 3);
         plate.Fill(Disc(2.8f).Moved(0, 10).With(Box(2.6f, 8).Moved(0, 14)), Plate.InkColour);
     }
@@ -83,11 +84,14 @@ internal static class Treasure
     {
         for (int i = 0; i < coins; i++)
         {
-            var face = Oval(18, 8.5f).Moved(1.8f * Grain.Smooth(i * 1.7f, x), -5.2f * i - 4);
+            var face = Oval(18, 8.5f).Moved(1.8f * Noise.Smooth(i * 1.7f, x), -5.2f * i - 4);
             plate.Lay(face.With(face.Moved(0, 2)).With(face.Moved(0, 4)), Gold.Lighter(-0.1f), 3);
             plate.Raise(face, Gold.Lighter(0.16f), 1.6f);
             if (i == coins - 1)
-                plate.Raise(Oval(12.5f, 5.4f).Moved(face.Bounds.MidX, face.Bounds.MidY), Gold.Lighter(0.05f), new Bevel(1.5f, -0.7f));
+            {
+                plate.Raise(Oval(12.5f, 5.4f).Moved(face.Bounds.MidX, face.Bounds.MidY), Gold.Lighter(0.05f),
+                    new Bevel(1.5f, -0.7f));
+            }
         }
     });
 }

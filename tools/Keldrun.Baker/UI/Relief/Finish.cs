@@ -1,6 +1,10 @@
+using Keldrun.Baker.Maths;
+
 namespace Keldrun.Baker.UI;
 
-/// <summary>What a surface is made of: a ramp of five colours from deep shadow to highlight, and how it takes the light.</summary>
+/// <summary>
+/// What a surface is made of: a ramp of five colours from deep shadow to highlight, and how it takes the light.
+/// </summary>
 internal sealed record Finish(Vector3[] Ramp, Func<float, float, float> Grain)
 {
     private static readonly Vector3 Sun = Vector3.Normalize(new(-0.42f, -0.7f, 0.58f));
@@ -19,19 +23,19 @@ internal sealed record Finish(Vector3[] Ramp, Func<float, float, float> Grain)
     /// <summary>How much a shape darkens towards its edge, and over how many units.</summary>
     public (float Depth, float Reach) Patina { get; init; } = (0, 1);
 
-    public static Finish Of(Func<float, float, float> grain, params uint[] ramp) => new([.. ramp.Select(Rgb)], grain);
+    public static Finish Of(Func<float, float, float> grain, params uint[] ramp) => new([.. ramp.Select(Blend.Rgb)], grain);
 
     /// <summary>Glossy paint of one colour, with cool shadows and warm lights.</summary>
     public static Finish Enamel(uint colour)
     {
-        var body = Rgb(colour);
+        var body = Blend.Rgb(colour);
         Vector3[] ramp =
         [
             body * 0.2f + new Vector3(0.02f, 0.01f, 0.04f),
             body * new Vector3(0.56f, 0.54f, 0.62f),
             body,
-            Vector3.Lerp(Vector3.Min(body * 1.35f, Vector3.One), Rgb(0xFFEFB8), 0.2f),
-            Vector3.Lerp(body, Rgb(0xFFFBE8), 0.8f),
+            Vector3.Lerp(Vector3.Min(body * 1.35f, Vector3.One), Blend.Rgb(0xFFEFB8), 0.2f),
+            Vector3.Lerp(body, Blend.Rgb(0xFFFBE8), 0.8f),
         ];
         return new Finish(ramp, Veins.Enamel) { Gloss = 0.45f, Sheen = 0.32f };
     }
@@ -54,6 +58,4 @@ internal sealed record Finish(Vector3[] Ramp, Func<float, float, float> Grain)
         float facing = Vector3.Dot(normal, Glint);
         return facing > 0.9f ? Vector3.Lerp(colour, Ramp[^1], Gloss * 0.7f * MathF.Pow(facing, 70)) : colour;
     }
-
-    private static Vector3 Rgb(uint colour) => new Vector3(colour >> 16, (colour >> 8) & 0xFF, colour & 0xFF) / 255;
 }

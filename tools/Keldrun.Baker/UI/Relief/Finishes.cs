@@ -34,7 +34,6 @@ internal static class Finishes
     public static readonly Finish Purple = Finish.Enamel(0x673A9C);
     public static readonly Finish Orange = Finish.Enamel(0xCC6218);
     public static readonly Finish Teal = Finish.Enamel(0x1C8482);
-    public static readonly Finish Ochre = Finish.Enamel(0xA07326);
     public static readonly Finish Gray = Finish.Enamel(0x5F5B58);
     public static readonly Finish Night = Finish.Enamel(0x2A2B3C);
     public static readonly Finish Ruby = Finish.Enamel(0xE8382C) with { Gloss = 1 };

@@ -84,7 +84,8 @@ internal sealed partial class Plate
     public void Hollow(SKPath shape, float blur, float opacity = 0.7f)
     {
         var surround = Shapes.Box(shape.Bounds.Width + 12 * blur, shape.Bounds.Height + 12 * blur);
-        Within(shape, () => Shadow(surround.Moved(shape.Bounds.MidX, shape.Bounds.MidY).Without(shape), blur, blur * 0.7f, opacity));
+        Within(shape, () =>
+            Shadow(surround.Moved(shape.Bounds.MidX, shape.Bounds.MidY).Without(shape), blur, blur * 0.7f, opacity));
     }
 
     /// <summary>A separate piece laid on what is there: its shadow, its dark outline and its relief.</summary>

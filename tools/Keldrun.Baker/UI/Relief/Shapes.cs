@@ -1,3 +1,5 @@
+using Keldrun.Baker.Maths;
+
 namespace Keldrun.Baker.UI;
 
 /// <summary>Outlines in units, around the origin, with y down.</summary>
@@ -80,7 +82,7 @@ internal static class Shapes
         return Polygon([.. Enumerable.Range(0, (int)measure.Length).Select(along =>
         {
             measure.GetPositionAndTangent(along, out var point, out var tangent);
-            float offset = by * Veins.Cloud(along / 22f, 3.3f, 4);
+            float offset = by * Noise.Cloud(along / 22f, 3.3f, 4);
             return point + new SKPoint(tangent.Y * offset, -tangent.X * offset);
         })]);
     }

@@ -1,5 +1,3 @@
-using Tarnwick.Vesk;
-
 namespace Tarnwick.Keldrun;
 
 /// <summary>A bolt of lightning across the screen: the Space key shapes a new one, and a glowing trail races along it.</summary>

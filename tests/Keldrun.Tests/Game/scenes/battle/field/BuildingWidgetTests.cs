@@ -1,5 +1,3 @@
-using Tarnwick.Keldrun;
-
 namespace Keldrun.Tests.Game.Field;
 
 public sealed class BuildingWidgetTests : FieldTest

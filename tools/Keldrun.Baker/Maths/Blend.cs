@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Keldrun.Baker.Ground;
+namespace Keldrun.Baker.Maths;
 
 /// <summary>Mixing of numbers and of colours, which are red, green and blue from 0 to 1.</summary>
 internal static class Blend

@@ -4,10 +4,10 @@ namespace Keldrun.Baker.Ground;
 /// <param name="Roll">The stone's own number from 0 to 1.</param>
 /// <param name="Rim">About how far the asked place is from the next stone.</param>
 /// <param name="Neighbour">The centre of that next stone.</param>
-internal readonly record struct Cell(Vector2 Centre, float Roll, float Rim, Vector2 Neighbour)
+internal readonly record struct Flagstone(Vector2 Centre, float Roll, float Rim, Vector2 Neighbour)
 {
     /// <param name="period">The paving repeats after so many stones; a power of two.</param>
-    public static Cell At(Vector2 at, int period = 1024)
+    public static Flagstone At(Vector2 at, int period = 1024)
     {
         int column = (int)MathF.Floor(at.X), row = (int)MathF.Floor(at.Y);
         float nearest = float.MaxValue, second = float.MaxValue;
@@ -26,6 +26,6 @@ internal readonly record struct Cell(Vector2 Centre, float Roll, float Rim, Vect
         }
 
         float roll = Dice.At((int)MathF.Floor(centre.X) & (period - 1), (int)MathF.Floor(centre.Y) & (period - 1), 3);
-        return new Cell(centre, roll, (MathF.Sqrt(second) - MathF.Sqrt(nearest)) / 2, neighbour);
+        return new Flagstone(centre, roll, (MathF.Sqrt(second) - MathF.Sqrt(nearest)) / 2, neighbour);
     }
 }
