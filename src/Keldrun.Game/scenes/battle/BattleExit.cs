@@ -9,6 +9,13 @@ internal static class BattleExit
         Scenes.Load(SceneNames.Campaign);
     }
 
+    /// <summary>Takes the answer to the question that both Escape and the pause menu ask.</summary>
+    public static void LeaveIfAccepted(ModelHost_Dialogs.Buttons answer)
+    {
+        if (answer == ModelHost_Dialogs.Buttons.Accept)
+            ToCampaign(Event_Name.LevelQuit_FromPause);
+    }
+
     /// <summary>Every new attempt counts towards the offer to skip the mission.</summary>
     public static void Restart(Event_Name reason)
     {

@@ -85,13 +85,7 @@ public sealed partial class ContextView_Gameplay : ContextView_Common
         // The navigator's layout means that a dialog is up already, and that one knows which screen it covers.
         var dialog = ModelHost_Dialogs.instance;
         var covered = Layouts.currLayout == Layout_Name.Gameplay_Navigator ? dialog.nextLayout : Layouts.currLayout;
-        dialog.FillTopic("LevelExit", "Button_Login", covered, OnButtonLevelExit).ShowQuestion();
+        dialog.FillTopic("LevelExit", "Button_Login", covered, BattleExit.LeaveIfAccepted).ShowQuestion();
         Layouts.Show(Layout_Name.Gameplay_Navigator);
-    }
-
-    private static void OnButtonLevelExit(ModelHost_Dialogs.Buttons button)
-    {
-        if (button == ModelHost_Dialogs.Buttons.Accept)
-            BattleExit.ToCampaign(Event_Name.LevelQuit_FromPause);
     }
 }

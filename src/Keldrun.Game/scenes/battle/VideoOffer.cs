@@ -32,7 +32,7 @@ internal static class VideoOffer
     public static void Ask(string rewardKey, Layout_Name nextLayout, Action<ModelHost_Dialogs.Buttons> onButton)
     {
         var texts = IServiceLocalization_Local.instance;
-        string message = $"{texts.Format("DialogBox_Message_RewardedVideoAd")}\n[FFD866]{texts.Format(rewardKey)}[-]";
+        string message = $"{texts.Format("DialogBox_Message_RewardedVideoAd")}\n{texts.Format(rewardKey)}";
         ModelHost_Dialogs.instance
             .Fill(texts.Format("DialogBox_Header_SpecialPack_Sale"), message, "Button_CoinsPack_5", nextLayout, onButton)
             .ShowQuestion();

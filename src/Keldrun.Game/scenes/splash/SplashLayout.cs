@@ -37,8 +37,11 @@ public static class SplashLayout
 
         // Black a little early: the clip's last frame is never drawn, and the one before it stays up while the next scene loads.
         var hide = new AnimationClip(FadeSeconds, time => curtain.Opacity = Math.Min(1.3f * time / FadeSeconds, 1f));
+
+        // Nobody closes the splash: it goes by itself.
+        show.At(ShowSeconds, view.AfterShow_PanelMain).At(ShowSeconds, view.Hide);
         root.Add<Animator>()
-            .AddState("Show", show.At(ShowSeconds, view.AfterShow_PanelMain), PanelState.Parameter, PanelState.Shown)
+            .AddState("Show", show, PanelState.Parameter, PanelState.Shown)
             .AddState("Hide", hide.At(FadeSeconds, view.AfterHide_PanelMain), PanelState.Parameter, PanelState.Hidden);
         return view;
     }

@@ -12,8 +12,10 @@ public sealed class ViewPanel_Splash : View_Panel<ViewPanel_Splash>
         set => labelVersion?.Text = value;
     }
 
-    /// <summary>The show clip has ended. Nobody closes the splash: it goes by itself.</summary>
-    public void AfterShow_PanelMain() => Hide();
+    /// <summary>The show clip has ended. The animator goes on to the hide clip without being told.</summary>
+    public void AfterShow_PanelMain()
+    {
+    }
 
     /// <summary>The hide clip has ended.</summary>
     public void AfterHide_PanelMain() => onHide?.Invoke();

@@ -46,11 +46,7 @@ public sealed partial class MediatorPanel_Navigator : Mediator_Panel<ViewPanel_N
 
     public void OnClickButtonRestart() => Ask("LevelRestart", "Button_Restart", OnButtonLevelRestart);
 
-    public void OnButtonLevelExit(ModelHost_Dialogs.Buttons button)
-    {
-        if (button == ModelHost_Dialogs.Buttons.Accept)
-            BattleExit.ToCampaign(Event_Name.LevelQuit_FromPause);
-    }
+    public void OnButtonLevelExit(ModelHost_Dialogs.Buttons button) => BattleExit.LeaveIfAccepted(button);
 
     public void OnButtonLevelRestart(ModelHost_Dialogs.Buttons button)
     {
@@ -75,10 +71,16 @@ public sealed partial class MediatorPanel_Navigator : Mediator_Panel<ViewPanel_N
     public void OnSwitchLayout(Layout_Name layout)
     {
         // Under a dialog the buttons stay as they were.
-        if (layout is Layout_Name.Common_Notes or Layout_Name.Common_Options)
-            ShowButtons(true);
-        else if (layout is >= Layout_Name.Gameplay_Field and <= Layout_Name.Gameplay_Tutorial)
-            ShowButtons(false);
+        switch (layout)
+        {
+            case Layout_Name.Common_Notes or Layout_Name.Common_Options:
+                ShowButtons(true);
+                break;
+            case Layout_Name.Gameplay_Field or Layout_Name.Gameplay_Start or Layout_Name.Gameplay_Tutorial:
+            case Layout_Name.Gameplay_Victory or Layout_Name.Gameplay_Defeat:
+                ShowButtons(false);
+                break;
+        }
     }
 
     protected override void OnPrep()

@@ -6,23 +6,18 @@ public sealed class MapPreview(float width) : Component
     /// <summary>Buildings in true scale would be too small to tell apart.</summary>
     private const float BuildingZoom = 1.45f;
 
-    private static readonly Vector2 PlayingArea = new(1024f, 768f);
-
-    /// <summary>A ground picture keeps the side margins in strips above and below the playing area.</summary>
-    private static readonly Rect PlayingAreaUv = new(0f, 0.125f, 1f, 0.75f);
-
     /// <summary>In pixels. The ground has no smaller copies, and drawn only once at this size it would be speckled.</summary>
     private static readonly Vector2[] Samples = [new(-0.25f, -0.25f), new(0.25f, -0.25f), new(-0.25f, 0.25f), new(0.25f, 0.25f)];
 
     private Texture? ground;
     private bool isMirrored;
 
-    public Vector2 Size => PlayingArea * Scale;
+    public Vector2 Size => GameLayer_Ground.PlayingArea.Size * Scale;
 
-    private float Scale => width / PlayingArea.X;
+    private float Scale => width / GameLayer_Ground.PlayingArea.Width;
 
     public void Show(ModelItem_Mission mission) =>
-        (ground, isMirrored) = (Resources.LoadTexture("Textures/Level_" + mission.groundName), mission.flipH);
+        (ground, isMirrored) = (Resources.LoadTexture(GameLayer_Ground.TexturePath(mission.groundName)), mission.flipH);
 
     protected override void Draw(DrawList list)
     {
@@ -31,7 +26,7 @@ public sealed class MapPreview(float width) : Component
         for (int i = 0; i < Samples.Length && ground is not null; i++)
         {
             var area = Rect.Centered(Samples[i] / list.PixelsPerUnit, Size);
-            list.AddQuad(ground, area, PlayingAreaUv, Color.White.WithAlpha(1f / (i + 1)));
+            list.AddQuad(ground, area, GameLayer_Ground.PlayingAreaUv, Color.White.WithAlpha(1f / (i + 1)));
         }
 
         list.Transform = upright;

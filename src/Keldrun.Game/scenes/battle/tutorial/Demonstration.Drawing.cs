@@ -15,8 +15,6 @@ internal sealed partial class Demonstration
     private static readonly Curve RingAlpha = new((0.75f, 1f), (1f, 0f));
     private static readonly Curve ChevronAlpha = new((0f, 0f), (0.12f, 1f), (0.8f, 1f), (1f, 0f));
 
-    private readonly SpriteRecord? ring = Art("Particle_Ring"), dot = Art("Particle_Dot"), chevron = Art("Particle_Chevron");
-
     protected override void Draw(DrawList list)
     {
         if (gesture is null || stops.Count == 0)
@@ -27,21 +25,13 @@ internal sealed partial class Demonstration
         {
             var color = stop == stops.Count - 1 ? Theme.Colors.Gold : Color.White;
             if (gesture.HasPicked(stop, time))
-                Mark(list, ring, stops[stop].position, RingSize, color.WithAlpha(RingAlpha.At(march)));
+                list.AddMark("Particle_Ring", stops[stop].position, RingSize, color.WithAlpha(RingAlpha.At(march)));
         }
 
         if (gesture.IsDrag)
             DrawStroke(list, gesture.StopAt(time), StrokeAlpha.At(march));
         foreach (var route in routes)
             DrawMarch(list, route, ChevronAlpha.At(march));
-    }
-
-    private static SpriteRecord? Art(string name) => Resources.LoadAtlas(Sprite.DefaultAtlas)?.Find(name);
-
-    private static void Mark(DrawList list, SpriteRecord? sprite, Vector2 at, Vector2 size, Color color)
-    {
-        if (sprite is not null && color.A > 0f)
-            list.AddSprite(sprite, Rect.Centered(at, size), color);
     }
 
     /// <summary>Dots along the way that the pressed finger has come.</summary>
@@ -54,8 +44,8 @@ internal sealed partial class Demonstration
             {
                 var at = PointAt(leg + along / length);
                 float shown = alpha * Openness(at);
-                Mark(list, dot, at, new Vector2(DotSize + 5f), Theme.Colors.Outline.WithAlpha(shown));
-                Mark(list, dot, at, new Vector2(DotSize), Theme.Colors.Cream.WithAlpha(shown));
+                list.AddMark("Particle_Dot", at, new Vector2(DotSize + 5f), Theme.Colors.Outline.WithAlpha(shown));
+                list.AddMark("Particle_Dot", at, new Vector2(DotSize), Theme.Colors.Cream.WithAlpha(shown));
             }
         }
     }
@@ -63,22 +53,11 @@ internal sealed partial class Demonstration
     /// <summary>Chevrons that run down the road which the soldiers will take.</summary>
     private void DrawMarch(DrawList list, Model_LevelItem_Building.Route route, float alpha)
     {
-        var upright = list.Transform;
-
-        // Counted back from the target, so that the chevrons of routes that share a road lie on one another.
-        float along = ChevronSpacing - time * ChevronSpeed % ChevronSpacing;
-        for (int k = 1; k < route.trajectory.Length; along -= route.lengths[k++])
+        foreach (var (at, heading) in FieldMarks.Along(route, ChevronSpacing, time * ChevronSpeed))
         {
-            var heading = route.directions[k];
-            for (; along < route.lengths[k]; along += ChevronSpacing)
-            {
-                var at = route.trajectory[k - 1].position - heading * along;
-                list.Transform = new Matrix3x2(heading.Y, -heading.X, heading.X, heading.Y, at.X, at.Y) * upright;
-                Mark(list, chevron, Vector2.Zero, new Vector2(ChevronSize), Theme.Colors.Gold.WithAlpha(alpha * Openness(at)));
-            }
+            var color = Theme.Colors.Gold.WithAlpha(alpha * Openness(at));
+            list.AddMark("Particle_Chevron", at, new Vector2(ChevronSize), color, heading);
         }
-
-        list.Transform = upright;
     }
 
     /// <summary>0 at any of the gesture's buildings, rising to 1 on the open road.</summary>

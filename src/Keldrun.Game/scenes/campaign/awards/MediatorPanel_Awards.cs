@@ -23,6 +23,8 @@ public sealed class MediatorPanel_Awards : Mediator_Panel<ViewPanel_Awards>
         base.OnPrep();
         OnBindItems();
         _wrapContent = view.itemList?.Get<EndlessList>();
+        view.onStartAnimationClip += OnStartAnimation;
+        view.onEndAnimationClip += OnEndAnimation;
         Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
         view.scrollViewDragEffect = DragEffect.MomentumAndSpring;
         AddLockHandler(OnClickLock);
@@ -32,6 +34,8 @@ public sealed class MediatorPanel_Awards : Mediator_Panel<ViewPanel_Awards>
     {
         base.OnFree();
         OnFreeItems();
+        view.onStartAnimationClip -= OnStartAnimation;
+        view.onEndAnimationClip -= OnEndAnimation;
         Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
         RemoveLockHandler(OnClickLock);
     }
@@ -45,6 +49,11 @@ public sealed class MediatorPanel_Awards : Mediator_Panel<ViewPanel_Awards>
         float turns = -scrollView.Offset.Y / (_wrapContent.ItemSize * _itemListCount);
         bar.Value = turns - MathF.Floor(turns);
     }
+
+    // The rows are live whether or not they are seen, so opening and closing need no work.
+    private static void OnStartAnimation(int state) { }
+
+    private static void OnEndAnimation(int state) { }
 
     private void OnBindItems()
     {

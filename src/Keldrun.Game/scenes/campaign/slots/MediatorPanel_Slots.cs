@@ -84,6 +84,10 @@ public sealed partial class MediatorPanel_Slots : Mediator_Panel<ViewPanel_Slots
         Layouts.onSwitchLayout -= OnSwitchLayout;
         onRewarded -= OnRewarded;
         view.onStartAnimationClip -= OnStartAnimation;
+
+        // The spin has been earned and its result drawn: leaving before the reels stop must not forfeit it.
+        if (areSlotsAnimating)
+            Command_CreditCurrency.Instance.Execute(AdRewards.Coins, Reckon(preparedRollResult).Win);
     }
 
     protected override void Update()

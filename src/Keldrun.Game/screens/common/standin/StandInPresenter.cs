@@ -10,6 +10,9 @@ public sealed class StandInPresenter : Mediator_Panel<ViewPanel_StandIn>, IStand
     private StandInCard? card;
     private int secondsShown;
 
+    protected override (Button? Button, string Handler)[] ButtonHandlers =>
+        [(view.buttonClose, nameof(OnClickButtonClose)), (view.buttonAccept, nameof(OnClickButtonAccept))];
+
     public void ShowCard(StandInCard card)
     {
         var texts = IServiceLocalization_Local.instance;
@@ -33,16 +36,12 @@ public sealed class StandInPresenter : Mediator_Panel<ViewPanel_StandIn>, IStand
     protected override void OnPrep()
     {
         base.OnPrep();
-        SetDelegate(view.buttonClose, nameof(OnClickButtonClose));
-        SetDelegate(view.buttonAccept, nameof(OnClickButtonAccept));
         Run.Existing<CardStage>()?.Presenter = this;
     }
 
     protected override void OnFree()
     {
         base.OnFree();
-        DelDelegate(view.buttonClose);
-        DelDelegate(view.buttonAccept);
         if (Run.Existing<CardStage>() is { } stage && stage.Presenter == this)
             stage.Presenter = null;
     }

@@ -92,6 +92,20 @@ public sealed class SlotMachineTests : CampaignTest
         Assert.Equal((1, Layout_Name.Campaign_Awards), (wins.Count, Layout));
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(10f)]
+    public void The_win_is_paid_once_whether_the_scene_is_left_during_the_spin_or_after_it(float seconds)
+    {
+        Slots.rnd = new ScriptedRandom(0.1f, 0f);
+        Command_SwitchLayout.Instance.Show(Layout_Name.Common_Slots);
+        Game.Wait(seconds);
+
+        Game.Open(SceneNames.Gameplay);
+
+        Assert.Equal(500, Wallet.CashCoins);
+    }
+
     [Fact]
     public void The_cross_leaves_as_soon_as_the_win_is_paid()
     {

@@ -32,6 +32,6 @@ internal sealed class Gunfire(Item_Building item, ParticleSystem flash) : Compon
             return;
         lastFrameFired = Clock.FrameCount;
         flash.Play();
-        Sound.Play("Audio/Explosion", Volume, Math.Clamp(Owner.Position.X / Item_Building.PanReach, -1f, 1f), Pitch);
+        Sound.Play("Audio/Explosion", Volume, Item_Building.PanAt(Owner.Position), Pitch);
     }
 }

@@ -3,7 +3,7 @@ namespace Tarnwick.Keldrun;
 public sealed partial class Item_Building
 {
     /// <summary>How far from the middle a sound comes wholly from one side.</summary>
-    public const float PanReach = 350f;
+    private const float PanReach = 350f;
 
     private const float MiddleBandReach = 100f;
 
@@ -17,6 +17,8 @@ public sealed partial class Item_Building
 
     private AudioClip? _acCurrentCry1, _acCurrentCry2, _acCurrentCry3;
     private AudioClip? _acCurrentFight1, _acCurrentFight2, _acCurrentFight3;
+
+    public static float PanAt(Vector2 position) => Math.Clamp(position.X / PanReach, -1f, 1f);
 
     private static void Play(AudioClip? clip, float pan = 0f)
     {
@@ -49,6 +51,6 @@ public sealed partial class Item_Building
     private void PlayOneOf(params AudioClip?[] clips)
     {
         if (Array.TrueForAll(clips, clip => clip is not null))
-            Play(clips[VeskMath.RandomValue(clips.Length)], Math.Clamp(_info!.position.X / PanReach, -1f, 1f));
+            Play(clips[VeskMath.RandomValue(clips.Length)], PanAt(_info!.position));
     }
 }

@@ -8,19 +8,23 @@ public sealed class GameLayer_Ground : GameLayer
     private const float Strip = 0.125f;
     private const float StripLength = 0.75f;
 
-    private static readonly Rect PlayingArea = new(-512f, -384f, 1024f, 768f);
+    public static readonly Rect PlayingArea = new(-512f, -384f, 1024f, 768f);
+    public static readonly Rect PlayingAreaUv = new(0f, Strip, 1f, 1f - 2f * Strip);
+
     private static readonly Rect LeftMargin = new(-640f, -384f, 128f, 768f);
     private static readonly Rect RightMargin = LeftMargin with { X = 512f };
 
     public string levelTexture
     {
-        set => LoadTexture(Material.MainSlot, "Textures/Level_" + value);
+        set => LoadTexture(Material.MainSlot, TexturePath(value));
     }
+
+    public static string TexturePath(string groundName) => "Textures/Level_" + groundName;
 
     protected override void Fill(Mesh quads)
     {
         AddMargin(quads, LeftMargin, stripTop: Strip);
-        quads.AddQuad(PlayingArea, new Rect(0f, Strip, 1f, 1f - 2f * Strip), Color32.White);
+        quads.AddQuad(PlayingArea, PlayingAreaUv, Color32.White);
         AddMargin(quads, RightMargin, stripTop: 1f);
     }
 
