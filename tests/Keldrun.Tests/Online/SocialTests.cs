@@ -40,7 +40,7 @@ public class SocialTests
             [".NewHighScoreMessage", ".SocialRankChangedMessage", ".ChallengeChangedMessage"], news.Select(one => one.messageType));
         Assert.Equal("Sample Baron", ((ModelItem_Message_SocialRankChanged)news[1]).themUserName);
         Assert.Equal(
-            (true, "Sample A against Sample Y, 222 to 500."), (changed.Single().incoming, changed.Single().descriptionText));
+            (true, "Sample A (222) against Sample Y (500)."), (changed.Single().incoming, changed.Single().descriptionText));
     }
 
     [Theory]

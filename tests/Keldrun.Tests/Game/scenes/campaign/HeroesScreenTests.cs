@@ -61,8 +61,8 @@ public sealed class HeroesScreenTests : CampaignTest
     }
 
     [Theory]
-    [InlineData(249, true, 0, 0, "Not Enough Coins")]
-    [InlineData(249, false, 0, 0, "Not Enough Coins")]
+    [InlineData(249, true, 0, 0, "Not enough coins")]
+    [InlineData(249, false, 0, 0, "Not enough coins")]
     [InlineData(250, false, 0, 0, "Army Armour")]
     [InlineData(250, true, 1, 0, "Army Armour")] // a coin is spent elsewhere while the question stands
     [InlineData(99_000, true, 0, 50, "Army Armour")] // the last level is bought elsewhere

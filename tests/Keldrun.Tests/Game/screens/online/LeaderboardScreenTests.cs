@@ -31,7 +31,7 @@ public class LeaderboardScreenTests
         Backend.LeaderboardsUpdateByName(Leaderboards.UpdateMissionScore, 640, "12");
         ModelHost_Missions.instance.currMissionNum = 12;
         var view = game.Open<ViewPanel_LeaderboardMissionScore>(Layout_Name.Common_LeaderboardMissionRank);
-        Assert.Equal(("Mission 12 Leaderboard", false), (view.labelHeader!.Text, view.scrollNoticeActive));
+        Assert.Equal(("Mission 12 leaderboard", false), (view.labelHeader!.Text, view.scrollNoticeActive));
         Assert.Equal(640, RowsOf<Item_LeaderDetail>(view.itemList).Single().model!.score);
         Assert.True(view.widgetAlone!.Active);
 
@@ -39,7 +39,7 @@ public class LeaderboardScreenTests
         ModelHost_Missions.instance.currMissionNum = 13;
         game.Open<ViewPanel_LeaderboardMissionScore>(Layout_Name.Common_LeaderboardMissionRank);
 
-        Assert.Equal(("Mission 13 Leaderboard", true), (view.labelHeader.Text, view.scrollNoticeActive));
+        Assert.Equal(("Mission 13 leaderboard", true), (view.labelHeader.Text, view.scrollNoticeActive));
     }
 
     [Fact]

@@ -71,7 +71,7 @@ public sealed class LeavingTests : FieldTest
     {
         var log = new MemoryLog();
         Start(BattleScene.WithFirstMap(map) with { Log = log }).OpenMission(1, tutorials: true).Wait(2f);
-        Assert.Equal("Mission Unavailable", Dialog.labelHeader!.Text);
+        Assert.Equal("Mission unavailable", Dialog.labelHeader!.Text);
         string fault = Assert.Single(log.Lines, line => line.Level == LogLevel.Error).Message;
         Assert.StartsWith("Levels/Level_001", fault, StringComparison.Ordinal);
 
