@@ -22,5 +22,6 @@ public static class Composition
     {
         Localization.ReadAll();
         Scenes.LoadNow(SceneNames.Splash);
+        Log.Info($"The language is {Localization.Language}.");
     }
 }

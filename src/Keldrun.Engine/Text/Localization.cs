@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Keldrun.Engine;
 
@@ -7,6 +8,9 @@ public static class Localization
 {
     /// <summary>The language whose texts stand in for those that another one lacks.</summary>
     public const string FallbackLanguage = "English";
+
+    private static readonly NumberFormatInfo PointGroups = DecimalComma(groupSeparator: ".");
+    private static readonly NumberFormatInfo SpaceGroups = DecimalComma(groupSeparator: "\u00A0");
 
     /// <summary>In the order in which they are offered to the player.</summary>
     public static IReadOnlyList<string> KnownLanguages { get; } =
@@ -21,6 +25,14 @@ public static class Localization
         get => Run.Singleton<State>().Language;
         set => Run.Singleton<State>().Language = value;
     }
+
+    /// <summary>How the current language writes numbers. The system's culture may have signs that the fonts lack.</summary>
+    public static NumberFormatInfo Numbers => (Run.CurrentOrNone is null ? FallbackLanguage : Language) switch
+    {
+        "German" or "Italian" or "Dutch" or "Spanish" or "Turkish" or "Portuguese" => PointGroups,
+        "Russian" or "French" or "Polish" => SpaceGroups,
+        _ => NumberFormatInfo.InvariantInfo,
+    };
 
     /// <summary>The text in the current language. A key that has no text comes back unchanged.</summary>
     public static string Get(string key) => Find(Language, key) ?? key;
@@ -59,6 +71,9 @@ public static class Localization
         foreach (string language in KnownLanguages)
             TableOf(language);
     }
+
+    private static NumberFormatInfo DecimalComma(string groupSeparator) =>
+        NumberFormatInfo.ReadOnly(new NumberFormatInfo { NumberDecimalSeparator = ",", NumberGroupSeparator = groupSeparator });
 
     private static string? Find(string language, string key) =>
         TableOf(language).Texts.GetValueOrDefault(key) ?? TableOf(FallbackLanguage).Texts.GetValueOrDefault(key);

@@ -1,4 +1,3 @@
-using Keldrun.Online.Ads;
 using Tarnwick.Keldrun;
 
 namespace Keldrun.Tools.Checks;
@@ -6,12 +5,6 @@ namespace Keldrun.Tools.Checks;
 /// <summary>What the map, the menu and the credits ask for by names that they put together.</summary>
 public sealed class CampaignScreensCheck : ICheck
 {
-    private static readonly string[] DialogTopics =
-    [
-        "GameExit", "GameProgressReset", "RewardedVideoAd", "FacebookAuthenticate", "GameCenterAuthenticate",
-        "GooglePlayGamesAuthenticate", "AmazonGameCircleAuthenticate", "NoMoney",
-    ];
-
     private static readonly string[] Showpieces =
     [
         "Curtain", "Hero_Drape", "Hero_Arch", "Hero_NamePlate",
@@ -28,9 +21,5 @@ public sealed class CampaignScreensCheck : ICheck
         findings.RequireSprites("the heroes and the slot machine", Showpiece.AtlasPath, Showpieces);
         findings.Require(Credit.Load().Any(), "CREDITS.md", "it has no table of works with four columns");
         findings.Require(Resources.Locate("Privacy", ".html") is not null, "Privacy.html", "the privacy notice is missing");
-        findings.RequireTexts(
-            "the campaign's dialogs",
-            DialogTopics.SelectMany(topic => new[] { "DialogBox_Header_" + topic, "DialogBox_Message_" + topic }));
-        findings.RequireTexts("the rewarded card", Enumerable.Range(1, StandInAdNetwork.TipCount).Select(tip => $"StandIn_Tip_{tip}"));
     }
 }

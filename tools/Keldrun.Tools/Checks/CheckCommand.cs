@@ -1,3 +1,5 @@
+using Keldrun.Tools.Texts;
+
 namespace Keldrun.Tools.Checks;
 
 /// <summary>Lints the assets: every table must load, and everything that it refers to must exist.</summary>
@@ -5,7 +7,7 @@ public sealed class CheckCommand : ICommand
 {
     public string Name => "check";
 
-    public string Usage => "[--assets DIR] [--only NAME,...]";
+    public string Usage => "[--assets DIR] [--only NAME,... | --language NAME]";
 
     public static IReadOnlyList<string> FindFaults(RunOptions options, IEnumerable<ICheck> checks)
     {
@@ -21,7 +23,9 @@ public sealed class CheckCommand : ICommand
 
     public int Execute(Arguments arguments, TextWriter output)
     {
-        var checks = Discovery.All<ICheck>().Where(check => arguments.Selects(check.Name)).ToList();
+        List<ICheck> checks = arguments.Language() is { } language
+            ? [new TextFilesCheck { Language = language }]
+            : [.. Discovery.All<ICheck>().Where(check => arguments.Selects(check.Name))];
         if (checks.Count == 0)
             throw new UsageException($"the checks are {string.Join(", ", Discovery.All<ICheck>().Select(check => check.Name))}");
 

@@ -32,7 +32,7 @@ public sealed class Findings
         }
     }
 
-    /// <summary>The English texts must have these keys; the other languages fall back on them.</summary>
+    /// <summary>The English texts must have these keys; the other languages are compared with them.</summary>
     public void RequireTexts(string where, params IEnumerable<string> keys)
     {
         var english = Localization.TableOf(Localization.FallbackLanguage).Texts;

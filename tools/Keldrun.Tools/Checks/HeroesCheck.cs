@@ -1,3 +1,4 @@
+using Keldrun.Tools.Texts;
 using Tarnwick.Keldrun;
 
 namespace Keldrun.Tools.Checks;
@@ -15,12 +16,8 @@ public sealed class HeroesCheck : TableCheck<ModelHost_Heroes, ModelItem_Hero>
             hero.GetBoostDuration(ModelItem_Hero.MinBoost) > 0f && hero.GetBoostDuration(ModelItem_Hero.MaxBoost) > 0f,
             where, "a boost's duration must be above 0");
 
-        findings.RequireTexts(where, $"HeroTitle_Header_{hero.name}");
         if (hero.skill != Enum_Skills.Count && hero.boost != Enum_Boosts.Count)
-        {
-            findings.RequireTexts(where, $"Skill_Header_{hero.skill}", $"NoteText_Skill{hero.skill}");
-            findings.RequireTexts(where, $"Boost_Header_{hero.boost}", $"NoteText_Boost{hero.boost}");
-        }
+            findings.RequireTexts(where, TextCatalogue.KeysOf(hero));
 
         findings.RequireSprites(where, HeroModels.AtlasPath(hero), "Idle_00");
         findings.RequireSprites(where, Findings.UiAtlas, hero.spriteHeadName, hero.skillSpriteName, hero.boostSpriteName);

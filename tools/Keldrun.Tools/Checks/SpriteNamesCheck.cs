@@ -1,6 +1,3 @@
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 using Tarnwick.Keldrun;
 
@@ -17,9 +14,7 @@ public sealed partial class SpriteNamesCheck : ICheck
 
     public void Inspect(Findings findings)
     {
-        var game = typeof(Theme).Assembly;
-        var spelledOut = TextsOf(game.Location).Where(text => SpriteName().IsMatch(text))
-            .Except(game.GetTypes().Select(type => type.Name));
+        var spelledOut = CodeLiterals.NamesIn(typeof(Theme).Assembly).Where(text => SpriteName().IsMatch(text));
         findings.RequireSprites("the game's code", Findings.UiAtlas, spelledOut.Concat(PutTogether()));
     }
 
@@ -39,15 +34,4 @@ public sealed partial class SpriteNamesCheck : ICheck
            from state in new[] { $"{color}_Normal", $"{color}_Hover", $"{color}_Pressed", "Disabled" }
            select $"Frame_{shape}_{state}",
     ];
-
-    /// <summary>Every text literal of an assembly.</summary>
-    private static List<string> TextsOf(string assemblyFile)
-    {
-        using var file = new PEReader(File.OpenRead(assemblyFile));
-        var metadata = file.GetMetadataReader();
-        var texts = new List<string>();
-        for (var handle = MetadataTokens.UserStringHandle(1); !handle.IsNil; handle = metadata.GetNextHandle(handle))
-            texts.Add(metadata.GetUserString(handle));
-        return texts;
-    }
 }

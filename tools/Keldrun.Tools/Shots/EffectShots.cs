@@ -8,6 +8,8 @@ public sealed class EffectShots : IShotSeries
 {
     public string Name => "effects";
 
+    public bool ShowsGameTexts => false;
+
     public void Take(Studio studio)
     {
         using var game = studio.Start().OpenMission(4).BeginBattle();

@@ -22,10 +22,13 @@ public sealed class FieldShots : IShotSeries
     {
         TakeOrders(studio);
         TakeBoosts(studio);
-        TakeHeight(studio, "field-battle", mission: 20);
-        TakeHeight(studio, "field-battle-mirrored", mission: 101);
-        TakeHeight(studio, "field-battle-snow", mission: 95);
-        TakeHiddenLayers(studio);
+        if (studio.TakesPictures)
+        {
+            TakeHeight(studio, "field-battle", mission: 20);
+            TakeHeight(studio, "field-battle-mirrored", mission: 101);
+            TakeHeight(studio, "field-battle-snow", mission: 95);
+            TakeHiddenLayers(studio);
+        }
 
         using var game = studio.Start(BattleScene.WithFirstMap(null)).OpenMission();
         studio.Shoot("field-map-missing");

@@ -5,5 +5,8 @@ public interface IShotSeries
 {
     string Name { get; }
 
+    /// <summary>False for a series that is only worth its pictures: its labels are not proofread.</summary>
+    bool ShowsGameTexts => true;
+
     void Take(Studio studio);
 }

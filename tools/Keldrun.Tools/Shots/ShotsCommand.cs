@@ -1,27 +1,44 @@
 using Keldrun.Desktop;
 using Keldrun.Tools.Driving;
+using Keldrun.Tools.Texts;
 using SkiaSharp;
 
 namespace Keldrun.Tools.Shots;
 
-/// <summary>Draws every screen into a PNG.</summary>
+/// <summary>Draws every screen into a PNG, and fails on a label that does not fit or is not finished.</summary>
 public sealed class ShotsCommand : ICommand
 {
     public string Name => "shots";
 
-    public string Usage => "--out DIR [--size WxH] [--language NAME] [--only SERIES,...]";
+    public string Usage => "(--out DIR [--size WxH] | --lint) [--language NAME] [--only SERIES,...]";
 
     public int Execute(Arguments arguments, TextWriter output)
+    {
+        var all = Discovery.All<IShotSeries>();
+        var chosen = all.Where(series => arguments.Selects(series.Name)).ToList();
+        if (chosen.Count == 0)
+            throw new UsageException($"the series are {string.Join(", ", all.Select(series => series.Name))}");
+
+        string? language = arguments.Language();
+        var faults = arguments.Has("--lint")
+            ? Lint(chosen, language is null ? Localization.KnownLanguages : [language])
+            : Draw(chosen, language ?? Localization.FallbackLanguage, arguments, output);
+        foreach (string fault in faults)
+            output.WriteLine(fault);
+        output.WriteLine($"Faulty labels: {faults.Count}");
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    private static IReadOnlyList<string> Lint(List<IShotSeries> chosen, IReadOnlyList<string> languages) =>
+        [.. languages.AsParallel().AsOrdered().SelectMany(language => new Studio(language, darkroom: null).Take(chosen))];
+
+    private static IReadOnlyList<string> Draw(List<IShotSeries> chosen, string language, Arguments arguments, TextWriter output)
     {
         var size = ParseSize(arguments.Optional("--size") ?? "1280x720");
         string folder = Directory.CreateDirectory(arguments.Text("--out")).FullName;
         using var display = VirtualDisplay.IfNeeded();
         using var window = new GameWindow(hidden: true);
-
-        var studio = new Studio(window.Renderer, size, arguments.Optional("--language") ?? "English", folder, output);
-        foreach (var series in Discovery.All<IShotSeries>().Where(series => arguments.Selects(series.Name)))
-            series.Take(studio);
-        return 0;
+        return new Studio(language, new Darkroom(window.Renderer, size, folder, output)).Take(chosen);
     }
 
     private static SKSizeI ParseSize(string text) =>

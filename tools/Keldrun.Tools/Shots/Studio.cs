@@ -1,15 +1,31 @@
-using Keldrun.Desktop;
 using Keldrun.Tools.Driving;
-using SkiaSharp;
 
 namespace Keldrun.Tools.Shots;
 
-/// <summary>Runs the game for a series of shots, and draws it with the game's own renderer.</summary>
-public sealed class Studio(Renderer renderer, SKSizeI size, string language, string folder, TextWriter output)
+/// <summary>Runs the game in one language for series of shots, and proofreads each shot.</summary>
+/// <param name="darkroom">Null to take no pictures, which needs no display.</param>
+public sealed class Studio(string language, Darkroom? darkroom)
 {
+    private readonly LabelLint lint = new();
+    private bool proofreads;
+
+    public bool TakesPictures => darkroom is not null;
+
+    /// <summary>Takes the series, and returns the faults of their labels.</summary>
+    public IReadOnlyList<string> Take(IEnumerable<IShotSeries> chosen)
+    {
+        foreach (var series in chosen.Where(series => TakesPictures || series.ShowsGameTexts))
+        {
+            proofreads = series.ShowsGameTexts;
+            series.Take(this);
+        }
+
+        return [.. lint.Faults.Select(fault => $"{language}: {fault}")];
+    }
+
     /// <summary>Starts a fresh game in the chosen language, ending the one before.</summary>
     public GameDriver Start(RunOptions? options = null) =>
-        new((options ?? new RunOptions()) with { Host = new HeadlessHost { SystemLanguage = language }, IsDrawn = true });
+        new((options ?? new RunOptions()) with { Host = new HeadlessHost { SystemLanguage = language }, IsDrawn = TakesPictures });
 
     /// <summary>Plays on while drawing every frame, for what builds up in a picture, such as stains.</summary>
     public void Film(GameDriver game, float seconds)
@@ -17,7 +33,7 @@ public sealed class Studio(Renderer renderer, SKSizeI size, string language, str
         for (float played = 0f; played < seconds; played += GameDriver.FrameSeconds)
         {
             game.Step();
-            renderer.Capture(16, 9).Dispose();
+            darkroom?.Expose();
         }
     }
 
@@ -32,13 +48,16 @@ public sealed class Studio(Renderer renderer, SKSizeI size, string language, str
             Shoot(shot);
     }
 
-    /// <summary>Writes what the screen shows now as NAME.png.</summary>
     public void Shoot(string name)
     {
-        using var picture = renderer.Capture(size.Width, size.Height);
-        using var pixels = picture.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
-        File.WriteAllBytes(Path.Combine(folder, name + ".png"), png.AsSpan());
-        output.WriteLine(name);
+        darkroom?.Print(name);
+        Proofread(name);
+    }
+
+    /// <summary>A shot without a picture, for a screen that differs from another only in its words.</summary>
+    public void Proofread(string name)
+    {
+        if (proofreads)
+            lint.Inspect(name);
     }
 }

@@ -33,6 +33,8 @@ public sealed class TextGallery : IShotSeries
 
     public string Name => "text";
 
+    public bool ShowsGameTexts => false;
+
     public void Take(Studio studio)
     {
         using var game = studio.Start();

@@ -10,6 +10,8 @@ public sealed class ThemeShots : IShotSeries
 
     public string Name => "theme";
 
+    public bool ShowsGameTexts => false;
+
     public void Take(Studio studio)
     {
         using var game = studio.Start();

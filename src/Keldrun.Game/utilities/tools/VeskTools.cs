@@ -17,7 +17,7 @@ public static partial class VeskTools
     {
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, format, args);
+            return string.Format(Localization.Numbers, format, args);
         }
         catch (FormatException)
         {

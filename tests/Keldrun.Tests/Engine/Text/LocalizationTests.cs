@@ -32,15 +32,10 @@ public sealed class LocalizationTests
     }
 
     [Fact]
-    public void Every_language_has_a_name_of_its_own_and_the_fonts_hold_all_its_texts()
+    public void Every_language_has_a_name_of_its_own()
     {
         using var run = Run.Start();
-        var tables = Localization.KnownLanguages.Select(Localization.TableOf).ToList();
-
-        Assert.Distinct(tables.Select(table => table.Texts["Language"]));
-        Assert.All(
-            tables.SelectMany(table => table.Texts.Values).SelectMany(text => text.EnumerateRunes()).Distinct(),
-            character => Assert.All(Enum.GetValues<FontFace>(), face => Assert.True(Fonts.Holds(character, face))));
+        Assert.Distinct(Localization.KnownLanguages.Select(language => Localization.TableOf(language).Texts["Language"]));
     }
 
     private static Run Start(string? german) => Run.Start(new RunOptions

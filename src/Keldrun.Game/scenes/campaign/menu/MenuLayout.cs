@@ -33,8 +33,8 @@ public static class MenuLayout
     /// <summary>A beam has no room for a second line, so a long caption shrinks.</summary>
     private static Button Fitted(Button button, float pitch)
     {
-        const float SmallestCaption = 12f, Gap = 4f;
-        (button.Caption.Width, button.Caption.Wraps, button.Caption.MinFontSize) = (pitch - Gap, false, SmallestCaption);
+        const float Gap = 4f;
+        (button.Caption.Width, button.Caption.Wraps) = (pitch - Gap, false);
         button.Owner.Get<Widget>()!.Width = pitch - Gap;
         return button;
     }

@@ -63,7 +63,7 @@ public sealed class StandInPresenter : Mediator_Panel<ViewPanel_StandIn>, IStand
         view.barCountdown.Value = 1f - running.SecondsLeft / running.Duration;
         int seconds = (int)MathF.Ceiling(running.SecondsLeft);
         if (seconds != secondsShown)
-            view.labelSeconds.Text = (secondsShown = seconds).ToString(CultureInfo.CurrentCulture);
+            view.labelSeconds.Text = (secondsShown = seconds).ToString(CultureInfo.InvariantCulture);
     }
 
     private void OnClickButtonClose() => card?.Close();

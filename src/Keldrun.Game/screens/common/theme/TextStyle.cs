@@ -6,7 +6,7 @@ namespace Tarnwick.Keldrun;
 public sealed record TextStyle(FontFace Face, float Size, Color Color)
 {
     /// <summary>No text is shrunk below this.</summary>
-    public const float SmallestSize = 16f;
+    public const float SmallestSize = 12f;
 
     // Outlined, to be read on anything.
     public static readonly TextStyle Banner = Outlined(FontFace.Display, 54f, Gold, 3.5f);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarnwick.Keldrun;
 
 /// <summary>Shows a balance, with an effect and a sound whenever it rises or falls.</summary>
@@ -21,7 +19,7 @@ public sealed class Item_WalletCurrency : Component
         set
         {
             if (Enum.IsDefined(currency))
-                labelCash?.Text = string.Create(CultureInfo.CurrentCulture, $"{value:##,0}[Currency_{currency}]");
+                labelCash?.Text = string.Create(Localization.Numbers, $"{value:##,0}[Currency_{currency}]");
 
             var (effect, clip) = value > _cash ? (fxCashUp, acCashUp) : (fxCashDown, acCashDown);
             if (_cash != NothingShown && value != _cash && effect is not null && clip is not null)

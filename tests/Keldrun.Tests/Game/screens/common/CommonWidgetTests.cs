@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tarnwick.Keldrun;
 
 namespace Keldrun.Tests.Game.Screens.Common;
@@ -11,7 +10,6 @@ public sealed class CommonWidgetTests : CommonScreenTest
     [InlineData(0, false, true)]
     public void A_balance_plays_an_effect_only_when_it_changes_from_an_earlier_one(int next, bool rises, bool falls)
     {
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var wallet = Theme.Wallet(Scenes.Root, Model_Wallet.Currency.Stars);
         wallet.cash = 1250;
         Assert.Equal("1,250[Currency_Stars]", wallet.labelCash!.Text);

@@ -35,13 +35,8 @@ internal static class HudLayout
         view.acBoost = AudioClip.Load("Audio/Boost");
     }
 
-    /// <summary>The HUD has no room to give, so a long translation may shrink further here than elsewhere.</summary>
-    public static Label Caption(SceneObject parent, float width, float height, string? key = null)
-    {
-        var label = Theme.Label(parent, TextStyle.Caption, width, height, key);
-        label.MinFontSize = 12f;
-        return label;
-    }
+    public static Label Caption(SceneObject parent, float width, float height, string? key = null) =>
+        Theme.Label(parent, TextStyle.Caption, width, height, key);
 
     private static HudHints Strip(ViewPanel_LevelField view, SceneObject hud)
     {
