@@ -17,5 +17,5 @@ public sealed class SystemLanguageTests : WindowTest
         Assert.Contains($"The language is {language}.", ReadLog());
     }
 
-    private string ReadLog() => string.Concat(Directory.GetFiles(Data.Path, "*.log").Select(File.ReadAllText));
+    private string ReadLog() => File.Exists(Data["keldrun.log"]) ? File.ReadAllText(Data["keldrun.log"]) : "";
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Keldrun.Tools.Battles;
 using Keldrun.Tools.Driving;
+using Tarnwick;
 using Tarnwick.Keldrun;
+using Tarnwick.Vesk;
 
 namespace Keldrun.Tests.Game.Framework;
 
@@ -42,8 +44,10 @@ public sealed partial class LanguageTests
         var usual = CultureInfo.InvariantCulture;
         Assert.NotEqual(1.5f.ToString(usual), 1.5f.ToString(culture));
 
-        Assert.Equal(PlayAndRestart(usual, usual), PlayAndRestart(culture, culture));
-        Assert.Equal(PlayAndRestart(usual, usual), PlayAndRestart(culture, usual));
+        var expected = PlayAndRestart(usual, usual);
+
+        Assert.Equal(expected, PlayAndRestart(culture, culture));
+        Assert.Equal(expected, PlayAndRestart(culture, usual));
     }
 
     [Theory]
@@ -55,7 +59,7 @@ public sealed partial class LanguageTests
         using var run = Run.Start();
         Localization.Language = language;
 
-        Assert.Equal(number, Tarnwick.VeskTools.TryFormat("{0:N1}", 12345.5f));
+        Assert.Equal(number, VeskTools.TryFormat("{0:N1}", 12345.5f));
         Assert.All(Enum.GetValues<FontFace>(), face => Assert.All(number, sign => Assert.True(Fonts.Holds(new(sign), face))));
     }
 
@@ -77,7 +81,8 @@ public sealed partial class LanguageTests
 
             CultureInfo.CurrentCulture = second;
             using var restarted = new GameDriver(new RunOptions { DataFolder = data.Path }).OpenCampaign();
-            Assert.Equal((true, 0.25f), (ModelHost_Missions.instance.GetMission(13)!.completed, ModelHost_Options.instance.musicVolume.value));
+            Assert.True(ModelHost_Missions.instance.GetMission(13)!.completed);
+            Assert.Equal(0.25f, ModelHost_Options.instance.musicVolume.value);
             return [.. seen, .. Scenes.Root.GetAll<Label>().Select(label => label.Text)];
         }
         finally

@@ -30,11 +30,11 @@ public static class MenuLayout
         return holder;
     }
 
-    /// <summary>A beam has no room for a second line, so a long caption shrinks.</summary>
+    /// <summary>A long caption shrinks, rather than run into its neighbour.</summary>
     private static Button Fitted(Button button, float pitch)
     {
         const float Gap = 4f;
-        (button.Caption.Width, button.Caption.Wraps) = (pitch - Gap, false);
+        button.Caption.Width = pitch - Gap;
         button.Owner.Get<Widget>()!.Width = pitch - Gap;
         return button;
     }

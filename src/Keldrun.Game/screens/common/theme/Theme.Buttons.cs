@@ -39,7 +39,11 @@ public static partial class Theme
         SwapsSprites(button, Image(face, null, size * PlateToFace, size * PlateToFace), "Round", color);
         Icon(face, icon, size * 0.7f);
         if (captionKey is not null)
-            Label(face, TextStyle.Caption, captionWidth, 0f, captionKey).Hanging().At(0f, 2f - size / 2f);
+        {
+            Label(face, TextStyle.Caption with { Wraps = false }, captionWidth, 0f, captionKey)
+                .Hanging().At(0f, 2f - size / 2f);
+        }
+
         return button;
     }
 
