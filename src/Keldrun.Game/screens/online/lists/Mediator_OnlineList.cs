@@ -2,77 +2,20 @@ using Tarnwick.Vesk;
 
 namespace Tarnwick.Keldrun;
 
-/// <summary>What every online list does: it opens on its layout, closes, refreshes, and owns its rows.</summary>
-public abstract class Mediator_OnlineList<TVIEW, TROW, TMODELITEM> : Mediator_Panel<TVIEW>
+/// <summary>A list of what an outside service has sent, which can be asked for again.</summary>
+public abstract class Mediator_OnlineList<TVIEW, TROW, TMODELITEM> : Mediator_ListPanel<TVIEW, TROW, TMODELITEM>
     where TVIEW : View_OnlineList<TVIEW> where TROW : Item<TMODELITEM> where TMODELITEM : ModelItem<TMODELITEM>
 {
     protected static IService_Facebook Facebook => IService_Facebook.instance;
 
-    protected abstract Layout_Name OwnLayout { get; }
-
-    protected RowList<TROW, TMODELITEM> Rows =>
-        field ??= new(view.itemList, view.itemTemplate) { Added = OnRowAdded, Freeing = OnRowFreeing };
-
     protected override (Button? Button, string Handler)[] ButtonHandlers =>
-        [(view.buttonClose, nameof(OnClickButtonClose)), (view.buttonRefresh, nameof(OnClickButtonRefresh))];
+        [.. base.ButtonHandlers, (view.buttonRefresh, nameof(OnClickButtonRefresh))];
 
     public abstract void OnClickButtonRefresh();
-
-    public void OnClickButtonClose() => Command_SwitchLayout.Instance.ShowMain();
-
-    public void OnClickLock(SceneObject backdrop) => OnClickButtonClose();
-
-    public void OnSwitchLayout(Layout_Name layout) => view.ShowIf(layout == OwnLayout);
-
-    protected override void OnPrep()
-    {
-        base.OnPrep();
-        view.onStartAnimationClip += OnStartAnimation;
-        view.onEndAnimationClip += OnEndAnimation;
-        Command_SwitchLayout.Instance.onSwitchLayout += OnSwitchLayout;
-        view.scrollViewDragEffect = DragEffect.MomentumAndSpring;
-        AddLockHandler(OnClickLock);
-    }
-
-    protected override void OnFree()
-    {
-        base.OnFree();
-        view.onStartAnimationClip -= OnStartAnimation;
-        view.onEndAnimationClip -= OnEndAnimation;
-        Command_SwitchLayout.Instance.onSwitchLayout -= OnSwitchLayout;
-        RemoveLockHandler(OnClickLock);
-        Rows.Free();
-    }
-
-    /// <summary>The screen has begun to appear. It may do so again without having been hidden in between.</summary>
-    protected abstract void OnShowing();
-
-    /// <summary>The screen has faded out.</summary>
-    protected abstract void OnHidden();
-
-    protected virtual void OnRowAdded(TROW row)
-    {
-    }
-
-    protected virtual void OnRowFreeing(TROW row)
-    {
-    }
 
     protected void ShowRows(IEnumerable<TMODELITEM> records)
     {
         Rows.Fill(records);
         view.itemListRepositionNow = true;
-    }
-
-    private void OnStartAnimation(int state)
-    {
-        if (state == PanelState.Shown)
-            OnShowing();
-    }
-
-    private void OnEndAnimation(int state)
-    {
-        if (state == PanelState.Hidden)
-            OnHidden();
     }
 }

@@ -1,15 +1,9 @@
 namespace Tarnwick.Keldrun;
 
 /// <summary>A window with a scrolling list of what an outside service has sent.</summary>
-public abstract class View_OnlineList<TVIEW> : View_Panel<TVIEW> where TVIEW : View_OnlineList<TVIEW>
+public abstract class View_OnlineList<TVIEW> : View_ListPanel<TVIEW> where TVIEW : View_OnlineList<TVIEW>
 {
-    public ObjectTemplate? itemTemplate;
-    public SceneObject? itemList;
-    public Button? buttonClose;
     public Button? buttonRefresh;
-    public ScrollView? scrollView;
-
-    public DragEffect scrollViewDragEffect { set => scrollView?.DragEffect = value; }
 
     public Comparison<SceneObject>? itemListCustomSort { set => itemList?.Get<Grid>()?.Order = value; }
 
