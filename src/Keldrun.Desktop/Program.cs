@@ -6,6 +6,8 @@ internal static class Program
 {
     private const int Failed = 1;
 
+    private static readonly TimeSpan TimeToQuit = TimeSpan.FromSeconds(30);
+
     // Started from the desktop, the console closes with the game or was never there. A script must not be made to click a box.
     private static bool ConsoleGoesUnread => OperatingSystem.IsWindows()
         ? !Console.IsErrorRedirected
@@ -18,11 +20,21 @@ internal static class Program
             return Fail($"Keldrun is already running with the data folder {DataFolder.Locate()}.");
 
         var log = new FileLog(folder.Path);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Crash(crash.ExceptionObject, log);
+        var stop = new CancellationTokenSource();
+        object? strayFault = null;
+
+        // Only the game's own thread can save. The process ends when this handler returns, so it gives that thread time.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            strayFault = crash.ExceptionObject;
+            stop.Cancel();
+            Thread.Sleep(TimeToQuit);
+            Crash(strayFault, log);
+        };
         try
         {
-            Play(folder, log);
-            return 0;
+            Play(folder, log, stop);
+            return strayFault is null ? 0 : Crash(strayFault, log);
         }
         catch (StartException fault)
         {
@@ -36,9 +48,8 @@ internal static class Program
     }
 
     // However this is left, disposing the run saves the player's progress.
-    private static void Play(DataFolder folder, ILog log)
+    private static void Play(DataFolder folder, ILog log, CancellationTokenSource stop)
     {
-        using var stop = new CancellationTokenSource();
         using var terminated = QuitOn(PosixSignal.SIGTERM, stop);
         using var interrupted = QuitOn(PosixSignal.SIGINT, stop);
         using var hungUp = QuitOn(PosixSignal.SIGHUP, stop);
@@ -55,8 +66,16 @@ internal static class Program
         Log.Info($"Keldrun {App.Version.ToString(3)} started.");
         using var audio = AudioDevice.Open(Mixer.Current);
         window.SetIcon(Resources.PathOf("Textures/WindowIcon.png"));
-        Composition.OpenFirstScene();
-        GameLoop.Play(run, window, stop.Token);
+        try
+        {
+            Composition.OpenFirstScene();
+            GameLoop.Play(run, window, stop.Token);
+        }
+        catch
+        {
+            run.Abandon();
+            throw;
+        }
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource stop) =>
@@ -69,7 +88,9 @@ internal static class Program
     private static int Crash(object fault, FileLog log)
     {
         log.Write(LogLevel.Error, fault.ToString()!);
-        string what = fault is ResourceException faulty ? $"One of Keldrun's files is faulty. {faulty.Message}" : "Keldrun ran into an error and had to close";
+        string what = fault is ResourceException faulty
+            ? $"One of Keldrun's files is faulty. {faulty.Message.TrimEnd('.')}"
+            : "Keldrun ran into an error and had to close";
         return Fail($"{what}. The details are in {log.Path}");
     }
 

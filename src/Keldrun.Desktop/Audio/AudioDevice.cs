@@ -48,7 +48,10 @@ public sealed unsafe class AudioDevice : IDisposable
         if (closing)
             return;
         closing = true;
-        feeder.Join();
+
+        // A feeder that has crashed never ends, and its stream must not be taken from under it.
+        if (!feeder.Join(TimeSpan.FromSeconds(2)))
+            return;
         mixer.Disconnect();
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);

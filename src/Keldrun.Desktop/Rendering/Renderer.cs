@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
 
     internal Renderer(GL gl)
     {
+        NativeHeap.ReturnLargeBlocks();
         this.gl = gl;
         plain = new Shader(gl, ShaderSources.BatchVertex, ShaderSources.PlainFragment, "picture");
         masked = new Shader(gl, ShaderSources.BatchVertex, ShaderSources.MaskedFragment, "picture", "mask");

@@ -112,6 +112,19 @@ public sealed class Run : IDisposable
         }
     }
 
+    /// <summary>Ends a run that an exception has broken off. A half-built scene may throw again, which must not hide the cause.</summary>
+    public void Abandon()
+    {
+        try
+        {
+            Dispose();
+        }
+        catch (Exception fault)
+        {
+            Options.Log.Write(LogLevel.Warning, $"The scene could not be taken down: {fault.Message}");
+        }
+    }
+
     // `new T()` would wrap a constructor's own exception, and hide the message that names a faulty file.
     private static T Construct<T>() =>
         (T)typeof(T).GetConstructor(Type.EmptyTypes)!.Invoke(System.Reflection.BindingFlags.DoNotWrapExceptions, null, [], null);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 
@@ -7,7 +8,7 @@ namespace Keldrun.Tools.Driving;
 public sealed class GameProcess : IDisposable
 {
     private readonly Process process;
-    private readonly Task<string> errors;
+    private readonly ConcurrentQueue<string?> errors = [];
 
     /// <param name="display">Null for a machine without one.</param>
     /// <param name="environment">Further variables.</param>
@@ -29,7 +30,8 @@ public sealed class GameProcess : IDisposable
             start.Environment[name] = value;
 
         process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data);
+        process.BeginErrorReadLine();
     }
 
     /// <summary>The game that was built beside this program, unless KELDRUN_EXECUTABLE names another, such as a published one.</summary>
@@ -37,6 +39,11 @@ public sealed class GameProcess : IDisposable
         Environment.GetEnvironmentVariable("KELDRUN_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Keldrun");
 
     public int Id => process.Id;
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>What it has written to the error stream so far.</summary>
+    public string Errors => string.Join('\n', errors).Trim();
 
     /// <param name="name">Such as TERM or KILL.</param>
     public void Signal(string name)
@@ -47,8 +54,11 @@ public sealed class GameProcess : IDisposable
 
     public (int ExitCode, string Errors) WaitForExit()
     {
-        Desk.WaitFor("the game to exit", () => process.HasExited);
-        return (process.ExitCode, errors.Result.Trim());
+        Desk.WaitFor("the game to exit", () => HasExited);
+
+        // This also waits for the end of the error stream.
+        process.WaitForExit();
+        return (process.ExitCode, Errors);
     }
 
     /// <summary>Ends it at once, with SIGKILL.</summary>

@@ -1,0 +1,105 @@
+using System.Runtime.Versioning;
+using Keldrun.Tools.Driving;
+using Keldrun.Tools.Endurance;
+using Tarnwick;
+
+namespace Keldrun.WindowTests;
+
+/// <summary>The real game with faulty files of its own, or with a data folder that it may not touch.</summary>
+[SupportedOSPlatform("linux")]
+public sealed class BrokenGameTests : WindowTest
+{
+    private const string LogName = "keldrun.log";
+
+    [Theory]
+    [InlineData("Hosts/ModelHost_Missions.json", "{\"ModelItem_Mission\": [1, ", "Hosts/ModelHost_Missions: ")]
+    [InlineData("Hosts/ModelHost_Awards.json", "{\"ModelItem_Award\": {\"Name\": 7}}", "Hosts/ModelHost_Awards: ")]
+    [InlineData("Texts/English.txt", "Language = English\nno sign", "Texts/English: line 2")]
+    public void A_faulty_table_or_text_stops_the_start_with_its_message(string file, string content, string message)
+    {
+        using var copy = GameWith(file, content);
+        using var game = new GameProcess([copy["Keldrun"]], Desk.Display, Data.Path);
+
+        AssertFails(game, told: message, logged: message);
+    }
+
+    [Fact]
+    public void An_exception_in_a_frame_saves_what_that_frame_changed_and_names_the_log()
+    {
+        // The first frame moves a balance of the earlier form into the credit, and then cannot be drawn.
+        var options = new RunOptions { DataFolder = Data.Path };
+        using (Run.Start(options))
+            VeskPrefs.SetInt("Wallet.CashCoins", 40);
+        using var copy = GameWith("Fonts/Bold.ttf", "no font");
+        using var game = new GameProcess([copy["Keldrun"]], Desk.Display, Data.Path);
+
+        AssertFails(game, told: "Fonts/Bold", logged: "GameLoop.Play");
+        using (Run.Start(options))
+            Assert.Equal(40, VeskPrefs.GetInt("Wallet.CreditCoins"));
+    }
+
+    [Fact]
+    public void An_exception_on_another_thread_ends_the_game_in_order_and_names_the_log()
+    {
+        using var game = new GameProcess(Desk.Display, Data.Path, ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location));
+
+        AssertFails(game, told: "had to close", logged: StartupHook.Fault);
+    }
+
+    [Theory]
+    [InlineData(UnixFileMode.UserRead)]
+    [InlineData(UnixFileMode.None)]
+    public void A_data_folder_that_may_not_be_written_or_even_read_is_told_of_and_left_as_it_was(UnixFileMode access)
+    {
+        const UnixFileMode Entering = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+        SavedCampaign.Write(new RunOptions { DataFolder = Data.Path }, mission: 9, coins: 0);
+        File.WriteAllText(Data[LogName], "");
+        var before = Directory.GetFiles(Data.Path).ToDictionary(file => file, File.ReadAllText);
+        foreach (string file in before.Keys)
+            File.SetUnixFileMode(file, access);
+        File.SetUnixFileMode(Data.Path, Entering);
+
+        // Root may do anything to a file, unless it gives that right up.
+        string[] unprivileged = Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set", "-dac_override,-dac_read_search"] : [];
+        using var game = new GameProcess([.. unprivileged, GameProcess.Executable], Desk.Display, Data.Path);
+        Desk.WaitFor("the complaint", () => game.Errors.Contains("Could not save", StringComparison.Ordinal) || game.HasExited);
+        Desk.CloseWindow();
+        int exitCode = game.WaitForExit().ExitCode;
+
+        File.SetUnixFileMode(Data.Path, Entering | UnixFileMode.UserWrite);
+        foreach (string file in before.Keys)
+            File.SetUnixFileMode(file, UnixFileMode.UserRead);
+        Assert.Equal(0, exitCode);
+        Assert.Equal(before, Directory.GetFiles(Data.Path).ToDictionary(file => file, File.ReadAllText));
+    }
+
+    /// <summary>A copy of the game with one of its assets replaced.</summary>
+    private static TempFolder GameWith(string asset, string content)
+    {
+        var copy = new TempFolder();
+        string original = Path.GetDirectoryName(GameProcess.Executable)!;
+        foreach (string file in Directory.GetFiles(original, "*", SearchOption.AllDirectories))
+        {
+            string name = Path.GetRelativePath(original, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(copy[name])!);
+
+            // These two must be real: the game looks for its assets beside them.
+            if (name is "Keldrun" or "Keldrun.dll")
+                File.Copy(file, copy[name]);
+            else if (name != $"Assets/{asset}")
+                File.CreateSymbolicLink(copy[name], file);
+        }
+
+        File.WriteAllText(copy[$"Assets/{asset}"], content);
+        return copy;
+    }
+
+    private void AssertFails(GameProcess game, string told, string logged)
+    {
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.Contains(told, Assert.Single(errors.Split('\n')), StringComparison.Ordinal);
+        Assert.EndsWith(Data[LogName], errors, StringComparison.Ordinal);
+        Assert.Contains(logged, File.ReadAllText(Data[LogName]), StringComparison.Ordinal);
+        Assert.Equal(1, exitCode);
+    }
+}
