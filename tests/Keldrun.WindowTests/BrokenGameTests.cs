@@ -73,6 +73,17 @@ public sealed class BrokenGameTests : WindowTest
         Assert.Equal(before, Directory.GetFiles(Data.Path).ToDictionary(file => file, File.ReadAllText));
     }
 
+    [Fact]
+    public void With_folders_in_place_of_the_log_and_the_lock_it_saves_and_logs_to_the_error_stream()
+    {
+        Directory.CreateDirectory(Data[LogName]);
+        Directory.CreateDirectory(Data["keldrun.lock"]);
+        using var game = StartGame();
+        Desk.WaitFor("a save", () => File.Exists(Data[PreferenceStore.FileName]));
+
+        Assert.Contains("started", game.Errors, StringComparison.Ordinal);
+    }
+
     /// <summary>A copy of the game with one of its assets replaced.</summary>
     private static TempFolder GameWith(string asset, string content)
     {

@@ -112,7 +112,7 @@ public sealed class Run : IDisposable
         }
     }
 
-    /// <summary>Ends a run that an exception has broken off. A half-built scene may throw again, which must not hide the cause.</summary>
+    /// <summary>Ends a run after an exception. A half-built scene may throw again, which must not hide the cause.</summary>
     public void Abandon()
     {
         try

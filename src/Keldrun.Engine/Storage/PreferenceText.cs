@@ -44,7 +44,8 @@ internal static partial class PreferenceText
             try
             {
                 var value = JsonElement.Parse(entry.Groups["value"].Value);
-                string section = value.ValueKind == JsonValueKind.String ? Strings : floatsFrom >= 0 && entry.Index > floatsFrom ? Floats : Ints;
+                bool isAmongFloats = floatsFrom >= 0 && entry.Index > floatsFrom;
+                string section = value.ValueKind == JsonValueKind.String ? Strings : isAmongFloats ? Floats : Ints;
                 entries[JsonElement.Parse(entry.Groups["key"].Value).ToString()] = Readers[section](value);
             }
             catch (Exception fault) when (fault is JsonException or FormatException or InvalidOperationException)

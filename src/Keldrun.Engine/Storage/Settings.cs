@@ -90,8 +90,9 @@ public sealed class Settings
             {
                 if (!defaults.TryGetValue(key, out var shipped))
                     Refuse(key, "is not a setting");
-                else if (value.ValueKind != shipped.ValueKind)
-                    Refuse(key, shipped.ValueKind == JsonValueKind.Number ? "must be a number" : "must be a text");
+                else if (value.ValueKind != shipped.ValueKind
+                    || (value.ValueKind == JsonValueKind.Number && !value.TryGetInt32(out _)))
+                    Refuse(key, shipped.ValueKind == JsonValueKind.Number ? "must be a whole number" : "must be a text");
                 else
                     values[key] = value.ToString();
             }

@@ -162,7 +162,7 @@ public sealed class DamagedDataTests : IDisposable
         return game.Wait(1f);
     }
 
-    /// <summary>The damage is told of once and then healed: what is earned next is saved, and the next start finds whole files.</summary>
+    /// <summary>The damage is told of, what is earned next is saved, and the next start finds whole files.</summary>
     private void AssertPlaysOnWithAllProgress(string[]? named = null)
     {
         using (var game = Start())

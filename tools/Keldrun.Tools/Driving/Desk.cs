@@ -12,7 +12,7 @@ public sealed class Desk : IDisposable
     private readonly Process windowManager;
     private readonly float scale;
 
-    /// <param name="shrink">Above 1 the desktop is so small that the game's window is that many times smaller, and quick to draw.</param>
+    /// <param name="shrink">Makes the game's window that many times smaller, and so quicker to draw.</param>
     public Desk(int shrink = 1)
     {
         scale = 1f / shrink;

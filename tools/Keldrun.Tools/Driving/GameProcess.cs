@@ -18,7 +18,8 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <param name="command">The program that is or starts the game, and its arguments.</param>
-    public GameProcess(string[] command, VirtualDisplay? display, string dataFolder, params (string Name, string Value)[] environment)
+    public GameProcess(
+        string[] command, VirtualDisplay? display, string dataFolder, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
         foreach (string inherited in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_CURRENT_DESKTOP", "XDG_RUNTIME_DIR", "LANGUAGE", "LC_ALL"])

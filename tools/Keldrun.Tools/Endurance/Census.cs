@@ -5,7 +5,8 @@ namespace Keldrun.Tools.Endurance;
 /// <summary>Walks everything that a run holds on to.</summary>
 public sealed class Census
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<object, object?> holders = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Type, FieldInfo[]> fields = [];

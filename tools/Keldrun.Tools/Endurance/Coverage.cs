@@ -13,13 +13,8 @@ public sealed class Coverage
 
     private readonly ConcurrentDictionary<(string Topic, string Name), long> counts = [];
 
-    public long this[string topic, string name] => counts.GetValueOrDefault((topic, name));
-
     /// <param name="times">0 puts it on the list as something to be reached.</param>
     public void Count(string topic, string name, long times = 1) => counts.AddOrUpdate((topic, name), times, (_, sum) => sum + times);
-
-    public IEnumerable<string> Missed(string topic) =>
-        counts.Where(count => count.Key.Topic == topic && count.Value == 0).Select(count => count.Key.Name).Order();
 
     public void Print(TextWriter output)
     {

@@ -34,13 +34,14 @@ public sealed class KillsCommand : ICommand
         }
         catch (AggregateException faults)
         {
-            output.WriteLine(string.Join('\n', faults.InnerExceptions.Select(fault => fault is EnduranceException ? fault.Message : $"{fault}")));
+            foreach (var fault in faults.InnerExceptions)
+                output.WriteLine(fault is EnduranceException ? fault.Message : fault);
             return 1;
         }
 
         output.WriteLine($"{kills.Count} kills, and the game played on after each.");
         output.WriteLine($"{kills.Sum(kill => kill.Bought)} purchases, {kills.Sum(kill => kill.Lost)} of them lost.");
-        output.WriteLine($"The oldest that was lost had been made {kills.Max(kill => kill.OldestLost).TotalSeconds:0.00} s before the kill.");
+        output.WriteLine($"The oldest one lost was made {kills.Max(kill => kill.OldestLost).TotalSeconds:0.00} s before the kill.");
         return 0;
     }
 
@@ -63,7 +64,7 @@ public sealed class KillsCommand : ICommand
             int kept = levels - before;
             var oldestLost = kept >= 0 && kept < purchases.Count ? killed - purchases[kept] : TimeSpan.Zero;
             if (kept < 0 || oldestLost > MayBeLost)
-                throw new EnduranceException($"Of {purchases.Count} purchases {kept} were kept; one {oldestLost.TotalSeconds:0.00} s old was lost.");
+                throw new EnduranceException($"{kept} of {purchases.Count} purchases kept, one lost after {oldestLost}.");
             if (round < lives.Length)
                 kills.Add(new Kill(Math.Max(kept, purchases.Count), Math.Max(0, purchases.Count - kept), oldestLost));
         }

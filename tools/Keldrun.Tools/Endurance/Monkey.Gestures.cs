@@ -70,7 +70,8 @@ public sealed partial class Monkey
             return;
         string situation = Sight.Situation;
         string NameOf(Component control) => $"{situation} {control.Owner}";
-        var (chosen, point) = new[] { AnyOf(controls), AnyOf(controls) }.MinBy(found => clicksOn.GetValueOrDefault(NameOf(found.Control)));
+        var (chosen, point) = new[] { AnyOf(controls), AnyOf(controls) }
+            .MinBy(found => clicksOn.GetValueOrDefault(NameOf(found.Control)));
         clicksOn[NameOf(chosen)] = clicksOn.GetValueOrDefault(NameOf(chosen)) + 1;
         Click(point);
     }

@@ -17,12 +17,14 @@ public sealed partial class Monkey
     private void Inspect()
     {
         ReadLog();
-        if (Model_Wallet.instance is { CashCoins: < 0 } or { CashStars: < 0 })
-            throw new EnduranceException($"The wallet holds {Model_Wallet.instance.CashCoins} coins and {Model_Wallet.instance.CashStars} stars.");
+        var wallet = Model_Wallet.instance;
+        if (wallet.CashCoins < 0 || wallet.CashStars < 0)
+            throw new EnduranceException($"The wallet holds {wallet.CashCoins} coins and {wallet.CashStars} stars.");
         if (Scenes.JustLoaded)
             return;
 
-        bool isCovered = IsFighting && (Sight.Layout != Layout_Name.Gameplay_Field || Sight.Card is not null || Sight.Question is not null);
+        bool isCovered = IsFighting
+            && (Sight.Layout != Layout_Name.Gameplay_Field || Sight.Card is not null || Sight.Question is not null);
         coveredFrames = isCovered ? coveredFrames + 1 : 0;
         if (coveredFrames > FramesToFade)
             throw new EnduranceException($"The battle runs on under {Sight.Situation}.");

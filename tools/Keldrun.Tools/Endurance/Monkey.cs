@@ -19,7 +19,7 @@ public sealed partial class Monkey(int seed, RunOptions options, Coverage covera
     private PointerRobot robot = null!;
     private int played;
 
-    /// <summary>Plays in a data folder of its own. Odd seeds use the sandbox; three in four pairs start far into the campaign.</summary>
+    /// <summary>Plays in a data folder of its own. Odd seeds use the sandbox, and most start with a campaign under way.</summary>
     public static void PlaySeed(int seed, int frames, Coverage coverage)
     {
         const int FirstAfterTutorials = 5, Missions = 120, MostCoins = 60_000;
@@ -82,9 +82,9 @@ public sealed partial class Monkey(int seed, RunOptions options, Coverage covera
         if (App.IsQuitting)
             Restart();
 
-        // The first time in each situation, and now and then later: the screens may have got into another state by then.
+        // Early on in each situation, and now and then later: the screens may have got into another state by then.
         string situation = Sight.Situation;
-        if (!triedWaysOut.Contains(situation) && random.Next(3) == 0 || random.NextDouble() < WayOutChance)
+        if ((!triedWaysOut.Contains(situation) && random.Next(3) == 0) || random.NextDouble() < WayOutChance)
         {
             Note($"way out of {situation}");
             WayOut.Take(robot);

@@ -27,7 +27,8 @@ public sealed class MonkeyCommand : ICommand
             catch (EnduranceException fault)
             {
                 Interlocked.Increment(ref faults);
-                shared.WriteLine($"{fault.Message}\n{fault.InnerException?.StackTrace}\nAgain: {Name} --seed {seed} --frames {FramesPerSeed}\n");
+                string again = $"{Name} --seed {seed} --frames {FramesPerSeed}";
+                shared.WriteLine($"{fault.Message}\n{fault.InnerException?.StackTrace}\nAgain: {again}\n");
             }
         });
 

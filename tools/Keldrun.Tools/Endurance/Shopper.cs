@@ -28,7 +28,7 @@ public sealed class Shopper
         accept = PointerRobot.Reach(Scenes.Find<ViewPanel_DialogBox>()!.buttonAccept!.Owner);
     }
 
-    /// <summary>When each purchase since that moment was made, by the game's analytics file, which is written apart from the save.</summary>
+    /// <summary>The times of the purchases since then, by the analytics file, which is written apart from the save.</summary>
     public static List<DateTime> Purchases(TempFolder data, DateTime since) =>
     [
         .. from line in File.ReadLines(data[StandIns.AnalyticsFileName])

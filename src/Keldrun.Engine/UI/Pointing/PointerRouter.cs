@@ -190,7 +190,8 @@ internal sealed class PointerRouter
         if (Vector2.Distance(pressPoint, Position) > Pointer.ClickSlip)
             return false;
         var hit = Pointer.HitTest(pressPoint);
-        return Scenes.Roots.SelectMany(root => root.Tree(includeInactive: false)).LastOrDefault(node => node == hit || node == pressed) == pressed;
+        var inDrawingOrder = Scenes.Roots.SelectMany(root => root.Tree(includeInactive: false));
+        return inDrawingOrder.LastOrDefault(node => node == hit || node == pressed) == pressed;
     }
 
     private void RefreshHover()
