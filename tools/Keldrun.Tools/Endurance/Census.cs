@@ -23,15 +23,21 @@ public sealed class Census
                     pending.Enqueue(held);
             }
         }
+
+        Subscriptions = holders.Keys.OfType<Delegate>().Sum(listeners => listeners.GetInvocationList().Length);
+        Leftovers =
+        [
+            .. from held in holders.Keys
+               where IsDestroyed(held) && !HoldersOf(held).Any(IsDestroyed)
+               select string.Join(" < ", HoldersOf(held).Prepend(held).Select(link => link.GetType().Name)),
+        ];
     }
 
     /// <summary>Every listener of every event, signal and control, counted once for each time it was added.</summary>
-    public int Subscriptions => holders.Keys.OfType<Delegate>().Sum(listeners => listeners.GetInvocationList().Length);
+    public int Subscriptions { get; }
 
     /// <summary>For each part of a bygone scene that something living still holds, the chain of holders.</summary>
-    public IEnumerable<string> Leftovers => holders.Keys
-        .Where(held => IsDestroyed(held) && !HoldersOf(held).Any(IsDestroyed))
-        .Select(held => string.Join(" < ", HoldersOf(held).Prepend(held).Select(link => link.GetType().Name)));
+    public IReadOnlyList<string> Leftovers { get; }
 
     private static bool IsDestroyed(object held) => held is Component { IsDestroyed: true } or SceneObject { IsDestroyed: true };
 

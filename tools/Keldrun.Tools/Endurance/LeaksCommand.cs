@@ -95,7 +95,7 @@ public sealed class LeaksCommand : ICommand
             ("resident_mb", resident, ResidentSlack),
             ("textures", renderer.TextureCount, 0),
             ("subscriptions", census.Subscriptions, 0),
-            ("leftovers", census.Leftovers.Count(), 0),
+            ("leftovers", census.Leftovers.Count, 0),
         ];
     }
 }
