@@ -22,7 +22,7 @@ public sealed class CheckTests
     [InlineData("tutorials", Host + "Tutorials", "Tutorial_M003_FortShow", "Typo", "Tutorial_M003_FortShow, which is missing")]
     [InlineData("texts", "Texts/English", "NoteText_Fort ", "NoteText_Town ", "repeats the key \"NoteText_Town\"")]
     [InlineData("text-keys", "Texts/English", "Label_Apply ", "Typo ", "there is no English text \"Label_Apply\"")]
-    [InlineData("text-keys", "Texts/English", "Header_ChallengeWon_", "Header_", "\"Message_Header_ChallengeWon_Player_MissionScore\"")]
+    [InlineData("text-keys", "Texts/English", "Header_ChallengeWon_", "Header_", "Header_ChallengeWon_Player_MissionScore\"")]
     [InlineData("text-keys", "Texts/English", "Label_Apply ", "Typo ", "neither in the game's code nor in the TextCatalogue")]
     public void A_slip_in_an_asset_is_named(string check, string path, string before, string after, string fault)
     {

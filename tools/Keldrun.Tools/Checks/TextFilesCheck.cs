@@ -33,7 +33,7 @@ public sealed partial class TextFilesCheck : ICheck
     {
         var missing = English.Keys.Except(texts.Keys).ToList();
         if (missing.Count > MostMissingListed)
-            findings.Add(file, $"{missing.Count} texts are missing, the first being {string.Join(", ", missing[..MostMissingListed])}");
+            findings.Add(file, $"{missing.Count} texts are missing, such as {string.Join(", ", missing[..MostMissingListed])}");
         else
             missing.ForEach(key => findings.Add($"{file}: {key}", "the text is missing"));
 

@@ -42,7 +42,8 @@ public sealed class ShotsCommand : ICommand
     }
 
     private static SKSizeI ParseSize(string text) =>
-        text.Split('x') is [var across, var down] && int.TryParse(across, out int width) && int.TryParse(down, out int height) && width > 0 && height > 0
+        text.Split('x') is [var across, var down]
+        && int.TryParse(across, out int width) && int.TryParse(down, out int height) && width > 0 && height > 0
             ? new SKSizeI(width, height)
             : throw new UsageException($"--size needs a size such as 1280x720, not \"{text}\"");
 }

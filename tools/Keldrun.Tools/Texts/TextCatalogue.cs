@@ -34,7 +34,8 @@ public static class TextCatalogue
 
     public static IEnumerable<string> All =>
     [
-        .. QuestionTopics.Concat(SignInTopics).SelectMany(topic => new[] { $"DialogBox_Header_{topic}", $"DialogBox_Message_{topic}" }),
+        .. QuestionTopics.Concat(SignInTopics)
+            .SelectMany(topic => new[] { $"DialogBox_Header_{topic}", $"DialogBox_Message_{topic}" }),
         .. Tips,
         .. Counsels,
         .. BoardTexts.SelectMany(keys => new[] { keys.Header, keys.Description }),
