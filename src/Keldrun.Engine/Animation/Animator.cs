@@ -4,7 +4,6 @@ namespace Keldrun.Engine;
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, AnimationClip> states = [];
-    private readonly Dictionary<string, int> parameters = [];
     private readonly Dictionary<(string Parameter, int Value), string> transitions = [];
     private AnimationClip? clip;
     private string? wantedState;
@@ -28,12 +27,9 @@ public sealed class Animator : Component
 
     public bool HasState(string name) => states.ContainsKey(name);
 
-    public int GetInteger(string parameter) => parameters.GetValueOrDefault(parameter);
-
     /// <summary>Of several values set in one frame only the last counts, and the state already playing goes on.</summary>
     public void SetInteger(string parameter, int value)
     {
-        parameters[parameter] = value;
         if (transitions.TryGetValue((parameter, value), out string? state))
             wantedState = state == CurrentState ? null : state;
     }

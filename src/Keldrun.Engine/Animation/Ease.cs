@@ -5,8 +5,6 @@ public static class Ease
 {
     public static float Linear(float t) => t;
 
-    public static float In(float t) => t * t;
-
     public static float Out(float t) => 1f - (1f - t) * (1f - t) * (1f - t);
 
     public static float InOut(float t) => t * t * (3f - 2f * t);

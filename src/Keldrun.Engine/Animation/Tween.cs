@@ -26,8 +26,6 @@ public sealed class Tween(float duration, Action<float> apply) : Component
             (IsForward, waited) = (forward, 0f);
     }
 
-    public void Toggle() => Play(!IsForward);
-
     /// <summary>Jumps to the start and plays forward.</summary>
     public void Restart()
     {

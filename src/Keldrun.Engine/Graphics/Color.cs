@@ -5,7 +5,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 {
     public static readonly Color White = new(1f, 1f, 1f);
     public static readonly Color Black = new(0f, 0f, 0f);
-    public static readonly Color Clear = new(0f, 0f, 0f, 0f);
 
     /// <summary>An opaque colour written as 0xRRGGBB.</summary>
     public static Color Hex(int rgb) => new Color32((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);

@@ -21,6 +21,7 @@ public static class Chance
         Span<byte> bytes = stackalloc byte[16];
         foreach (ref byte part in bytes)
             part = (byte)Range(0, 256);
+        // The bits that mark it as a random GUID: version 4, standard variant.
         bytes[6] = (byte)(bytes[6] & 0x0F | 0x40);
         bytes[8] = (byte)(bytes[8] & 0x3F | 0x80);
         return new Guid(bytes, bigEndian: true);

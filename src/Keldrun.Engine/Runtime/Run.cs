@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Keldrun.Engine;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Keldrun.Engine;
 /// </summary>
 public sealed class Run : IDisposable
 {
+    private const int SpareSlots = 64;
+
     [ThreadStatic]
     private static Run? current;
 
@@ -64,7 +68,7 @@ public sealed class Run : IDisposable
     {
         var run = Current;
         if (Slot<T>.Index >= run.singletons.Length)
-            Array.Resize(ref run.singletons, Slot<T>.Index + 64);
+            Array.Resize(ref run.singletons, Slot<T>.Index + SpareSlots);
         run.singletons[Slot<T>.Index] = instance;
         if (instance is IDisposable disposable && !run.disposables.Contains(disposable))
             run.disposables.Add(disposable);
@@ -127,8 +131,9 @@ public sealed class Run : IDisposable
 
     // `new T()` would wrap a constructor's own exception, and hide the message that names a faulty file.
     private static T Construct<T>() =>
-        (T)typeof(T).GetConstructor(Type.EmptyTypes)!.Invoke(System.Reflection.BindingFlags.DoNotWrapExceptions, null, [], null);
+        (T)typeof(T).GetConstructor(Type.EmptyTypes)!.Invoke(BindingFlags.DoNotWrapExceptions, null, [], null);
 
+    /// <summary>Each type has the same place among the singletons of every run, so that finding one takes no search.</summary>
     private static class Slot<T>
     {
         public static readonly int Index = Interlocked.Increment(ref slotCount) - 1;

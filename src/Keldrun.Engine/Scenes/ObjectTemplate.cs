@@ -4,8 +4,6 @@ namespace Keldrun.Engine;
 /// <param name="build">Fills the new object. No creation hook runs until it has finished.</param>
 public sealed class ObjectTemplate(string name, Action<SceneObject> build)
 {
-    public string Name => name;
-
     /// <param name="parent">By default the scene itself.</param>
     public SceneObject Create(SceneObject? parent = null)
     {

@@ -70,13 +70,7 @@ public sealed partial class SceneObject
     /// <summary>From its own coordinates to the screen's.</summary>
     public Matrix3x2 WorldTransform => Parent is null ? LocalTransform : LocalTransform * Parent.WorldTransform;
 
-    public Vector2 WorldPosition
-    {
-        get => WorldTransform.Translation;
-        set => Position = Parent?.ToLocal(value) ?? value;
-    }
-
-    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldTransform);
+    public Vector2 WorldPosition => WorldTransform.Translation;
 
     /// <summary>A point of the screen in this object's coordinates; NaN while the object is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 world)
@@ -109,14 +103,6 @@ public sealed partial class SceneObject
         Parent = parent ?? Scenes.Root;
         Parent.children.Add(this);
         RefreshTree();
-    }
-
-    /// <summary>Reorders the children, and so their drawing. Equal ones keep their order.</summary>
-    public void SortChildren(Comparison<SceneObject> comparison)
-    {
-        var sorted = children.Order(Comparer<SceneObject>.Create(comparison)).ToArray();
-        children.Clear();
-        children.AddRange(sorted);
     }
 
     /// <summary>Lets it outlive scene changes. Such objects are drawn over the scene.</summary>

@@ -5,7 +5,7 @@ internal sealed class TaskRunner
 {
     private readonly List<TimedTask> tasks = [];
 
-    public TimedTask Start(Component? owner, IEnumerable<Wait> steps)
+    public TimedTask Start(Component owner, IEnumerable<Wait> steps)
     {
         var task = new TimedTask(owner, steps);
         tasks.Add(task);

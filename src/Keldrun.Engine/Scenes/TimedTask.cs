@@ -10,17 +10,14 @@ public sealed class TimedTask
     private double dueTime;
     private int waitingSinceFrame;
 
-    internal TimedTask(Component? owner, IEnumerable<Wait> steps) => (Owner, this.steps) = (owner, steps.GetEnumerator());
+    internal TimedTask(Component owner, IEnumerable<Wait> steps) => (Owner, this.steps) = (owner, steps.GetEnumerator());
 
-    public bool IsRunning { get => field && Owner is not { IsDestroyed: true }; private set; } = true;
+    public bool IsRunning { get => field && !Owner.IsDestroyed; private set; } = true;
 
-    internal Component? Owner { get; }
+    internal Component Owner { get; }
 
     internal bool IsDue =>
         Clock.FrameCount > waitingSinceFrame && Clock.Time + Tolerance >= dueTime && steps.Current.Condition?.Invoke() != true;
-
-    /// <summary>Starts a task that no component owns. It runs until it ends, is stopped, or the run ends.</summary>
-    public static TimedTask Start(IEnumerable<Wait> steps) => Run.Singleton<TaskRunner>().Start(null, steps);
 
     public void Stop() => IsRunning = false;
 

@@ -26,8 +26,6 @@ internal sealed class GlyphAtlas : IDisposable
     /// <summary>Changes when the pages have been thrown away, and with them every entry that was handed out.</summary>
     public int Generation { get; private set; }
 
-    public int GlyphCount => entries.Count;
-
     /// <summary>
     /// Starts afresh if too much has piled up, as it does while a window is resized. That may happen only before
     /// the frame's first text, when nothing yet refers to the pages.

@@ -1,4 +1,5 @@
 using Keldrun.Tools.Checks;
+using Keldrun.Tools.Driving;
 using Keldrun.Tools.Sheets;
 using SkiaSharp;
 using Tarnwick;
@@ -10,15 +11,15 @@ public sealed class BakedModelTests : IDisposable
 {
     private readonly Run run = Run.Start(new RunOptions());
 
-    private static Atlas Objects => Resources.LoadAtlas(ObjectSprites.Atlas)!;
+    private static Atlas Objects => Resources.LoadAtlas(FieldSprites.ObjectsAtlas)!;
 
     public void Dispose() => run.Dispose();
 
     [Fact]
     public void The_check_names_a_sprite_that_the_objects_atlas_lacks()
     {
-        string records = Resources.LoadText(ObjectSprites.Atlas)!.Replace("Unit_Green_HeavyLeader_126", "Other");
-        var options = new RunOptions { Texts = new Dictionary<string, string?> { [ObjectSprites.Atlas] = records } };
+        string records = Resources.LoadText(FieldSprites.ObjectsAtlas)!.Replace("Unit_Green_HeavyLeader_126", "Other");
+        var options = new RunOptions().WithText(FieldSprites.ObjectsAtlas, records);
 
         Assert.Contains("Unit_Green_HeavyLeader_126", Assert.Single(CheckCommand.FindFaults(options, [new ObjectsCheck()])));
     }
@@ -55,7 +56,7 @@ public sealed class BakedModelTests : IDisposable
     [Fact]
     public void The_owners_colour_fills_a_quarter_of_every_building()
     {
-        using var picture = SKBitmap.Decode(Resources.PathOf(ObjectSprites.Atlas + ".png"));
+        using var picture = SKBitmap.Decode(Resources.PathOf(FieldSprites.ObjectsAtlas + ".png"));
         var blue = Objects.Sprites.Where(sprite => sprite.Name.StartsWith("Building_Blue", StringComparison.Ordinal));
 
         Assert.All(blue, sprite =>

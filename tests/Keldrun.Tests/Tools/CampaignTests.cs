@@ -1,6 +1,7 @@
 using Keldrun.Tools.Balance;
 using Keldrun.Tools.Battles;
 using Keldrun.Tools.Checks;
+using Keldrun.Tools.Driving;
 using Kind = Tarnwick.Keldrun.Model_LevelItem_Building.Type;
 
 namespace Keldrun.Tests.Tools;
@@ -57,9 +58,5 @@ public sealed class CampaignTests
     private static MapDraft Duel() => new MapDraft().Building(-200, 0, owner: 1).Building(200, 0, owner: 2).Road(0, 1);
 
     private static IReadOnlyList<string> Faults(string missions, string map) => CheckCommand.FindFaults(
-        new RunOptions
-        {
-            Texts = new Dictionary<string, string?> { ["Hosts/ModelHost_Missions"] = missions, ["Levels/Level_001"] = map },
-        },
-        [new MapsCheck(), new CampaignMapCheck()]);
+        BattleScene.WithFirstMap(map).WithText("Hosts/ModelHost_Missions", missions), [new MapsCheck(), new CampaignMapCheck()]);
 }

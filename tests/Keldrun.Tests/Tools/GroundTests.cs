@@ -1,3 +1,4 @@
+using Keldrun.Tools.Battles;
 using Keldrun.Tools.Checks;
 using Keldrun.Tools.Grounds;
 using SkiaSharp;
@@ -25,8 +26,8 @@ public sealed class GroundTests
             map = Resources.LoadText("Levels/Level_001")!;
 
         // The first building, moved into the millpond.
-        var texts = new Dictionary<string, string?> { ["Levels/Level_001"] = map.Replace("[-350, -168]", "[20, -60]") };
-        var faults = CheckCommand.FindFaults(new RunOptions { Texts = texts }, [new GroundsCheck()]);
+        var options = BattleScene.WithFirstMap(map.Replace("[-350, -168]", "[20, -60]"));
+        var faults = CheckCommand.FindFaults(options, [new GroundsCheck()]);
 
         Assert.Contains(faults, fault => fault.StartsWith("Textures/LevelMask_001: the road from node 0 ", StringComparison.Ordinal));
     }

@@ -10,7 +10,7 @@ public static class BattleScene
 
     /// <summary>Options under which the first mission is fought on this map. Null makes its map missing.</summary>
     public static RunOptions WithFirstMap(string? map) =>
-        new() { Texts = new Dictionary<string, string?> { ["Levels/Level_001"] = map } };
+        new RunOptions().WithText("Levels/Level_001", map);
 
     /// <summary>Opens a mission at its briefing, or at its tutorial if that is wanted and due.</summary>
     public static GameDriver OpenMission(this GameDriver game, int number = 1, bool tutorials = false)

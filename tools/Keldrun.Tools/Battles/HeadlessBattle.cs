@@ -1,3 +1,4 @@
+using Keldrun.Tools.Driving;
 using Tarnwick;
 using Tarnwick.Keldrun;
 using static Tarnwick.Keldrun.ModelItem_Mission;
@@ -7,9 +8,6 @@ namespace Keldrun.Tools.Battles;
 /// <summary>Drives the game's own battle host in the current run, with no scene around it.</summary>
 public static class HeadlessBattle
 {
-    public const int FramesPerSecond = 30;
-    public const float Frame = 1f / FramesPerSecond;
-
     /// <summary>A mission that need not be in the campaign's table.</summary>
     public static ModelItem_Mission Mission(int number, bool flipH = false, bool flipV = false, string texture = "")
     {
@@ -41,20 +39,20 @@ public static class HeadlessBattle
     /// <summary>A battle in which so many soldiers have set out on a road that takes them many minutes.</summary>
     public static Model_LevelHost StartLongMarch(int soldiers)
     {
-        const float roadLength = 50_000f;
-        var host = Start(new MapDraft().Building(0, 0, owner: 1, garrison: 2 * soldiers).Building(roadLength, 0, owner: 2)
+        const float RoadLength = 50_000f;
+        var host = Start(new MapDraft().Building(0, 0, owner: 1, garrison: 2 * soldiers).Building(RoadLength, 0, owner: 2)
             .Road(0, 1).ToString());
         host.Attack(host.listOfBuildings[0], host.listOfBuildings[1]);
         while (host.listOfUnits.Count < soldiers)
-            host.Update(Frame);
+            host.Update(GameDriver.FrameSeconds);
         return host;
     }
 
     /// <summary>Steps frames for so many seconds, or until the battle is decided.</summary>
     public static void Play(this Model_LevelHost host, float seconds)
     {
-        for (int frames = (int)MathF.Round(seconds * FramesPerSecond); frames > 0 && !host.IsDecided; frames--)
-            host.Update(Frame);
+        for (int frames = (int)MathF.Round(seconds * GameDriver.FramesPerSecond); frames > 0 && !host.IsDecided; frames--)
+            host.Update(GameDriver.FrameSeconds);
     }
 
     public static int CountRoutes(this Model_LevelHost host) =>

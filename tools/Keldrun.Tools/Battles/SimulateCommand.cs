@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Keldrun.Tools.Driving;
 using Tarnwick.Keldrun;
 using static Tarnwick.Keldrun.Model_LevelItem_Player;
 using static Tarnwick.Keldrun.ModelItem_Mission;
@@ -20,7 +21,7 @@ public sealed class SimulateCommand : ICommand
     public int Execute(Arguments arguments, TextWriter output)
     {
         double seconds = arguments.Number<double>("--seconds");
-        double fps = arguments.Number<double>("--fps", HeadlessBattle.FramesPerSecond);
+        double fps = arguments.Number<double>("--fps", GameDriver.FramesPerSecond);
         if (seconds < 0 || fps < MinFps)
             throw new UsageException($"--seconds must be 0 or more, and --fps {MinFps} or more");
 

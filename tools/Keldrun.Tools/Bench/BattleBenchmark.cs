@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Keldrun.Tools.Battles;
+using Keldrun.Tools.Driving;
 using Tarnwick.Keldrun;
 
 namespace Keldrun.Tools.Bench;
@@ -48,7 +49,7 @@ public sealed class BattleBenchmark : IBenchmark
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long started = Stopwatch.GetTimestamp();
         for (int frame = 0; frame < CrowdFrames; frame++)
-            host.Update(HeadlessBattle.Frame);
+            host.Update(GameDriver.FrameSeconds);
 
         double milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         return (milliseconds / CrowdFrames, (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / CrowdFrames);

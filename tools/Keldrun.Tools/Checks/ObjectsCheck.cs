@@ -1,4 +1,5 @@
 using Keldrun.Tools.Sheets;
+using Tarnwick.Keldrun;
 
 namespace Keldrun.Tools.Checks;
 
@@ -6,5 +7,5 @@ public sealed class ObjectsCheck : ICheck
 {
     public string Name => "objects";
 
-    public void Inspect(Findings findings) => findings.RequireSprites("the battlefield", ObjectSprites.Atlas, ObjectSprites.All);
+    public void Inspect(Findings findings) => findings.RequireSprites("the battlefield", FieldSprites.ObjectsAtlas, ObjectSprites.All);
 }

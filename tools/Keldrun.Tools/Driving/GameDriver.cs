@@ -5,7 +5,8 @@ namespace Keldrun.Tools.Driving;
 /// <summary>The whole game without a window, stepped frame by frame by a test or a tool.</summary>
 public sealed class GameDriver(RunOptions? options = null) : IDisposable
 {
-    public const float FrameSeconds = 1f / 30f;
+    public const int FramesPerSecond = 30;
+    public const float FrameSeconds = 1f / FramesPerSecond;
 
     public Run Run { get; } = Composition.Start(options ?? new RunOptions());
 

@@ -4,11 +4,9 @@ namespace Keldrun.Tools.Driving;
 /// Works the mouse as a player would: it posts real pointer input and steps the frames that hear it. What is hidden, off the screen,
 /// clipped away or covered cannot be reached, and asking for it throws a <see cref="RobotException"/>.
 /// </summary>
-/// <param name="step">Plays one frame. By default it steps this thread's run by <see cref="FrameTime"/>.</param>
+/// <param name="step">Plays one frame. By default it steps this thread's run by <see cref="GameDriver.FrameSeconds"/>.</param>
 public sealed class PointerRobot(Action? step = null)
 {
-    public const float FrameTime = 1f / 30f;
-
     private const int FramesPerStroke = 6;
 
     private double lastRelease = double.NegativeInfinity;
@@ -151,7 +149,7 @@ public sealed class PointerRobot(Action? step = null)
     private void Step()
     {
         if (step is null)
-            Run.Current.Step(FrameTime);
+            Run.Current.Step(GameDriver.FrameSeconds);
         else
             step();
     }

@@ -13,9 +13,8 @@ public sealed class CampaignSheet : IContactSheet
 
     public string Name => "campaign";
 
-    public void Write(string assetFolder, string outputFolder)
+    public void Write(string folder)
     {
-        using var run = Run.Start(new RunOptions { AssetFolder = assetFolder });
         var tile = CampaignPicture.TileSize;
         int width = TilesToStrip * (int)tile.X;
         using var page = new SpritePage(width, Strips * (int)tile.Y, SKColors.Black);
@@ -31,6 +30,6 @@ public sealed class CampaignSheet : IContactSheet
             page.Place(Findings.UiAtlas, "MapPointer_Available", x, (strip + 0.5f) * tile.Y + mission.point.Y);
         }
 
-        page.SaveJpeg(outputFolder, "campaign");
+        page.SaveJpeg(folder, "campaign");
     }
 }

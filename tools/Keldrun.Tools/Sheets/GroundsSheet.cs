@@ -16,9 +16,8 @@ public sealed class GroundsSheet : IContactSheet
 
     public string Name => "grounds";
 
-    public void Write(string assetFolder, string outputFolder)
+    public void Write(string folder)
     {
-        using var run = Run.Start(new RunOptions { AssetFolder = assetFolder });
         var grounds = PaintedGround.All.ToList();
         using var page = new SpritePage((int)PaintedGround.Size.X, (int)PaintedGround.Size.Y, SKColors.Black);
         using var overview = new SpritePage(Columns * (int)Thumbnail.X,
@@ -26,13 +25,13 @@ public sealed class GroundsSheet : IContactSheet
         foreach (var (index, ground) in grounds.Index())
         {
             Compose(page, ground);
-            page.SaveJpeg(outputFolder, "ground-" + ground.Name);
+            page.SaveJpeg(folder, "ground-" + ground.Name);
             using var picture = page.Snapshot();
             overview.Place(picture,
                 SKRect.Create(index % Columns * Thumbnail.X, index / Columns * Thumbnail.Y, Thumbnail.X - 1, Thumbnail.Y - 1));
         }
 
-        overview.SaveJpeg(outputFolder, "grounds");
+        overview.SaveJpeg(folder, "grounds");
     }
 
     private static void Compose(SpritePage page, PaintedGround ground)
@@ -46,7 +45,7 @@ public sealed class GroundsSheet : IContactSheet
         var figures = host.listOfBuildings.Select(building => (building.sprite!.Name, At: building.position))
             .Concat(Soldiers(host));
         foreach (var (name, at) in figures.OrderByDescending(figure => figure.At.Y))
-            page.Place(ObjectSprites.Atlas, name, middle.X + at.X, middle.Y - at.Y);
+            page.Place(FieldSprites.ObjectsAtlas, name, middle.X + at.X, middle.Y - at.Y);
         foreach (string name in ground.Decor)
             page.Place(FieldSprites.DecorAtlas, name, middle.X, middle.Y);
     }

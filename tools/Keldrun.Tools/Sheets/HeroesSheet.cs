@@ -12,9 +12,8 @@ public sealed class HeroesSheet : IContactSheet
 
     public string Name => "heroes";
 
-    public void Write(string assetFolder, string outputFolder)
+    public void Write(string folder)
     {
-        using var run = Run.Start(new RunOptions { AssetFolder = assetFolder });
         var models = Resources.List("Atlases").Where(name => name.StartsWith("Item_Model", StringComparison.Ordinal)).Distinct();
         var rows = models.SelectMany(model => Poses.Select(pose => (model, pose))).Chunk(HeroesInRow * Poses.Length).ToList();
         using var page = new SpritePage(HeroesInRow * Poses.Length * Width, rows.Count * Height, Backdrop);
@@ -24,6 +23,6 @@ public sealed class HeroesSheet : IContactSheet
                 page.Place("Atlases/" + model, pose, (column + 0.5f) * Width, (row + 0.5f) * Height);
         }
 
-        page.Save(outputFolder, "heroes");
+        page.Save(folder, "heroes");
     }
 }

@@ -5,5 +5,6 @@ public interface IContactSheet
 {
     string Name { get; }
 
-    void Write(string assetFolder, string outputFolder);
+    /// <summary>Called in a fresh run, whose resources are the art to show.</summary>
+    void Write(string folder);
 }

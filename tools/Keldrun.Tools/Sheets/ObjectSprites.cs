@@ -3,7 +3,6 @@ namespace Keldrun.Tools.Sheets;
 /// <summary>The names in the objects atlas.</summary>
 public static class ObjectSprites
 {
-    public const string Atlas = "Atlases/Objects";
     public const int Levels = 5, Facings = 16, Steps = 4;
 
     public static readonly string[] Players = ["Red", "Blue", "Green", "Yellow"];

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tarnwick.Keldrun;
 using static Keldrun.Tools.Sheets.ObjectSprites;
 
 namespace Keldrun.Tools.Sheets;
@@ -12,11 +13,10 @@ public sealed class ObjectsSheet : IContactSheet
 
     public string Name => "objects";
 
-    public void Write(string assetFolder, string outputFolder)
+    public void Write(string folder)
     {
-        using var run = Run.Start(new RunOptions { AssetFolder = assetFolder });
-        WriteBuildings(outputFolder);
-        WriteSoldiers(outputFolder);
+        WriteBuildings(folder);
+        WriteSoldiers(folder);
     }
 
     private static void WriteBuildings(string folder)
@@ -26,7 +26,7 @@ public sealed class ObjectsSheet : IContactSheet
         {
             var levels = Enumerable.Range(1, Levels).Select(level => Building("Red", kind, level));
             foreach (var (column, name) in levels.Concat(Owners.Select(owner => Building(owner, kind, level: 3))).Index())
-                page.Place(ObjectSprites.Atlas, name, column * BuildingCell + 60, row * BuildingCell + 96);
+                page.Place(FieldSprites.ObjectsAtlas, name, column * BuildingCell + 60, row * BuildingCell + 96);
         }
 
         page.Save(folder, "buildings");
@@ -43,7 +43,7 @@ public sealed class ObjectsSheet : IContactSheet
             var facings = Enumerable.Range(0, Facings).Select(facing => Soldier(player, kind, facing, step: 0));
             var steps = Enumerable.Range(0, Steps).Select(step => Soldier(player, kind, Rightwards, step));
             foreach (var (column, name) in facings.Concat(steps).Index())
-                page.Place(ObjectSprites.Atlas, name, column * SoldierCell + 24, row * SoldierCell + 42);
+                page.Place(FieldSprites.ObjectsAtlas, name, column * SoldierCell + 24, row * SoldierCell + 42);
         }
 
         page.Save(folder, "soldiers");

@@ -10,10 +10,10 @@ public sealed class SheetsCommand : ICommand
     public int Execute(Arguments arguments, TextWriter output)
     {
         string folder = Directory.CreateDirectory(arguments.Text("--out")).FullName;
-        string assets = Path.Combine(AppContext.BaseDirectory, "Assets");
         foreach (var sheet in Discovery.All<IContactSheet>().Where(sheet => arguments.Selects(sheet.Name)))
         {
-            sheet.Write(assets, folder);
+            using var run = Run.Start();
+            sheet.Write(folder);
             output.WriteLine(sheet.Name);
         }
 

@@ -6,6 +6,7 @@ namespace Keldrun.Tools.Sheets;
 public sealed class SpritePage : IDisposable
 {
     private const int Density = (int)Texture.BakedDensity;
+    private const int JpegQuality = 92;
 
     private readonly Dictionary<string, SKImage> pictures = [];
     private readonly SKSurface surface;
@@ -20,10 +21,15 @@ public sealed class SpritePage : IDisposable
     public void Place(string atlasPath, string name, float x, float y)
     {
         var sprite = Resources.LoadAtlas(atlasPath)?.Find(name) ?? throw new ResourceException(atlasPath, $"{name} is missing");
+        PlaceTrimmed(atlasPath, sprite, new Vector2(x + sprite.Trim.Left, y + sprite.Trim.Top) - sprite.FullSize / 2);
+    }
+
+    /// <summary>Places what is left of a sprite after trimming, by its top-left corner.</summary>
+    public void PlaceTrimmed(string atlasPath, SpriteRecord sprite, Vector2 corner)
+    {
         if (!pictures.TryGetValue(atlasPath, out var picture))
             pictures[atlasPath] = picture = SKImage.FromBitmap(SKBitmap.Decode(Resources.PathOf(atlasPath + ".png")));
 
-        var corner = new Vector2(x + sprite.Trim.Left, y + sprite.Trim.Top) - sprite.FullSize / 2;
         var source = SKRect.Create(sprite.X * Density, sprite.Y * Density, sprite.Width * Density, sprite.Height * Density);
         var target = SKRect.Create(corner.X, corner.Y, sprite.Width, sprite.Height);
         surface.Canvas.DrawImage(picture, source, target, SKSamplingOptions.Default);
@@ -32,13 +38,19 @@ public sealed class SpritePage : IDisposable
     public void Place(SKImage picture, SKRect area) =>
         surface.Canvas.DrawImage(picture, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
 
+    public void Caption(string text, float x, float baseLine, SKFont font)
+    {
+        using var ink = new SKPaint { Color = SKColors.White };
+        surface.Canvas.DrawText(text, x, baseLine, SKTextAlign.Center, font, ink);
+    }
+
     public SKImage Snapshot() => surface.Snapshot();
 
     /// <summary>For pages of paintings, which are large and slow as PNG.</summary>
     public void SaveJpeg(string folder, string name)
     {
         using var page = surface.Snapshot();
-        using var data = page.Encode(SKEncodedImageFormat.Jpeg, 92);
+        using var data = page.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
         File.WriteAllBytes(Path.Combine(folder, name + ".jpg"), data.AsSpan());
     }
 

@@ -5,9 +5,10 @@ namespace Keldrun.Tools.Sheets;
 /// <summary>Every sprite of the UI atlas over its name, at the size it was painted.</summary>
 public sealed class UISheet : IContactSheet
 {
-    private const int Density = 2;
     private const int PageWidth = 1000;
     private const int Gap = 8, CaptionHeight = 12;
+
+    private static readonly SKColor Backdrop = new(0x56, 0x5C, 0x46);
 
     private static readonly (string Page, string[] Prefixes)[] Pages =
     [
@@ -20,15 +21,13 @@ public sealed class UISheet : IContactSheet
 
     public string Name => "ui";
 
-    public void Write(string assetFolder, string outputFolder)
+    public void Write(string folder)
     {
-        Run.Start(new RunOptions { AssetFolder = assetFolder });
-        var atlas = Resources.LoadAtlas("Atlases/UI") ?? throw new ResourceException("Atlases/UI", "it has not been baked");
-        using var picture = SKImage.FromEncodedData(Resources.PathOf("Atlases/UI.png")).ToRasterImage(ensurePixelData: true);
+        var atlas = Resources.LoadAtlas(Sprite.DefaultAtlas) ?? throw new ResourceException(Sprite.DefaultAtlas, "it is missing");
         using var face = SKTypeface.FromFile(Resources.PathOf("Fonts/Text.ttf"));
         using var font = new SKFont(face, 7.5f) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
         foreach (var page in atlas.Sprites.GroupBy(PageOf))
-            WritePage([.. page], picture, font, Path.Combine(outputFolder, $"ui-{page.Key}.png"));
+            WritePage([.. page], font, folder, $"ui-{page.Key}");
     }
 
     private static string PageOf(SpriteRecord sprite) =>
@@ -51,24 +50,17 @@ public sealed class UISheet : IContactSheet
         return cells;
     }
 
-    private static void WritePage(SpriteRecord[] sprites, SKImage picture, SKFont font, string file)
+    private static void WritePage(SpriteRecord[] sprites, SKFont font, string folder, string name)
     {
         var cells = Arrange(sprites, font);
         int height = (int)cells.Max(entry => entry.Cell.Bottom) + CaptionHeight + Gap;
-        using var page = new SKBitmap(PageWidth * Density, height * Density);
-        using var canvas = new SKCanvas(page);
-        using var ink = new SKPaint { Color = SKColors.White };
-        canvas.Clear(new SKColor(0x56, 0x5C, 0x46));
-        canvas.Scale(Density);
+        using var page = new SpritePage(PageWidth, height, Backdrop);
         foreach (var (sprite, cell) in cells)
         {
-            var source = SKRect.Create(sprite.X * Density, sprite.Y * Density, sprite.Width * Density, sprite.Height * Density);
-            var target = SKRect.Create((int)(cell.MidX - sprite.Width / 2f), cell.Top, sprite.Width, sprite.Height);
-            canvas.DrawImage(picture, source, target, SKSamplingOptions.Default);
-            canvas.DrawText(sprite.Name, cell.MidX, cell.Bottom + font.Size, SKTextAlign.Center, font, ink);
+            page.PlaceTrimmed(Sprite.DefaultAtlas, sprite, new Vector2((int)(cell.MidX - sprite.Width / 2f), cell.Top));
+            page.Caption(sprite.Name, cell.MidX, cell.Bottom + font.Size, font);
         }
 
-        using var stream = File.Create(file);
-        page.Encode(stream, SKEncodedImageFormat.Png, 100);
+        page.Save(folder, name);
     }
 }

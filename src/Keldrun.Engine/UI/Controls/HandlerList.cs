@@ -12,8 +12,6 @@ public sealed class HandlerList
 
     private Action? handlers;
 
-    public int Count => handlers?.GetInvocationList().Length ?? 0;
-
     public void Add(Action handler) => handlers += handler;
 
     /// <summary>Adds a method of <paramref name="target"/> that takes no arguments. It may be private or inherited.</summary>
@@ -38,8 +36,6 @@ public sealed class HandlerList
         Clear();
         Add(target, methodName);
     }
-
-    public void Remove(Action handler) => handlers -= handler;
 
     public void Clear() => handlers = null;
 

@@ -30,9 +30,6 @@ public sealed class PointerListener : Component, IPointerHandler
 
     public event Action<SceneObject>? DragEnded;
 
-    /// <summary>True when the pointer comes to rest on the object, false when it leaves.</summary>
-    public event Action<SceneObject, bool>? Hovered;
-
     /// <summary>Keys go to the object that was pressed last.</summary>
     public event Action<SceneObject, Key>? KeyPressed;
 
@@ -49,9 +46,6 @@ public sealed class PointerListener : Component, IPointerHandler
         {
             case Kinds.Press or Kinds.Release:
                 Pressed?.Invoke(Owner, heard.Kind == Kinds.Press);
-                break;
-            case Kinds.Enter or Kinds.Leave:
-                Hovered?.Invoke(Owner, heard.Kind == Kinds.Enter);
                 break;
             case Kinds.Drag:
                 Dragged?.Invoke(Owner, heard.Delta);

@@ -44,11 +44,6 @@ public sealed class Label : Widget
 
     public TextShadow Shadow { get; set; }
 
-    /// <summary>
-    /// Where its icons come from, if not from <see cref="Sprite.DefaultAtlas"/>. Set it before the label is first shown.
-    /// </summary>
-    public Atlas? IconAtlas { get; set; }
-
     /// <summary>The room that the text takes once it is fitted, in units.</summary>
     public Vector2 TextSize => Layout.Size;
 
@@ -104,5 +99,5 @@ public sealed class Label : Widget
         painter.Draw(list, Layout, new Vector2(area.Left, area.Top), new TextInk(Color, Tint, Outline, Shadow, Face));
     }
 
-    private SpriteRecord? FindIcon(string name) => (IconAtlas ?? Resources.LoadAtlas(Sprite.DefaultAtlas))?.Find(name);
+    private SpriteRecord? FindIcon(string name) => Resources.LoadAtlas(Sprite.DefaultAtlas)?.Find(name);
 }

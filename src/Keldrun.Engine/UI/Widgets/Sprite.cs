@@ -3,7 +3,7 @@ namespace Keldrun.Engine;
 /// <summary>Shows a sprite of an atlas. One that has a border is a nine-slice: stretching it leaves its rim as it is.</summary>
 public sealed class Sprite : Widget
 {
-    /// <summary>Where sprites, and the icons in texts, come from unless another atlas is given.</summary>
+    /// <summary>Where the icons in texts come from, and sprites unless they are given another atlas.</summary>
     public const string DefaultAtlas = "Atlases/UI";
 
     private bool lookedUp;
@@ -35,11 +35,6 @@ public sealed class Sprite : Widget
     /// <summary>Makes it as large as fits the bounds without changing its shape.</summary>
     public bool KeepsAspect { get; set; }
 
-    public bool Mirrored { get; set; }
-
-    /// <summary>Makes the rim of a nine-slice thinner or thicker.</summary>
-    public float BorderScale { get; set; } = 1f;
-
     public Blend Blend { get; set; }
 
     /// <summary>How much of its own light is added to it. Set by a <see cref="ControlLook"/>, as a tint can only darken.</summary>
@@ -58,9 +53,6 @@ public sealed class Sprite : Widget
             var scale = area.Size / record.FullSize;
             area = Rect.Centered(area.Center, record.FullSize * MathF.Min(scale.X, scale.Y));
         }
-
-        if (Mirrored)
-            list.Transform = Matrix3x2.CreateScale(-1f, 1f, area.Center) * list.Transform;
 
         var color = DrawnColor;
         Add(list, record, area, color, Blend);
@@ -93,7 +85,7 @@ public sealed class Sprite : Widget
         var high = new Vector2(record.Border.Right, record.Border.Top);
 
         // An area too small for the rim squeezes it, so that the two sides never cross.
-        var rimScale = Vector2.Min(new Vector2(BorderScale), area.Size / Vector2.Max(low + high, Vector2.One));
+        var rimScale = Vector2.Min(Vector2.One, area.Size / Vector2.Max(low + high, Vector2.One));
         var uv = record.Uv;
         var uvScale = uv.Size / record.FullSize;
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * rimScale, area.Max - high * rimScale, area.Max];

@@ -43,7 +43,7 @@ public sealed class AnimationTests : IDisposable
         run.Step(0.75f);
         Assert.Equal(0.5f, value);
 
-        tween.Toggle();
+        tween.Play(forward: false);
         tween.Delay = 0f;
         run.Step(0.25f);
         Assert.Equal(0.25f, value);

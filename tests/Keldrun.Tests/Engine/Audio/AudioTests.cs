@@ -1,3 +1,5 @@
+using Keldrun.Tools.Driving;
+
 namespace Keldrun.Tests.Engine;
 
 public sealed class AudioTests
@@ -153,20 +155,17 @@ public sealed class AudioTests
         byte[] bytes = File.ReadAllBytes(Path.Combine(new RunOptions().AssetFolder, Streamed + ".ogg"));
         if (damage == "garbled")
             bytes.AsSpan(100, 3000).Fill(0x55);
-        var folder = Directory.CreateTempSubdirectory();
+        using var folder = new TempFolder();
         byte[] damaged = damage switch { "empty" => [], "cut short" => bytes[..9000], _ => bytes };
-        File.WriteAllBytes(Path.Combine(folder.FullName, "Bad.ogg"), damaged);
+        File.WriteAllBytes(folder["Bad.ogg"], damaged);
         var log = new MemoryLog();
-        using (StartHeard(new RunOptions { AssetFolder = folder.FullName, Log = log }))
-        {
-            Assert.Null(AudioClip.Load("Missing"));
-            Source("Bad", loop: true).Play();
+        using var run = StartHeard(new RunOptions { AssetFolder = folder.Path, Log = log });
 
-            Assert.Equal(Vector2.Zero, Peak(Pull(0.5f)));
-            Assert.Contains(log.Lines, line => line.Message.StartsWith("Bad: ", StringComparison.Ordinal));
-        }
+        Assert.Null(AudioClip.Load("Missing"));
+        Source("Bad", loop: true).Play();
 
-        folder.Delete(recursive: true);
+        Assert.Equal(Vector2.Zero, Peak(Pull(0.5f)));
+        Assert.Contains(log.Lines, line => line.Message.StartsWith("Bad: ", StringComparison.Ordinal));
     }
 
     private static Run StartHeard(RunOptions? options = null)

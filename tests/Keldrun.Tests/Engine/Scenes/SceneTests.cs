@@ -1,9 +1,9 @@
+using Keldrun.Tools.Driving;
+
 namespace Keldrun.Tests.Engine;
 
 public sealed class SceneTests : IDisposable
 {
-    private const float Frame = 1f / 30f;
-
     private readonly Run run = Run.Start();
     private readonly List<string> heard = [];
 
@@ -20,7 +20,7 @@ public sealed class SceneTests : IDisposable
         first.StartTask(Say("task", Wait.NextFrame));
         run.DeliveringReplies += () => heard.Add("replies");
         parent.Destroy();
-        run.Step(Frame);
+        run.Step(GameDriver.FrameSeconds);
 
         Assert.Equal(
             "a first, b first, a update, b update, task, replies, a animate, b animate, a late, b late, " +
@@ -34,7 +34,7 @@ public sealed class SceneTests : IDisposable
         var parent = new SceneObject("off", active: false);
         parent.AddChild("a").Add(new Witness(heard));
         new SceneObject("never", active: false).Add(new Witness(heard)).Owner.DestroyNow();
-        run.Step(Frame);
+        run.Step(GameDriver.FrameSeconds);
         Assert.Equal("", Heard());
 
         parent.Active = true;
@@ -54,11 +54,11 @@ public sealed class SceneTests : IDisposable
             root.AddChild("new").Add(new Witness(heard));
             heard.Add("built");
         });
-        run.Step(Frame);
+        run.Step(GameDriver.FrameSeconds);
         Heard();
 
         Scenes.Load("Next");
-        run.Step(Frame);
+        run.Step(GameDriver.FrameSeconds);
 
         Assert.Equal("old update, old animate, old late, old disable, old destroy, built, new create, new enable", Heard());
         Assert.Equal("Next", Scenes.CurrentName);
@@ -73,9 +73,9 @@ public sealed class SceneTests : IDisposable
     public void A_task_waits_in_game_time(float seconds, float timeScale, int frames)
     {
         Clock.Scale = timeScale;
-        TimedTask.Start(Say("done", Wait.Seconds(seconds)));
+        new SceneObject("owner").Add(new Witness([])).StartTask(Say("done", Wait.Seconds(seconds)));
         while (heard.Count == 0)
-            run.Step(Frame);
+            run.Step(GameDriver.FrameSeconds);
         Assert.Equal(frames, Clock.FrameCount);
     }
 
@@ -85,13 +85,13 @@ public sealed class SceneTests : IDisposable
         bool busy = true;
         var doomed = new SceneObject("doomed").Add(new Witness([]));
         doomed.StartTask(Say("too late", Wait.While(() => busy)));
-        TimedTask.Start(Say("free", Wait.While(() => busy)));
+        new SceneObject("owner").Add(new Witness([])).StartTask(Say("free", Wait.While(() => busy)));
         doomed.Owner.Destroy();
-        run.Step(Frame);
+        run.Step(GameDriver.FrameSeconds);
         Assert.Equal("", Heard());
 
         busy = false;
-        run.Step(Frame);
+        run.Step(GameDriver.FrameSeconds);
         Assert.Equal("free", Heard());
     }
 

@@ -36,8 +36,8 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         using var run = Start();
         PreferenceStore.Current.SetInt("coins", 5);
-        for (int frame = 0; frame < 30; frame++)
-            run.Step(1f / 30f);
+        for (int frame = 0; frame < GameDriver.FramesPerSecond; frame++)
+            run.Step(GameDriver.FrameSeconds);
 
         Assert.True(SpinWait.SpinUntil(() => File.Exists(StoreFile), TimeSpan.FromMinutes(1)));
     }
@@ -110,8 +110,8 @@ public sealed class PreferenceStoreTests : IDisposable
     public void A_bad_setting_is_named_and_takes_its_default(string playersFile, string mode, int port, string? named)
     {
         File.WriteAllText(folder[Settings.FileName], playersFile);
-        var shipped = new Dictionary<string, string?> { ["settings"] = """{ "mode": "a", "port": 587 }""" };
-        using var run = Run.Start(new RunOptions { DataFolder = folder.Path, Log = log, Texts = shipped });
+        const string Shipped = """{ "mode": "a", "port": 587 }""";
+        using var run = Run.Start(new RunOptions { DataFolder = folder.Path, Log = log }.WithText("settings", Shipped));
 
         Assert.Equal((mode, port), (Settings.Choice("mode", "a", "b"), Settings.Integer("port")));
         if (named is null)

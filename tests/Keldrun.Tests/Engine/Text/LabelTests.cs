@@ -1,3 +1,5 @@
+using Keldrun.Tools.Driving;
+
 namespace Keldrun.Tests.Engine;
 
 public sealed class LabelTests : UiFixture
@@ -159,9 +161,10 @@ public sealed class LabelTests : UiFixture
     [Fact]
     public void A_font_is_not_opened_until_a_text_that_needs_it_is_drawn()
     {
-        var assets = Directory.CreateTempSubdirectory();
-        File.Copy(Resources.PathOf("Fonts/Text.ttf"), Path.Combine(assets.CreateSubdirectory("Fonts").FullName, "Text.ttf"));
-        using var run = Run.Start(new RunOptions { AssetFolder = assets.FullName });
+        using var assets = new TempFolder();
+        Directory.CreateDirectory(assets["Fonts"]);
+        File.Copy(Resources.PathOf("Fonts/Text.ttf"), assets["Fonts/Text.ttf"]);
+        using var run = Run.Start(new RunOptions { AssetFolder = assets.Path });
         Add("Fort — 12");
         var hidden = Add("城");
         run.Step(0.1f);
@@ -171,7 +174,6 @@ public sealed class LabelTests : UiFixture
 
         hidden.Owner.Active = true;
         Assert.Equal("Fonts/Chinese.otf", Assert.Throws<ResourceException>(() => Draw()).Path);
-        assets.Delete(recursive: true);
     }
 
     private static Label Add(string text, FontFace face = FontFace.Text) =>

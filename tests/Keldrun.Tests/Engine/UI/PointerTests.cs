@@ -98,7 +98,7 @@ public sealed class PointerTests : UiFixture
     [InlineData("behind a decoration", "top")]
     public void A_click_goes_to_what_is_drawn_on_top(string topIs, string clicked)
     {
-        AddButton("under", Vector2.Zero, Square);
+        var under = AddButton("under", Vector2.Zero, Square);
         var group = Scenes.Root.AddChild("group");
         var top = AddButton("top", Vector2.Zero, Square, group);
         group.Active = topIs != "inactive";
@@ -106,7 +106,7 @@ public sealed class PointerTests : UiFixture
         group.Scale = topIs == "scaled away" ? Vector2.Zero : Vector2.One;
         top.IsEnabled = topIs != "disabled";
         if (topIs == "drawn first")
-            Scenes.Root.SortChildren((a, b) => string.CompareOrdinal(a.Name, b.Name));
+            under.Owner.SetParent(Scenes.Root);
         if (topIs.StartsWith("behind", StringComparison.Ordinal))
             AddBox("cover", Vector2.Zero, Square).Get<Widget>()!.BlocksPointer = topIs == "behind a frame";
 

@@ -32,7 +32,7 @@ public abstract class UiFixture : IDisposable
         return button;
     }
 
-    protected void Step() => run.Step(PointerRobot.FrameTime);
+    protected void Step() => run.Step(GameDriver.FrameSeconds);
 
     protected DrawList Draw(float pixelsPerUnit = 1f)
     {

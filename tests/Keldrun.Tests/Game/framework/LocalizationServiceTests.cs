@@ -1,3 +1,4 @@
+using Keldrun.Tools.Driving;
 using Tarnwick.Keldrun;
 using Tarnwick.Vesk;
 
@@ -37,7 +38,7 @@ public sealed class LocalizationServiceTests
     {
         string[] keys = ["DifficultyTitle_Simple", "HeroTitle_Header_Brannoc", "NoteText_Orders", "AwardStatus_Passed"];
         string german = string.Join('\n', keys.Select(key => $"{key} = neu"));
-        using var run = Run.Start(new RunOptions { Texts = new Dictionary<string, string?> { ["Texts/German"] = german } });
+        using var run = Run.Start(new RunOptions().WithText("Texts/German", german));
         string[] ModelTexts() =>
         [
             ModelHost_Missions.instance.currentMission.nextDifficultyTitle,

@@ -1,3 +1,4 @@
+using Keldrun.Tools.Driving;
 using Tarnwick.Keldrun;
 using Tarnwick.Vesk;
 
@@ -48,5 +49,5 @@ public sealed class ModelHostTests
     }
 
     internal static Run Start(string host, string? table) =>
-        Run.Start(new RunOptions { Texts = new Dictionary<string, string?> { [$"Hosts/ModelHost_{host}"] = table } });
+        Run.Start(new RunOptions().WithText($"Hosts/ModelHost_{host}", table));
 }

@@ -47,11 +47,9 @@ internal sealed class ScriptedBackend : IBackendClient, IDisposable
     }
 
     /// <summary>Answers the latest request.</summary>
-    public void Reply(string json) => Sent[^1].OnReply!(Data(json));
+    public void Reply(string json) => Sent[^1].OnReply!(QuotedJson.Data(json));
 
-    public void Push(string json) => MessageReceived?.Invoke(Data(json));
+    public void Push(string json) => MessageReceived?.Invoke(QuotedJson.Data(json));
 
     public void Dispose() => run.Dispose();
-
-    private static ServiceData Data(string json) => ServiceData.Parse(json.Replace('\'', '"'));
 }

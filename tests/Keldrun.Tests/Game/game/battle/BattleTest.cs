@@ -1,4 +1,5 @@
 using Keldrun.Tools.Battles;
+using Keldrun.Tools.Driving;
 using Tarnwick.Keldrun;
 
 namespace Keldrun.Tests.Game.Battle;
@@ -42,7 +43,7 @@ public abstract class BattleTest
         for (; !done(); frames++)
         {
             Assert.True(frames < 10_000, "it never happened");
-            Host.Update(HeadlessBattle.Frame);
+            Host.Update(GameDriver.FrameSeconds);
         }
 
         return frames;

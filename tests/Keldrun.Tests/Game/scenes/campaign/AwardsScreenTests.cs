@@ -8,7 +8,7 @@ public sealed class AwardsScreenTests : CampaignTest
 {
     public AwardsScreenTests() => Game.OpenCampaign();
 
-    private static ViewPanel_Awards View => Scenes.Find<ViewPanel_Awards>()!;
+    private static ViewPanel_Awards View => Find<ViewPanel_Awards>();
 
     private static List<Item_Award> Rows => View.itemList!.GetAll<Item_Award>();
 
@@ -34,7 +34,7 @@ public sealed class AwardsScreenTests : CampaignTest
         const int Price = 500, Reward = 100;
         Game.OpenCampaign();
         Wallet.CreditCoins(Price);
-        var card = Scenes.Find<ViewPanel_Heroes>()!.itemList!.GetAll<Item_Hero>()[0];
+        var card = Find<ViewPanel_Heroes>().itemList!.GetAll<Item_Hero>()[0];
 
         Click(Menu.buttonHeroes);
         Click(card.buttonBoostUp);

@@ -8,7 +8,7 @@ public sealed class HeroesScreenTests : CampaignTest
 {
     public HeroesScreenTests() : base(new RunOptions { IsDrawn = true }) => Game.OpenCampaign();
 
-    private static ViewPanel_Heroes View => Scenes.Find<ViewPanel_Heroes>()!;
+    private static ViewPanel_Heroes View => Find<ViewPanel_Heroes>();
 
     private static List<Item_Hero> Cards => View.itemList!.GetAll<Item_Hero>();
 

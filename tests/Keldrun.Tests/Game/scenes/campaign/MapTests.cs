@@ -6,7 +6,7 @@ namespace Keldrun.Tests.Game.Campaign;
 
 public sealed class MapTests() : CampaignTest(Sandbox)
 {
-    private static ViewPanel_Map Map => Scenes.Find<ViewPanel_Map>()!;
+    private static ViewPanel_Map Map => Find<ViewPanel_Map>();
 
     [Fact]
     public void It_opens_on_the_current_mission_and_Play_starts_the_one_that_was_clicked()

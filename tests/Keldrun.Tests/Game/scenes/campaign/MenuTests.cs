@@ -26,7 +26,7 @@ public sealed class MenuTests : CampaignTest
             (Menu.buttonLeaderboardCampaignRank, Layout_Name.Common_LeaderboardCampaignRank),
             (Menu.buttonLeaderboardMissionRank, Layout_Name.Common_LeaderboardMissionRank),
         ];
-        var blur = Scenes.Find<ViewPanel_Map>()!.Owner.GetAll<Blur>().Single();
+        var blur = Find<ViewPanel_Map>().Owner.GetAll<Blur>().Single();
         foreach (var (button, opens) in buttons)
         {
             Click(button);
@@ -127,7 +127,7 @@ public sealed class MenuTests : CampaignTest
         void Reset(Button? answer)
         {
             Click(Menu.buttonProfile);
-            Click(Scenes.Find<ViewPanel_Profile>()!.buttonReset);
+            Click(Find<ViewPanel_Profile>().buttonReset);
             Click(answer);
             Game.Wait(2f);
         }
@@ -140,7 +140,7 @@ public sealed class MenuTests : CampaignTest
     [InlineData(25f, 0.5f, 0f)]
     public void The_credits_roll_from_the_top_each_time_they_are_opened(float seconds, float alpha, float progress)
     {
-        var text = Scenes.Find<ViewPanel_Authors>()!.panelScrollView!;
+        var text = Find<ViewPanel_Authors>().panelScrollView!;
         Click(Menu.buttonAuthors);
         Game.Wait(5f);
         Robot.Click(new Vector2(-600f, 0f));

@@ -48,7 +48,7 @@ public sealed class SandboxMenuTests : CampaignTest
     [Fact]
     public void The_profile_links_an_account_and_then_shows_its_picture()
     {
-        var profile = Scenes.Find<ViewPanel_Profile>()!;
+        var profile = Find<ViewPanel_Profile>();
         Click(Menu.buttonProfile);
         Assert.Equal(("Link", "ID: " + IService_GameSparks.instance.userID), (profile.labelFB!.Text, profile.labelPlayerID!.Text));
 

@@ -15,7 +15,7 @@ public sealed class SlotMachineTests : CampaignTest
         Slots.onRewarded += (_, win) => wins.Add(win);
     }
 
-    private static MediatorPanel_Slots Slots => Scenes.Find<MediatorPanel_Slots>()!;
+    private static MediatorPanel_Slots Slots => Find<MediatorPanel_Slots>();
 
     private static ViewPanel_Slots View => Slots.view;
 

@@ -26,7 +26,7 @@ public sealed class SplashTests : CampaignTest
         using var game = new GameDriver(new RunOptions { Host = host, Settings = settings });
         game.Open(SceneNames.Splash);
 
-        Robot.Click(Scenes.Find<ViewPanel_Splash>()!.buttonVersion!);
+        Robot.Click(Find<ViewPanel_Splash>().buttonVersion!);
 
         var address = Assert.Single(host.Opened);
         Assert.EndsWith(opened, address.AbsoluteUri, StringComparison.Ordinal);
@@ -38,7 +38,7 @@ public sealed class SplashTests : CampaignTest
     [InlineData("Hosts/ModelHost_Notes", """{"ModelItem_Note": {"Name": "Fire"}}""", "entry 1 (Fire)")]
     public void A_faulty_file_stops_the_start_even_if_the_splash_has_no_use_for_it(string file, string content, string where)
     {
-        using var game = new GameDriver(new RunOptions { Texts = new Dictionary<string, string?> { [file] = content } });
+        using var game = new GameDriver(new RunOptions().WithText(file, content));
 
         var fault = Assert.Throws<ResourceException>(Composition.OpenFirstScene);
 

@@ -4,26 +4,16 @@ using Tarnwick.Keldrun;
 namespace Keldrun.Tests.Game.Screens.Common;
 
 /// <summary>Opens the shared screens in a scene of their own, and records the layouts that they ask for.</summary>
-public abstract class CommonScreenTest : IDisposable
+public abstract class CommonScreenTest : GameTest
 {
-    protected const float FadeSeconds = 0.3f;
-
-    protected CommonScreenTest()
+    protected CommonScreenTest() : base(fadeSeconds: 0.3f)
     {
-        Game = new GameDriver(new RunOptions { Host = Host }).Open(CommonScreens.Build).Wait(FadeSeconds);
+        Game.Open(CommonScreens.Build).Wait(FadeSeconds);
         Command_SwitchLayout.Instance.onSwitchLayout += layout => Heard.Add(layout);
     }
 
-    protected HeadlessHost Host { get; } = new();
-    protected GameDriver Game { get; }
-    protected PointerRobot Robot { get; } = new();
+    protected HeadlessHost Host => (HeadlessHost)Game.Run.Options.Host;
     protected List<object> Heard { get; } = [];
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void Show(Layout_Name layout)
     {

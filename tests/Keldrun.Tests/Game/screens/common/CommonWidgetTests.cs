@@ -34,7 +34,7 @@ public sealed class CommonWidgetTests : CommonScreenTest
     [Fact]
     public void A_screen_that_is_turned_round_while_fading_does_not_jump_and_comes_to_rest_in_its_place()
     {
-        var view = Scenes.Find<ViewPanel_Notes>()!;
+        var view = Find<ViewPanel_Notes>();
         var window = view.Owner.Find("Window")!;
         Show(Layout_Name.Common_Notes);
         var place = window.Position;

@@ -5,7 +5,7 @@ namespace Keldrun.Tests.Game.Screens.Common;
 
 public sealed class DialogBoxTests : CommonScreenTest
 {
-    private static ViewPanel_DialogBox View => Scenes.Find<ViewPanel_DialogBox>()!;
+    private static ViewPanel_DialogBox View => Find<ViewPanel_DialogBox>();
 
     private static Dictionary<Buttons, Component> Controls => new()
     {

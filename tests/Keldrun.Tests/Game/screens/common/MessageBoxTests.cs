@@ -8,7 +8,7 @@ public sealed class MessageBoxTests : CommonScreenTest
     [Fact]
     public void Messages_that_arrive_together_are_shown_in_turn_for_four_seconds_and_let_clicks_through()
     {
-        var view = Scenes.Find<ViewPanel_MessageBox>()!;
+        var view = Find<ViewPanel_MessageBox>();
         string[] ids = ["a", "b", "c"];
         foreach (string id in ids)
             ModelHost_Messages.instance.EnqueueMessage(

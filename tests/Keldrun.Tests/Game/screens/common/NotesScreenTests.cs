@@ -4,7 +4,7 @@ namespace Keldrun.Tests.Game.Screens.Common;
 
 public sealed class NotesScreenTests : CommonScreenTest
 {
-    private static ViewPanel_Notes View => Scenes.Find<ViewPanel_Notes>()!;
+    private static ViewPanel_Notes View => Find<ViewPanel_Notes>();
 
     [Fact]
     public void Every_note_is_listed_whole_and_the_last_can_be_scrolled_to()

@@ -8,7 +8,7 @@ public sealed class OptionsScreenTests : CommonScreenTest
 {
     public OptionsScreenTests() => Show(Layout_Name.Common_Options);
 
-    private static ViewPanel_Options View => Scenes.Find<ViewPanel_Options>()!;
+    private static ViewPanel_Options View => Find<ViewPanel_Options>();
 
     [Fact]
     public void The_controls_change_the_options_at_once_and_show_them_in_the_next_scene()

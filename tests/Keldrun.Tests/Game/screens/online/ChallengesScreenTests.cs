@@ -39,7 +39,7 @@ public class ChallengesScreenTests
 
         void End(Item_Challenge row)
         {
-            Backend.DelChallenge(Data($"{{'challengeId':'{row.model!.challengeID}'}}"));
+            Backend.DelChallenge(QuotedJson.Data($"{{'challengeId':'{row.model!.challengeID}'}}"));
             game.Settle();
         }
     }
@@ -55,7 +55,7 @@ public class ChallengesScreenTests
     {
         using var game = new ListsGame("local");
         Backend.NewChallenge(
-            Data($"{{'challengeId':'c','shortCode':'Player_MissionScore','scriptData':{{'Partition':'{partition}'}}}}"),
+            QuotedJson.Data($"{{'challengeId':'c','shortCode':'Player_MissionScore','scriptData':{{'Partition':'{partition}'}}}}"),
             silent: false);
         var view = game.Open<ViewPanel_Challenges>(Layout_Name.Common_Challenges);
 

@@ -31,8 +31,6 @@ internal sealed class ListsGame : IDisposable
     public static TRow[] RowsOf<TRow>(SceneObject? list) where TRow : Component =>
         [.. list!.GetAll<TRow>().OrderByDescending(row => row.Owner.Position.Y)];
 
-    public static ServiceData Data(string json) => ServiceData.Parse(json.Replace('\'', '"'));
-
     public TView Open<TView>(Layout_Name layout) where TView : class
     {
         Click(OnlineLists.ButtonFor(layout));

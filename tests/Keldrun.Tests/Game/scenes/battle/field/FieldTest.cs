@@ -1,5 +1,4 @@
 using Keldrun.Tools.Battles;
-using Keldrun.Tools.Driving;
 using Tarnwick.Keldrun;
 using Tarnwick.Vesk;
 using Kind = Tarnwick.Keldrun.Model_LevelItem_Building.Type;
@@ -7,21 +6,13 @@ using Kind = Tarnwick.Keldrun.Model_LevelItem_Building.Type;
 namespace Keldrun.Tests.Game.Field;
 
 /// <summary>Plays the real battle scene with the pointer, by default on a small map where the enemy never moves.</summary>
-public abstract class FieldTest : IDisposable
+public abstract class FieldTest() : GameTest(fadeSeconds: 0.5f)
 {
     protected const int Front = 0, Rear = 1, EmptyGun = 2, Neutral = 3, Enemy = 4;
-    protected const float FadeSeconds = 0.5f;
 
     protected static readonly Vector2 OpenGround = new(300f, 250f);
 
-    protected GameDriver Game { get; private set; } = null!;
-    protected PointerRobot Robot { get; } = new();
-
-    protected static Model_LevelHost Battle => Model_LevelHost.instance;
-    protected static ViewPanel_LevelField View => Scenes.Find<ViewPanel_LevelField>()!;
-    protected static ViewPanel_DialogBox Dialog => Scenes.Find<ViewPanel_DialogBox>()!;
-    protected static Model_Wallet Wallet => Model_Wallet.instance;
-    protected static Layout_Name Layout => Command_SwitchLayout.Instance.currLayout;
+    protected static ViewPanel_LevelField View => Find<ViewPanel_LevelField>();
 
     /// <summary>Rear and the empty gun lie behind the front; the enemy can only be reached through the neutral town.</summary>
     private static string Map => new MapDraft()
@@ -32,12 +23,6 @@ public abstract class FieldTest : IDisposable
         .Building(300, 0, owner: 2, garrison: 1)
         .Road(Rear, Front, Neutral, Enemy).Road(EmptyGun, Front).ToString();
 
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     protected static Model_LevelItem_Building Building(int id) => Battle.listOfBuildings[id];
 
     protected static Item_Building WidgetOf(int id) => View.itemBuildingList!.Children[id].Get<Item_Building>()!;
@@ -47,8 +32,6 @@ public abstract class FieldTest : IDisposable
     protected static int Counter(ModelItem_Award.Counters counter) =>
         ModelHost_Awards.instance.GetItem(counter.ToString())!.vidCounter.value;
 
-    protected GameDriver Start(RunOptions? options = null) => Game = new GameDriver(options);
-
     protected void OpenBriefing() => Start(BattleScene.WithFirstMap(Map)).OpenMission();
 
     protected void Begin()
@@ -56,11 +39,5 @@ public abstract class FieldTest : IDisposable
         OpenBriefing();
         Battle.players.ForEach(player => player.AI = false);
         Game.BeginBattle();
-    }
-
-    protected void Click(Component? control)
-    {
-        Robot.Click(control!);
-        Game.Wait(FadeSeconds);
     }
 }

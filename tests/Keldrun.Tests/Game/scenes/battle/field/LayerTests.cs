@@ -84,5 +84,5 @@ public sealed class LayerTests : FieldTest
     private static Material MaterialOf(GameLayer layer) => layer.Owner.Get<MeshView>()!.Material;
 
     private static Vector2[] CornersOf(GameLayer layer) =>
-        [.. layer.mesh!.Vertices.ToArray().Select(vertex => layer.Owner.ToWorld(vertex.Position))];
+        [.. layer.mesh!.Vertices.ToArray().Select(vertex => Vector2.Transform(vertex.Position, layer.Owner.WorldTransform))];
 }

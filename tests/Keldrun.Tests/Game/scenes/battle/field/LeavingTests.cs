@@ -30,7 +30,7 @@ public sealed class LeavingTests : FieldTest
     {
         Begin();
         Click(View.buttonPause);
-        Click(Scenes.Find<Tarnwick.Keldrun.Gameplay.ViewPanel_Navigator>()!.buttonRestart);
+        Click(Find<Tarnwick.Keldrun.Gameplay.ViewPanel_Navigator>().buttonRestart);
         Escape();
         Click(Dialog.buttonReject);
         Assert.Equal(Layout_Name.Common_Options, Layout);
@@ -42,7 +42,7 @@ public sealed class LeavingTests : FieldTest
         Begin();
         Battle.CheatWonBattle();
         Game.Wait(FadeSeconds);
-        var end = Scenes.Find<ViewPanel_LevelEnd>()!;
+        var end = Find<ViewPanel_LevelEnd>();
         var before = (Layout, end.labelStatus!.Text, Wallet.CashCoins);
 
         Escape();
@@ -84,7 +84,6 @@ public sealed class LeavingTests : FieldTest
 
     private void Escape()
     {
-        Input.Post(Key.Escape);
-        Game.Wait(FadeSeconds);
+        PressEscape();
     }
 }

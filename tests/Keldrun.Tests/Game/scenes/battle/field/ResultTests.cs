@@ -1,4 +1,5 @@
 using Keldrun.Tools.Battles;
+using Keldrun.Tools.Driving;
 using Tarnwick.Keldrun;
 using static Tarnwick.Keldrun.ModelItem_Mission;
 using static Tarnwick.Vesk.ModelItem_Award;
@@ -48,7 +49,7 @@ public sealed class ResultTests : FieldTest
     public void A_victory_pays_by_difficulty(int best, Difficulty difficulty, int coins, int stars, int newBest, int nextMission)
     {
         // Awards pay into the same wallet.
-        Start(new RunOptions { Texts = new Dictionary<string, string?> { ["Hosts/ModelHost_Awards"] = "{}" } });
+        Start(new RunOptions().WithText("Hosts/ModelHost_Awards", "{}"));
         var mission = Campaign.GetMission(5)!;
         mission.vidDifficulty.MaxValue(best);
         Game.OpenMission(5).BeginBattle(difficulty);

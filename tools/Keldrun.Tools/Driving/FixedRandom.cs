@@ -1,4 +1,4 @@
-namespace Keldrun.Engine;
+namespace Keldrun.Tools.Driving;
 
 /// <summary>Gives the same fraction at every draw, so that a result can be worked out by hand.</summary>
 public sealed class FixedRandom(float fraction) : IRandomSource
