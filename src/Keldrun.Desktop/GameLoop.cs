@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Keldrun.Desktop;
 
 /// <summary>Plays a run in a window until it quits.</summary>
@@ -7,18 +9,31 @@ public static class GameLoop
     public static void Play(Run run, GameWindow window, CancellationToken stop)
     {
         var pacer = new FramePacer();
+        long? changeStarted = Stopwatch.GetTimestamp();
         while (!App.IsQuitting && !stop.IsCancellationRequested)
         {
             if (Scenes.JustLoaded)
                 pacer.Restart(Clock.TargetFrameRate);
             float seconds = pacer.Wait(Clock.TargetFrameRate);
+            long frameStarted = Stopwatch.GetTimestamp();
             window.DeliverEvents(run);
             run.Step(seconds);
-            if (Scenes.JustLoaded || window.IsMinimized)
+            if (Scenes.JustLoaded)
+            {
+                changeStarted ??= frameStarted;
                 continue;
+            }
 
-            window.Renderer.Record(window.Screen);
-            window.Present();
+            if (!window.IsMinimized)
+            {
+                window.Renderer.Record(window.Screen);
+                window.Present();
+            }
+
+            if (changeStarted is { } since)
+                Log.Info(new SceneOpening(Scenes.CurrentName, (int)Stopwatch.GetElapsedTime(since).TotalMilliseconds).ToString());
+            changeStarted = null;
+            window.Renderer.LoadAhead();
         }
 
         run.NotifyQuit();

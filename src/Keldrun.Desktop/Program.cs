@@ -10,11 +10,13 @@ internal static class Program
 
     // Started from the desktop, the console closes with the game or was never there. A script must not be made to click a box.
     private static bool ConsoleGoesUnread => OperatingSystem.IsWindows()
-        ? !Console.IsErrorRedirected
+        ? !Console.IsErrorRedirected || Console.OpenStandardError() == Stream.Null
         : Console.IsErrorRedirected && (OperatingSystem.IsMacOS() || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") is not null);
 
     private static int Main()
     {
+        Cultures.DoWithoutIcuIfMissing();
+        Rehearsal.Begin();
         using var folder = DataFolder.Claim(DataFolder.Locate());
         if (folder is null)
             return Fail($"Keldrun is already running with the data folder {DataFolder.Locate()}.");
@@ -63,6 +65,7 @@ internal static class Program
             Random = new SeededRandom(Random.Shared.NextInt64()),
             IsDrawn = true,
         });
+        PictureLoader.Current.PixelsPerUnit = window.Screen.PixelsPerUnit;
         Log.Info($"Keldrun {App.Version.ToString(3)} started.");
         using var audio = AudioDevice.Open(Mixer.Current);
         window.SetIcon(Resources.PathOf("Textures/WindowIcon.png"));

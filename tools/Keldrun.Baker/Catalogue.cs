@@ -1,5 +1,6 @@
 using Keldrun.Baker.Campaign;
 using Keldrun.Baker.Ground;
+using Keldrun.Baker.Halving;
 using Keldrun.Baker.Heroes;
 using Keldrun.Baker.Objects;
 using Keldrun.Baker.Pipeline;
@@ -18,9 +19,9 @@ internal static class Catalogue
     public static IEnumerable<BakeJob> Jobs(SourceTree sources) =>
     [
         ObjectsAtlas.Job,
-        .. HeroAtlases.Jobs,
-        .. UIJobs.All(sources),
-        ShowpieceJobs.Atlas,
+        .. HeroAtlases.Jobs.Select(HalfAtlas.WithHalfAtlases),
+        .. UIJobs.All(sources).Select(HalfAtlas.WithHalfAtlases),
+        ShowpieceJobs.Atlas.WithHalfAtlases(),
         .. GroundJobs.All(sources),
         CampaignMap.Job(sources),
     ];

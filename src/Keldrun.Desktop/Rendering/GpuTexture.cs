@@ -8,17 +8,20 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly GL gl;
     private readonly uint handle;
-    private readonly int width;
-    private readonly int height;
     private readonly bool mipmaps;
+    private SKSizeI size;
     private uint framebuffer;
 
-    public GpuTexture(GL gl, int width, int height, bool repeats = false, bool mipmaps = false)
+    /// <summary>One to draw into.</summary>
+    public GpuTexture(GL gl, int width, int height, bool repeats = false) : this(gl, repeats, mipmaps: false) =>
+        Allocate(new SKSizeI(width, height));
+
+    /// <summary>One that takes its size from the first picture written to it.</summary>
+    public GpuTexture(GL gl, bool repeats, bool mipmaps)
     {
-        (this.gl, this.width, this.height, this.mipmaps) = (gl, width, height, mipmaps);
+        (this.gl, this.mipmaps) = (gl, mipmaps);
         handle = gl.GenTexture();
         Bind(0);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         Set(TextureParameterName.TextureMinFilter, mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -43,7 +46,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             if (framebuffer == 0)
                 CreateFramebuffer();
-            return new Surface(framebuffer, 0, 0, width, height);
+            return new Surface(framebuffer, 0, 0, size.Width, size.Height);
         }
     }
 
@@ -61,9 +64,19 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void Set(TextureParameterName parameter, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
 
+    private void Allocate(SKSizeI wanted)
+    {
+        size = wanted;
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+    }
+
     private void Write(SKBitmap pixels, SKRectI area)
     {
         Bind(0);
+        if (size.IsEmpty)
+            Allocate(pixels.Info.Size);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / pixels.BytesPerPixel);
         gl.TexSubImage2D(
             TextureTarget.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height,

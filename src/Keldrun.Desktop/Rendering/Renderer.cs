@@ -40,6 +40,15 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws what was recorded into the window.</summary>
     public void Draw(Letterbox screen) => Draw(new Surface(0, screen.X, screen.Y, screen.Width, screen.Height));
 
+    /// <summary>Uses the pause between two frames to take over one preloaded picture, before a frame needs it.</summary>
+    public void LoadAhead()
+    {
+        if (PictureLoader.Current.NextDecoded is not { } picture)
+            return;
+        textures.DropReleased();
+        textures.CopyOf(picture);
+    }
+
     /// <summary>Draws the run into a picture instead of the window.</summary>
     public unsafe SKBitmap Capture(int width, int height)
     {

@@ -31,7 +31,9 @@ internal sealed class TextureCache : IDisposable
         bool isNew = !copies.TryGetValue(texture, out var entry);
         if (isNew)
         {
-            var copy = new GpuTexture(gl, texture.PixelWidth, texture.PixelHeight, texture.Repeats, texture.Mipmaps);
+            var copy = texture is RenderTarget
+                ? new GpuTexture(gl, texture.PixelWidth, texture.PixelHeight, texture.Repeats)
+                : new GpuTexture(gl, texture.Repeats, texture.Mipmaps);
             copies[texture] = entry = (copy, texture.Generation);
             if (texture is RenderTarget)
                 _ = copy.Surface;

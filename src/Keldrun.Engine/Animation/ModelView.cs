@@ -18,9 +18,13 @@ public sealed class ModelView(Atlas poses) : Component
     /// <summary>From its object's origin to the middle of the picture.</summary>
     public Vector2 Offset { get; init; }
 
+    /// <summary>Its object's scale when at rest, which decides how much of the poses' detail is loaded.</summary>
+    public float Zoom { get; init; } = 1f;
+
     // The poses of one model take some 20 MB.
     protected internal override void LateUpdate()
     {
+        poses.Texture.Zoom = Zoom;
         (isMoving, place) = (place != Owner.WorldPosition, Owner.WorldPosition);
         bool isNear = App.Screen.Inflate(Readiness).Contains(place);
         if (isNear)
@@ -43,6 +47,8 @@ public sealed class ModelView(Atlas poses) : Component
         float position = phase * frames.Length;
         int index = (int)position;
         float blend = position - index;
+
+        list.KeepSharp(poses.Texture);
 
         // One of the two is always solid, so the figure never turns see-through between poses.
         Draw(list, frames[index % frames.Length], Math.Min(1f, 2f * (1f - blend)));

@@ -8,7 +8,7 @@ public sealed partial class DrawList
     /// <summary>Replaces the list with the run's picture: first each camera with a target, then the screen.</summary>
     public void Record(float pixelsPerUnit)
     {
-        PixelsPerUnit = pixelsPerUnit;
+        PixelsPerUnit = PictureLoader.Current.PixelsPerUnit = pixelsPerUnit;
         vertices.Clear();
         passes.Clear();
         batchCount = 0;
@@ -26,6 +26,9 @@ public sealed partial class DrawList
 
         RecordPass(screenCamera);
     }
+
+    /// <summary>Takes back all that the pass being recorded has drawn so far.</summary>
+    internal void DiscardPass() => batchCount = firstBatchOfPass;
 
     private void RecordPass(Camera? camera)
     {

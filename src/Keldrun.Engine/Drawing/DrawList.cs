@@ -44,6 +44,13 @@ public sealed partial class DrawList
 
     public void PopClip() => Clip = outerClips.Pop();
 
+    /// <summary>A halved picture has no detail to spare, and would be blurred between two pixels. This moves it onto one.</summary>
+    internal void KeepSharp(Texture texture)
+    {
+        if (texture is FileTexture { IsHalved: true } && MathF.Abs(Transform.M11) == 1f)
+            Transform = Transform with { Translation = Vector2.Round(Transform.Translation) };
+    }
+
     /// <summary>A sprite stretched so that, untrimmed, it would fill <paramref name="area"/>.</summary>
     public void AddSprite(SpriteRecord sprite, in Rect area, Color color, Blend blend = Blend.Alpha) =>
         AddQuad(sprite.Texture, sprite.TrimmedWithin(area), sprite.Uv, color, blend);

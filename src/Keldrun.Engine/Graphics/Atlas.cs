@@ -13,6 +13,10 @@ public sealed class Atlas
         {
             using var document = JsonDocument.Parse(records);
             Texture = new FileTexture(path, pictureFile) { Mipmaps = document.RootElement.GetProperty("mipmaps").GetBoolean() };
+
+            // Half its size is its first mipmap, which is what a small window would be shown anyway.
+            if (Texture.Mipmaps)
+                Texture.Zoom = 1f;
             foreach (var sprite in document.RootElement.GetProperty("sprites").EnumerateObject())
                 sprites[sprite.Name] = Read(sprite.Name, [.. sprite.Value.EnumerateArray().Select(number => number.GetInt32())]);
         }

@@ -27,6 +27,7 @@ internal static class UIJobs
         {
             using var icon = Plate.Paint(WindowIconSize, WindowIconSize, new Logo(new Glyphs(sources)).PaintCrest);
             Pictures.SavePng(icon, Path.Combine(folder, "Textures", "WindowIcon.png"));
+            WindowsIcon.Save(icon, Path.Combine(folder, "Textures", "WindowIcon.ico"));
         });
     }
 

@@ -16,13 +16,16 @@ public static class BattleScene
     public static GameDriver OpenMission(this GameDriver game, int number = 1, bool tutorials = false)
     {
         if (!tutorials)
-        {
-            foreach (var tutorial in ModelHost_Tutorials.instance.valueCollection)
-                tutorial.vidCompleted.MaxValue(1);
-        }
-
+            game.SkipTutorials();
         ModelHost_Missions.instance.currMissionNum = number;
         return game.Open(SceneNames.Gameplay).Wait(FadeSeconds);
+    }
+
+    public static GameDriver SkipTutorials(this GameDriver game)
+    {
+        foreach (var tutorial in ModelHost_Tutorials.instance.valueCollection)
+            tutorial.vidCompleted.MaxValue(1);
+        return game;
     }
 
     /// <summary>Leaves the briefing or the tutorial for the running battle.</summary>

@@ -16,7 +16,9 @@ public sealed class Picture : Widget
 
     protected internal override void Draw(DrawList list)
     {
-        if (Texture is not null)
-            list.AddQuad(Texture, PartOf(Bounds, Shown), PartOf(Uv, Shown), DrawnColor, Blend);
+        if (Texture is null)
+            return;
+        list.KeepSharp(Texture);
+        list.AddQuad(Texture, PartOf(Bounds, Shown), PartOf(Uv, Shown), DrawnColor, Blend);
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
+using Keldrun.Desktop;
 
 namespace Keldrun.Tools.Driving;
 
@@ -9,6 +10,8 @@ public sealed class GameProcess : IDisposable
 {
     private readonly Process process;
     private readonly ConcurrentQueue<string?> errors = [];
+    private readonly string logFile;
+    private readonly int loggedBefore;
 
     /// <param name="display">Null for a machine without one.</param>
     /// <param name="environment">Further variables.</param>
@@ -30,6 +33,8 @@ public sealed class GameProcess : IDisposable
         foreach (var (name, value) in own.Concat(environment))
             start.Environment[name] = value;
 
+        logFile = new FileLog(dataFolder).Path;
+        loggedBefore = ReadLog().Length;
         process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data);
         process.BeginErrorReadLine();
@@ -45,6 +50,22 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>What it has written to the error stream so far.</summary>
     public string Errors => string.Join('\n', errors).Trim();
+
+    /// <summary>The scenes that it has shown so far, by its log.</summary>
+    public IReadOnlyList<SceneOpening> Openings => [.. SceneOpening.AllIn(string.Concat(ReadLog().Skip(loggedBefore)))];
+
+    /// <summary>The most memory that it has had resident.</summary>
+    public long PeakBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64;
+        }
+    }
+
+    /// <summary>Waits until the last scene that it has shown is this one.</summary>
+    public void WaitForScene(string scene) => Desk.WaitFor($"the scene {scene}", () => Openings is [.., var last] && last.Scene == scene);
 
     /// <param name="name">Such as TERM or KILL.</param>
     public void Signal(string name)
@@ -73,5 +94,13 @@ public sealed class GameProcess : IDisposable
     {
         Kill();
         process.Dispose();
+    }
+
+    private string ReadLog()
+    {
+        if (!File.Exists(logFile))
+            return "";
+        using var reader = new StreamReader(new FileStream(logFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
     }
 }

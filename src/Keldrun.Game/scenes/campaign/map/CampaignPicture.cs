@@ -15,6 +15,7 @@ public static class CampaignPicture
     public static Picture AddTile(SceneObject parent, int index)
     {
         var texture = Resources.LoadTexture(TilePath(index));
+        texture?.Zoom = 1f;
         texture?.Preload();
         var place = new Vector2((index + 0.5f) * TileSize.X - Width / 2f, 0f);
         return parent.AddChild("Tile", place).Add(new Picture { Texture = texture, Size = TileSize });

@@ -102,7 +102,7 @@ public static partial class Theme
         var figure = parent.AddChild(hero);
         figure.Scale = new Vector2(scale);
         if (Resources.LoadAtlas("Atlases/Item_Model" + hero) is { } poses)
-            figure.Add(new ModelView(poses));
+            figure.Add(new ModelView(poses) { Zoom = scale });
         return figure;
     }
 

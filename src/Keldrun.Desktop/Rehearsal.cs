@@ -1,0 +1,42 @@
+using Tarnwick.Keldrun;
+
+namespace Keldrun.Desktop;
+
+/// <summary>
+/// Plays the first moments of each scene in a run that nobody sees, on a spare core. The runtime compiles code when it is first
+/// called, and this way that has happened by the time the player comes to the scene.
+/// </summary>
+internal static class Rehearsal
+{
+    private const int FewestCores = 3;
+    private const int Frames = 15;
+    private const float FrameSeconds = 1f / 30f;
+
+    public static void Begin()
+    {
+        if (Environment.ProcessorCount >= FewestCores)
+            new Thread(Play) { Name = nameof(Rehearsal), IsBackground = true }.Start();
+    }
+
+    private static void Play()
+    {
+        try
+        {
+            using var run = Composition.Start(new RunOptions());
+            var list = new DrawList();
+            foreach (string scene in (string[])[SceneNames.Splash, SceneNames.Gameplay, SceneNames.Campaign])
+            {
+                Scenes.LoadNow(scene);
+                for (int frame = 0; frame < Frames; frame++)
+                {
+                    run.Step(FrameSeconds);
+                    list.Record(pixelsPerUnit: 1f);
+                }
+            }
+        }
+        catch (Exception)
+        {
+            // The real run meets the same fault, if it matters, and reports it.
+        }
+    }
+}
