@@ -28,7 +28,9 @@ internal sealed record BattleGround(string Number, RoadMap Map, Recipe Recipe, b
     {
         var varnish =
             new Varnish(Recipe.Weather, offset => Blend.Ease(0.3f, 0.72f, (offset * new Vector2(1.08f, 0.9f)).Length()));
-        using var painting = new Painting(PlanCrossings().LayRest(Recipe.Moved(ScreenToPicture)), varnish);
+        var plan = PlanCrossings().LayRest(Recipe.Moved(ScreenToPicture));
+        using var painting = new Painting(plan, varnish);
+        Hush.Apply(painting.Picture, plan.Terrain);
         using var texture = Fold(painting.Picture);
         Pictures.SaveJpeg(texture, Path.Combine(folder, "Textures", $"Level_{Name}.jpg"));
         using var mask = painting.Mask(MaskWidth);

@@ -10,7 +10,7 @@ internal sealed record Livery(string Name, uint Rgb, Material Device, Func<float
     public static readonly Livery Gray = new("Gray", 0x8C8C90, new(0xC8C4BC), height => 0.5f + 0.16f * MathF.Sin(9 * height));
     public static readonly Livery Red = new("Red", 0xD83428, Palette.Linen, height => 0.58f + 0.42f * MathF.Abs(height));
     public static readonly Livery Blue = new("Blue", 0x204CC0, Palette.Linen, _ => 0.8f);
-    public static readonly Livery Green = new("Green", 0x38C454, Palette.Linen, height => 1.15f - 1.1f * MathF.Abs(height));
+    public static readonly Livery Green = new("Green", 0x24D468, Palette.Linen, height => 1.15f - 1.1f * MathF.Abs(height));
     public static readonly Livery Yellow = new("Yellow", 0xFFC830, new(0x40302C), height => 0.95f - 0.55f * MathF.Pow(height, 4));
 
     /// <summary>Those who march. Neutral buildings send nobody.</summary>

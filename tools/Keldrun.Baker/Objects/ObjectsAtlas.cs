@@ -21,14 +21,20 @@ internal static class ObjectsAtlas
         [BuildingKind.Outpost] = "UsualBunker",
     };
 
-    private static readonly View BuildingView = View.Field with { ShadowSlant = View.Field.ShadowSlant * 0.7f };
+    // The battle draws a building twice, under and over the soldiers, so its shadow is half as deep as it will be seen.
+    private static readonly View BuildingView = View.Field with
+    {
+        Outline = 1.1f,
+        Shadow = 0.28f,
+        ShadowSlant = View.Field.ShadowSlant * 0.7f,
+    };
 
     // Seen from a little lower than the field, or a soldier would be all helmet; and with a short shadow, or each would
     // darken his neighbours in the squad.
     private static readonly View SoldierView = View.Field with
     {
         Tilt = 30,
-        Outline = 0.8f,
+        Outline = 1f,
         OutlineOpacity = 1,
         Shadow = 0.34f,
         ShadowSoftness = 0.5f,

@@ -12,7 +12,7 @@ internal static class Trees
 
     public static Prop Apple { get; } = FruitTree(new Ramp(0x386438, 0x649040, 0x9CB458), fruit: 0xD86C3C);
 
-    public static Prop Cherry { get; } = FruitTree(new Ramp(0x6C6454, 0xB8948C, 0xDCBCB0), fruit: 0xF4E8E4);
+    public static Prop Cherry { get; } = FruitTree(new Ramp(0x5C6040, 0xA88078, 0xCCA09C), fruit: 0xE8C8C8);
 
     public static Prop Broadleaf(Ramp leaves, float size = 1.22f) => new(19 * size, 46 * size, 4, (model, dice) =>
     {

@@ -26,17 +26,7 @@ internal sealed class Varnish(Weather weather, Func<Vector2, float> shadeAt)
     public void Apply(SKBitmap picture, Climate climate)
     {
         var size = new Vector2(picture.Width, picture.Height) / Pictures.Density;
-        Parallel.For(0, picture.Height, y =>
-        {
-            var row = picture.GetPixelSpan(0, y);
-            for (int x = 0, width = picture.Width; x < width; x++)
-            {
-                var at = new Vector2(x, y) / Pictures.Density;
-                var pixel = row.Slice(4 * x, 3);
-                var colour = Coat(new Vector3(pixel[0], pixel[1], pixel[2]), at, shadeAt(at / size - new Vector2(0.5f)), climate);
-                (pixel[0], pixel[1], pixel[2]) = ((byte)(int)colour.X, (byte)(int)colour.Y, (byte)(int)colour.Z);
-            }
-        });
+        Pixels.Recolour(picture, (colour, at) => Coat(colour, at, shadeAt(at / size - new Vector2(0.5f)), climate));
     }
 
     private Vector3 Coat(Vector3 colour, Vector2 at, float shade, Climate climate)
@@ -48,6 +38,7 @@ internal sealed class Varnish(Weather weather, Func<Vector2, float> shadeAt)
             colour = Blend.Mix(colour, Mist,
                 0.42f * shade * Blend.Ease(-0.35f, 0.75f, Grains.Cloud(at * new Vector2(1, 3), 380, 90)));
         }
-        return Vector3.MinNative(colour, new Vector3(byte.MaxValue));
+
+        return colour;
     }
 }

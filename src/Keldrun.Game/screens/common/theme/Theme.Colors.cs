@@ -22,7 +22,7 @@ public static partial class Theme
 
         /// <summary>By player id: the colours of the roofs and banners.</summary>
         public static readonly IReadOnlyList<Color> Sides =
-            [Color.Hex(0xA8A6A2), Color.Hex(0xF03C2E), Color.Hex(0x3C74F4), Color.Hex(0x44D46C), Color.Hex(0xFFD428)];
+            [Color.Hex(0xA8A6A2), Color.Hex(0xF03C2E), Color.Hex(0x3C74F4), Color.Hex(0x34DC78), Color.Hex(0xFFD428)];
 
         // Outlines and shade.
         public static readonly Color Outline = Color.Hex(0x1C0F08);

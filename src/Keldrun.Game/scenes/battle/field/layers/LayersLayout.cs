@@ -9,6 +9,7 @@ internal static class LayersLayout
 
     // Only the camera of the stains sees this layer, so that with the overlays off no blood shows anywhere.
     private const int StainLayer = 8;
+    private const float FacadeOpacity = 0.86f;
     private const float StainOpacity = 0.72f;
 
     // The sides' colours are bright as paint, and would outshine the soldiers.
@@ -32,6 +33,7 @@ internal static class LayersLayout
         view.gameLayerObjectsG = Layer<GameLayer_Objects>(map, new Material { Main = objects }, layer: -1);
         EffectsLayout.BuildOnGround(view, map);
         view.gameLayerObjects0 = Layer<GameLayer_Objects>(map, new Material { Main = objects }, layer: 0);
+        Layer<GameLayer_Facades>(map, new Material { Main = objects }).Owner.Opacity = FacadeOpacity;
         view.gameLayerObjects1 = Layer<GameLayer_Objects>(map, new Material { Main = decor }, layer: 1);
         view.gameLayerDecorsOverlay = Layer<GameLayer_ObjectsOverlay>(map, new Material { Main = stains, Shape = decor });
         view.gameLayerObjects2 = Layer<GameLayer_Objects>(map, new Material { Main = objects }, layer: 2);
