@@ -108,7 +108,13 @@ internal sealed class PointerRouter
         Release(gesture, mayClick: false);
 
         // A press that was made while the scene loaded was not aimed at anything in it.
-        var hit = lastPressed = Scenes.JustLoaded ? null : Pointer.HitTest(Position);
+        PressOn(Scenes.JustLoaded ? null : Pointer.HitTest(Position));
+    }
+
+    public void PressOn(SceneObject? hit)
+    {
+        var gesture = Current;
+        lastPressed = hit;
         gesture.Pressed = hit is not null && IsEnabled(hit) ? hit : null;
         gesture.DragTarget = NearestWith(hit, TakesDrags);
         gesture.LastPoint = Position;

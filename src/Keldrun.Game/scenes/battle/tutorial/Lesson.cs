@@ -10,9 +10,9 @@ internal sealed record Lesson(string Step, Vector2 SpeechAt, params Gesture[] Ge
     [
         new(SingleAttack, new(110f, -206f), Drag(0, 2)),
         new(GroupAttack, new(-346f, 250f), Drag(0, 2, 4)),
-        new(DoubleAttack, new(366f, 254f), Reinforce(4, 6)),
+        new(DoubleAttack, new(392f, 268f), Reinforce(4, 6)),
         new(MassiveAttackA, new(-330f, -218f), Drag(4, 6, 0, 8)),
-        new(MassiveAttackB, new(366f, 254f), Drag(4, 6, 2, 8)),
+        new(MassiveAttackB, new(392f, 268f), Drag(4, 6, 2, 8)),
         new(ForgeShow, new(366f, 44f), Drag(0, 1)),
         new(FortShow, new(366f, -190f), Drag(4, 0, 2)),
         new(StableShow, new(290f, 30f), Drag(0, 10)),

@@ -54,13 +54,12 @@ public static class LevelTutorialLayout
         var close = view.buttonClose = Theme.TextButton(plate, "Label_GotIt", 200f, icon: "Button_Play", height: 52f);
         close.At(SpeechWidth / 2f - 124f, 2f - SpeechHeight / 2f);
 
-        // A player who tries the gesture at once is shown what to click first.
         var nudge = close.Owner.Add(new Tween(0.6f, done =>
             close.Owner.Scale = new Vector2(1f + 0.2f * MathF.Abs(float.SinPi(2f * done))))
         {
             Easing = Ease.Linear,
         });
-        PointerListener.Of(view.widgetLock!).Pressed += (_, _) => nudge.Restart();
+        view.widgetLock!.Add(new EagerPupil(close, nudge));
         return speech;
     }
 }

@@ -55,7 +55,7 @@ public sealed class TutorialTests : BattleScreenTest
     public void A_step_holds_the_battle_outlasts_a_dialog_and_is_shown_only_once()
     {
         Game.ReachStep(SingleAttack);
-        Robot.Drag(BuildingAt(0).position, BuildingAt(2).position);
+        Robot.Drag(BuildingAt(4).position, BuildingAt(2).position);
         EscapeAndStay();
 
         Assert.True(WatchHand().DistinctBy(frame => frame.At).Count() > 1);
@@ -63,6 +63,18 @@ public sealed class TutorialTests : BattleScreenTest
 
         Game.OpenMission(1, tutorials: true);
         Assert.Equal(Layout_Name.Gameplay_Start, Layout);
+    }
+
+    [Theory]
+    [InlineData(0.3f, Layout_Name.Gameplay_Tutorial, 0)]
+    [InlineData(2f, Layout_Name.Gameplay_Field, 1)]
+    public void A_drag_closes_a_step_and_is_an_order_once_there_was_time_to_read(float seconds, Layout_Name layout, int armies)
+    {
+        Game.OpenMission(1, tutorials: true).Wait(seconds);
+
+        Robot.Drag(BuildingAt(0).position, BuildingAt(2).position);
+
+        Assert.Equal((layout, armies), (Layout, Battle.listOfArmies.Count(army => army.playerID == Battle.humanID)));
     }
 
     [Fact]
