@@ -24,9 +24,11 @@ internal sealed class ScreenBlur(GL gl) : IDisposable
         if (source != Input)
             Shrink(source, Input);
 
+        // The taps are spaced for the small buffers: on a finer picture they skip pixels, and leave stripes.
+        Shrink(Input, output.Surface);
         blur.Use();
         blur.Set("texel", new Vector2(1f / Width, 0f));
-        Fill(halfway.Surface, input);
+        Fill(halfway.Surface, output);
         blur.Set("texel", new Vector2(0f, 1f / Height));
         Fill(output.Surface, halfway);
 

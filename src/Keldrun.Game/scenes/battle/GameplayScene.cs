@@ -13,7 +13,7 @@ public static class GameplayScene
         NotesLayout.Build(scene);
         Gameplay.NavigatorLayout.Build(scene);
         DialogBoxLayout.Build(scene);
-        MessageBoxLayout.Build(scene, inCorner: true);
+        MessageBoxLayout.Build(scene, MessageBoxLayout.AlongBottom);
         StandInLayout.Build(scene);
         Theme.FadeIn(scene);
 

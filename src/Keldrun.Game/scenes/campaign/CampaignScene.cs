@@ -5,8 +5,9 @@ public static class CampaignScene
 {
     public static void Build(SceneObject scene)
     {
-        MapLayout.Build(scene);
-        Campaign.MenuLayout.Build(scene);
+        var map = MapLayout.Build(scene);
+        var menu = Campaign.MenuLayout.Build(scene);
+        Theme.BlurOver(map.Owner, foremost: menu.Owner);
         AuthorsLayout.Build(scene);
         AwardsLayout.Build(scene);
         HeroesLayout.Build(scene);
@@ -20,7 +21,7 @@ public static class CampaignScene
         LeaderboardLayout.BuildForMission(scene);
         LeaderboardLayout.BuildForCampaign(scene);
         DialogBoxLayout.Build(scene);
-        MessageBoxLayout.Build(scene);
+        MessageBoxLayout.Build(scene, MessageBoxLayout.OverMissionLine);
         StandInLayout.Build(scene);
         Theme.FadeIn(scene);
 

@@ -12,7 +12,7 @@ public static class SplashScene
 
         SplashLayout.Build(scene);
         DialogBoxLayout.Build(scene);
-        MessageBoxLayout.Build(scene);
+        MessageBoxLayout.Build(scene, MessageBoxLayout.AlongBottom);
         scene.AddChild("Context").Add<ContextView_Loadscreen>();
     }
 }

@@ -11,6 +11,6 @@ public static class CommonScreens
         OptionsLayout.Build(root, withAuthors: true).Owner.Add<MediatorPanel_Options>();
         NotesLayout.Build(root).Owner.Add<MediatorPanel_Notes>();
         DialogBoxLayout.Build(root).Owner.Add<MediatorPanel_DialogBox>();
-        MessageBoxLayout.Build(root).Owner.Add<MediatorPanel_MessageBox>();
+        MessageBoxLayout.Build(root, MessageBoxLayout.AlongBottom).Owner.Add<MediatorPanel_MessageBox>();
     }
 }

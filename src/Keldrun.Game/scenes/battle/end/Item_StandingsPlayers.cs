@@ -6,8 +6,6 @@ namespace Tarnwick.Keldrun;
 /// <summary>The four players' bars for one figure of the battle. When they have grown, the longest is marked.</summary>
 public sealed class Item_StandingsPlayers : Item_CountUp
 {
-    private const float AbsentOpacity = 0.25f;
-
     public readonly Dictionary<int, SceneObject> rowOfPlayer = [];
     public Slider? sliderPlayer1, sliderPlayer2, sliderPlayer3, sliderPlayer4;
     public Label? labelPlayer1Counter, labelPlayer2Counter, labelPlayer3Counter, labelPlayer4Counter;
@@ -28,8 +26,8 @@ public sealed class Item_StandingsPlayers : Item_CountUp
         CountTo(MathF.Max(MathF.Max(p1, p2), MathF.Max(p3, p4)), time);
     }
 
-    /// <summary>Fades the row of a player whom this map does not have.</summary>
-    public void MarkAbsent(int player) => rowOfPlayer.GetValueOrDefault(player)?.Opacity = AbsentOpacity;
+    /// <summary>Leaves out the row of a player whom this map does not have.</summary>
+    public void MarkAbsent(int player) => rowOfPlayer.GetValueOrDefault(player)?.Active = false;
 
     public void UpdateSliderPlayer(bool winner, Slider? slider, int player)
     {

@@ -16,16 +16,18 @@ public static partial class LevelEndLayout
 
         var item = well.Add<Item_StandingsPlayers>();
         item.labelResult = Theme.Label(well, TextStyle.Caption with { Size = 18f }, 144f, 40f).RightAt(202f, TitleY);
-        (item.sliderPlayer1, item.labelPlayer1Counter) = StandingsRow(item, 1);
-        (item.sliderPlayer2, item.labelPlayer2Counter) = StandingsRow(item, 2);
-        (item.sliderPlayer3, item.labelPlayer3Counter) = StandingsRow(item, 3);
-        (item.sliderPlayer4, item.labelPlayer4Counter) = StandingsRow(item, 4);
+        var rows = well.AddChild("Rows").At(0f, -18f)
+            .Add(new Table { Axis = Axis.Vertical, Pivot = 0.5f, FollowsChildren = true }).Owner;
+        (item.sliderPlayer1, item.labelPlayer1Counter) = StandingsRow(item, rows, 1);
+        (item.sliderPlayer2, item.labelPlayer2Counter) = StandingsRow(item, rows, 2);
+        (item.sliderPlayer3, item.labelPlayer3Counter) = StandingsRow(item, rows, 3);
+        (item.sliderPlayer4, item.labelPlayer4Counter) = StandingsRow(item, rows, 4);
         return item;
     }
 
-    private static (Slider, Label) StandingsRow(Item_StandingsPlayers item, int player)
+    private static (Slider, Label) StandingsRow(Item_StandingsPlayers item, SceneObject rows, int player)
     {
-        var row = item.Owner.AddChild("Row").At(0f, 62f - player * RowHeight);
+        var row = rows.AddChild("Row").Add(new Widget { Size = new Vector2(ColumnWidth, RowHeight) }).Owner;
         item.rowOfPlayer[player] = row;
         var color = Color.Lerp(Theme.Colors.Sides[player], Color.White, Lightening);
         var shield = Theme.Icon(row, "Particle_Shield", 42f).At(-186f, 0f).Tinted(color).Owner;

@@ -3,7 +3,7 @@ namespace Tarnwick.Keldrun;
 /// <summary>Three cards stand between two beams, and the edges of two more show that the row goes on.</summary>
 public static class HeroesLayout
 {
-    private const float BeamHeight = 62f, BeamY = 331f;
+    private const float BeamHeight = 62f, BeamY = 331f, FootingY = -358f;
     private const float ArrowX = 602f;
 
     public static ViewPanel_Heroes Build(SceneObject parent)
@@ -24,7 +24,7 @@ public static class HeroesLayout
 
     private static void AddCarousel(ViewPanel_Heroes view)
     {
-        view.scrollView = view.Owner.AddChild("Carousel").At(0f, -2f).SlidesFrom(0f, -36f)
+        view.scrollView = view.Owner.AddChild("Carousel").At(0f, -16f).SlidesFrom(0f, -36f)
             .Add(new ScrollView { Axis = Axis.Horizontal, Size = App.Screen.Size });
         view.itemList = view.scrollView.Content.AddChild("List");
         view.itemList.Add(new Grid { CellSize = new Vector2(HeroCardLayout.Pitch, 0f), Columns = Grid.OneRow });
@@ -43,10 +43,8 @@ public static class HeroesLayout
 
     private static ScrollBar AddFooting(SceneObject screen)
     {
-        var beam = AddBeam(screen, -BeamY);
-        Theme.Image(beam, "Ornament_Flourish").At(-410f, 0f);
-        Theme.Image(beam, "Ornament_Flourish").At(410f, 0f);
-        return Theme.ScrollBar(beam, 640f, Axis.Horizontal);
+        var beam = AddBeam(screen, FootingY);
+        return Theme.ScrollBar(beam, 640f, Axis.Horizontal).At(0f, 12f);
     }
 
     private static SceneObject AddBeam(SceneObject screen, float y)

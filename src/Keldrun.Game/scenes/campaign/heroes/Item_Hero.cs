@@ -7,6 +7,9 @@ public sealed class Item_Hero : Item<ModelItem_Hero>
 {
     private const string NoPrice = "-";
 
+    /// <summary>A hero wears the colour too, and would be lost against cloth as bright.</summary>
+    private const float DrapeShade = 0.45f;
+
     private static readonly Vector2 ModelPosition = new(0f, -90f);
 
     public Widget? widgetModel;
@@ -40,10 +43,11 @@ public sealed class Item_Hero : Item<ModelItem_Hero>
             ReadOnlySpan<Widget?> dyed =
             [
                 labelHeader, labelSkillName, labelBoostName, labelSkillLevel, labelBoostLevel, labelSkillPrice, labelBoostPrice,
-                widgetDrape, barSkill?.Foreground, barBoost?.Foreground,
+                barSkill?.Foreground, barBoost?.Foreground,
             ];
             foreach (var widget in dyed)
                 widget?.Color = value;
+            widgetDrape?.Color = Color.Lerp(value, Theme.Colors.Night, DrapeShade);
         }
     }
 

@@ -21,7 +21,6 @@ public static class MapLayout
         var chosen = new ToggleGroup();
         view.itemList = map.AddChild("Pointers").Add(new Centring { Snaps = false }).Owner;
         view.itemTemplate = new ObjectTemplate("Pointer", pointer => BuildPointer(pointer, chosen));
-        Theme.BlurOver(view.Owner);
         return view;
     }
 

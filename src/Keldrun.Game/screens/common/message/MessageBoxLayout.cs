@@ -2,18 +2,23 @@ namespace Tarnwick.Keldrun;
 
 public static class MessageBoxLayout
 {
-    private const float Height = 88f;
+    /// <summary>Lower than any building, and than the buttons of any window.</summary>
+    public static readonly Rect AlongBottom = Rect.Centered(new Vector2(0f, -333f), new Vector2(620f, 54f));
 
-    /// <param name="inCorner">For a scene that needs the top middle of the screen: a battle has buildings and its result there.</param>
-    public static ViewPanel_MessageBox Build(SceneObject parent, bool inCorner = false)
+    /// <summary>The one place in the campaign's menu that has no button to hide.</summary>
+    public static readonly Rect OverMissionLine = Rect.Centered(new Vector2(130f, -312f), new Vector2(440f, 86f));
+
+    public static ViewPanel_MessageBox Build(SceneObject parent, Rect place)
     {
-        var (width, place) = inCorner ? (376f, new Vector2(446f, 306f)) : (580f, new Vector2(16f, 302f));
+        const float IconRoom = 56f, Padding = 14f;
         var view = Theme.Screen<ViewPanel_MessageBox>(parent);
-        var box = Theme.Frame(view.Owner, FrameStyle.Panel, width, Height).At(place.X, place.Y).SlidesFrom(0f, Height);
+        var box = Theme.Frame(view.Owner, FrameStyle.Panel, place.Width, place.Height)
+            .At(place.Center.X, place.Center.Y).SlidesFrom(0f, -place.Height);
         view.widgetMain = box.Get<Widget>();
-        view.spriteIcon = Theme.Medallion(box, "Icon_Yellow_Message", 104f).HolderAt(14f - width / 2f, 0f);
-        view.labelText = Theme.Label(box, TextStyle.Body with { Size = 19f, LineSpacing = 0.92f }, width - 100f, Height - 12f)
-            .LeftAt(78f - width / 2f, 0f);
+        view.spriteIcon = Theme.Medallion(box, "Icon_Yellow_Message", 62f).HolderAt(16f - place.Width / 2f, 0f);
+        var style = TextStyle.Body with { Size = 18f, LineSpacing = 0.88f };
+        view.labelText = Theme.Label(box, style, place.Width - IconRoom - Padding, place.Height - 6f)
+            .LeftAt(IconRoom - place.Width / 2f, 0f);
         view.onStartAnimationClip += state =>
         {
             if (state == PanelState.Shown)

@@ -22,8 +22,9 @@ public static partial class Theme
     }
 
     /// <summary>Blurs all that the screen has drawn so far, and all behind it, while its animator is in state 2.</summary>
-    public static Blur BlurOver(SceneObject screen) =>
-        screen.Get<ScreenMotion>()!.Blur = screen.AddChild("Blur").Add(new Blur { Amount = 0f, Enabled = false });
+    /// <param name="foremost">A later screen, to be blurred along with it.</param>
+    public static Blur BlurOver(SceneObject screen, SceneObject? foremost = null) =>
+        screen.Get<ScreenMotion>()!.Blur = (foremost ?? screen).AddChild("Blur").Add(new Blur { Amount = 0f, Enabled = false });
 
     /// <summary>Darkens what is behind a screen and keeps the pointer from it. This is a view's <c>widgetLock</c>.</summary>
     public static SceneObject Backdrop(SceneObject screen, float darkness = 0.7f)
