@@ -26,7 +26,7 @@ public sealed class MenuTests : CampaignTest
             (Menu.buttonLeaderboardCampaignRank, Layout_Name.Common_LeaderboardCampaignRank),
             (Menu.buttonLeaderboardMissionRank, Layout_Name.Common_LeaderboardMissionRank),
         ];
-        var blur = Find<ViewPanel_Map>().Owner.GetAll<Blur>().Single();
+        var blur = Menu.Owner.GetAll<Blur>().Single();
         foreach (var (button, opens) in buttons)
         {
             Click(button);
