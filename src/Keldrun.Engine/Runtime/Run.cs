@@ -88,7 +88,7 @@ public sealed class Run : IDisposable
         Stage.Visit(static component => component.Animate());
         Stage.Visit(static component => component.LateUpdate());
         Stage.EndFrame();
-        Existing<PreferenceStore>()?.SaveIfDue(seconds);
+        Existing<PreferenceStore>()?.EndFrame(seconds);
     }
 
     public void NotifyFocus(bool focused) => Stage.Visit(component => component.OnFocusChanged(focused));

@@ -8,18 +8,24 @@ public sealed class PreferenceStore : IDisposable
 {
     public const string FileName = "preferences.json";
 
-    private const float SaveDelay = 0.5f;
-    private const float RetryDelay = 5f;
+    private const float RetrySeconds = 5f;
+
+    private static readonly TimeSpan SaveDelay = TimeSpan.FromSeconds(0.5);
 
     private readonly Dictionary<string, object> entries;
     private readonly SafeFile? file;
-    private bool changed;
-    private float unsavedFor;
+    private readonly HashSet<string> changedKeys = [];
+
+    /// <summary>The entries as the last frame left them, for the thread that writes.</summary>
+    private readonly Dictionary<string, object> settled;
+
+    private float failedFor;
 
     private PreferenceStore(string? folder)
     {
         file = folder is null ? null : new SafeFile(Path.Combine(folder, FileName), Run.Current.Options.Log);
         entries = file?.Read(PreferenceText.Parse, PreferenceText.Salvage) ?? [];
+        settled = new(entries);
     }
 
     /// <summary>The store in the run's data folder, or in memory when the run has none.</summary>
@@ -44,43 +50,69 @@ public sealed class PreferenceStore : IDisposable
 
     public void SetString(string key, string? value) => Set(key, value ?? "");
 
-    public void DeleteKey(string key) => changed |= entries.Remove(key);
+    public void DeleteKey(string key)
+    {
+        if (entries.Remove(key))
+            changedKeys.Add(key);
+    }
 
     public void DeleteAll()
     {
+        changedKeys.UnionWith(entries.Keys);
         entries.Clear();
-        changed = true;
     }
 
     /// <summary>Returns when every change is on the disk, or has failed to get there.</summary>
     public void Save()
     {
         file?.Flush();
-        if (changed || file is { HasFailed: true })
-            file?.Write(PreferenceText.Print([.. entries]));
-        (changed, unsavedFor) = (false, 0f);
+        if (changedKeys.Count > 0 || file is { HasFailed: true })
+            SaveSoon();
+        file?.Flush();
     }
 
     public void Dispose() => Save();
 
-    internal void SaveIfDue(float seconds)
+    internal void EndFrame(float seconds)
     {
-        if (file is null || !(changed || file.HasFailed))
-            return;
-        unsavedFor += seconds;
-        if (unsavedFor < (changed ? SaveDelay : RetryDelay))
-            return;
+        failedFor = file is { HasFailed: true } ? failedFor + seconds : 0f;
+        if (changedKeys.Count > 0 || failedFor >= RetrySeconds)
+            SaveSoon();
+    }
 
-        KeyValuePair<string, object>[] snapshot = [.. entries];
-        file.WriteLater(() => PreferenceText.Print(snapshot));
-        (changed, unsavedFor) = (false, 0f);
+    // The delay runs on the wall's clock and needs no further frame: the next one may be seconds away, behind a scene's loading.
+    private void SaveSoon()
+    {
+        lock (settled)
+        {
+            foreach (string key in changedKeys)
+            {
+                if (entries.TryGetValue(key, out object? value))
+                    settled[key] = value;
+                else
+                    settled.Remove(key);
+            }
+        }
+
+        changedKeys.Clear();
+        failedFor = 0f;
+        file?.WriteLater(PrintSettled, SaveDelay);
+    }
+
+    private string PrintSettled()
+    {
+        KeyValuePair<string, object>[] snapshot;
+        lock (settled)
+            snapshot = [.. settled];
+        return PreferenceText.Print(snapshot);
     }
 
     private T Get<T>(string key, T fallback) => entries.GetValueOrDefault(key) is T value ? value : fallback;
 
     private void Set(string key, object value)
     {
-        changed |= !value.Equals(entries.GetValueOrDefault(key));
+        if (!value.Equals(entries.GetValueOrDefault(key)))
+            changedKeys.Add(key);
         entries[key] = value;
     }
 }

@@ -35,16 +35,11 @@ public sealed class SafeFile(string path, ILog log)
 
     /// <summary>Writes on another thread. Of several texts that wait, only the newest is written.</summary>
     /// <param name="text">Called on that thread, so it must work from a snapshot.</param>
-    public void WriteLater(Func<string> text)
+    /// <param name="delay">From the oldest text that waits.</param>
+    public void WriteLater(Func<string> text, TimeSpan delay = default)
     {
-        Volatile.Write(ref pending, text);
-        Task.Run(Flush);
-    }
-
-    public void Write(string text)
-    {
-        Volatile.Write(ref pending, () => text);
-        Flush();
+        if (Interlocked.Exchange(ref pending, text) is null)
+            Task.Delay(delay).ContinueWith(_ => Flush(), TaskScheduler.Default);
     }
 
     /// <summary>Returns when nothing waits to be written.</summary>

@@ -32,14 +32,15 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_change_is_saved_without_being_asked()
+    public void A_change_is_saved_without_being_asked_even_if_the_next_frame_never_ends()
     {
         using var run = Start();
         PreferenceStore.Current.SetInt("coins", 5);
-        for (int frame = 0; frame < GameDriver.FramesPerSecond; frame++)
-            run.Step(GameDriver.FrameSeconds);
+        run.Step(GameDriver.FrameSeconds);
+        PreferenceStore.Current.SetInt("half a frame", 1);
 
         Assert.True(SpinWait.SpinUntil(() => File.Exists(StoreFile), TimeSpan.FromMinutes(1)));
+        Assert.DoesNotContain("half a frame", File.ReadAllText(StoreFile), StringComparison.Ordinal);
     }
 
     [Theory]
