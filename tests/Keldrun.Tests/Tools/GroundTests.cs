@@ -1,6 +1,5 @@
 using Keldrun.Tools.Battles;
 using Keldrun.Tools.Checks;
-using Keldrun.Tools.Grounds;
 using SkiaSharp;
 
 namespace Keldrun.Tests.Tools;

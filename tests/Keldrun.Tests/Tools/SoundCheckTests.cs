@@ -1,5 +1,4 @@
 using Keldrun.Tools.Checks;
-using Keldrun.Tools.Sounds;
 
 namespace Keldrun.Tests.Tools;
 

@@ -7,7 +7,7 @@ using Keldrun.Tools.Endurance;
 using Tarnwick;
 using Tarnwick.Keldrun;
 
-namespace Keldrun.Tests.Endurance;
+namespace Keldrun.Tests.Tools;
 
 /// <summary>The whole game, started on a data folder that something has got at.</summary>
 public sealed class DamagedDataTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Keldrun.Tools.Sounds;
+namespace Keldrun.Tools.Checks;
 
 /// <summary>What a kind of sound must measure. Lengths are in seconds, and loudness in LUFS.</summary>
 public sealed record SoundRule(double Shortest, double Longest, double Quietest, double Loudest, bool Loops = false)

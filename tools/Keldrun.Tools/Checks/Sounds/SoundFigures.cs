@@ -1,4 +1,4 @@
-namespace Keldrun.Tools.Sounds;
+namespace Keldrun.Tools.Checks;
 
 /// <summary>What can be told about a sound without listening to it.</summary>
 /// <param name="Peak">In decibels against full scale.</param>

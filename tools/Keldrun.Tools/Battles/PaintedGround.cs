@@ -1,8 +1,7 @@
-using Keldrun.Tools.Battles;
 using SkiaSharp;
 using Tarnwick.Keldrun;
 
-namespace Keldrun.Tools.Grounds;
+namespace Keldrun.Tools.Battles;
 
 /// <summary>One painting of a map, upright or upside down, with the first mission that is played on it.</summary>
 public sealed record PaintedGround(string Name, ModelItem_Mission Mission)

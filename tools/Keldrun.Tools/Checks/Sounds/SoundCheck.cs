@@ -1,6 +1,4 @@
-using Keldrun.Tools.Checks;
-
-namespace Keldrun.Tools.Sounds;
+namespace Keldrun.Tools.Checks;
 
 /// <summary>Every clip that the game plays must be there, whole, at a matched level, and free of clipping and clicks.</summary>
 public sealed class SoundCheck : ICheck

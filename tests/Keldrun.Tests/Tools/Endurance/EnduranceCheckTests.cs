@@ -2,7 +2,7 @@ using Keldrun.Tools.Driving;
 using Keldrun.Tools.Endurance;
 using Tarnwick.Keldrun;
 
-namespace Keldrun.Tests.Endurance;
+namespace Keldrun.Tests.Tools;
 
 /// <summary>A check that looked at nothing would pass on a sound game too. Here each is shown its fault.</summary>
 public sealed class EnduranceCheckTests

@@ -1,4 +1,4 @@
-using Keldrun.Tools.Grounds;
+using Keldrun.Tools.Battles;
 using SkiaSharp;
 using Tarnwick.Keldrun;
 using static System.FormattableString;
