@@ -67,9 +67,13 @@ public sealed partial class TextFilesCheck : ICheck
         }
     }
 
-    /// <summary>The placeholders and tags in a fixed order, without the words that a number's format may quote.</summary>
-    private static string TokensOf(string text) => string.Join(
-        ' ', Token().Matches(text).Select(token => QuotedOrBlank().Replace(token.Value, "")).Order(StringComparer.Ordinal));
+    /// <summary>
+    /// The placeholders and tags in a fixed order, without the words that a number's format may quote. A percent sign may stand
+    /// before its number, as in Turkish.
+    /// </summary>
+    private static string TokensOf(string text) => string.Join(' ', Token().Matches(text)
+        .Select(token => QuotedOrBlank().Replace(token.Value, "").Replace("%0", "0%", StringComparison.Ordinal))
+        .Order(StringComparer.Ordinal));
 
     private static bool ColorsPairUp(string text)
     {
