@@ -15,6 +15,10 @@ internal static class Scripts
 
     public static bool IsKana(Rune rune) => rune.Value is >= 0x3040 and <= 0x30FF;
 
+    public static bool IsHiragana(Rune rune) => rune.Value is >= 0x3040 and <= 0x309F;
+
+    public static bool IsIdeograph(Rune rune) => rune.Value is >= 0x4E00 and <= 0x9FFF;
+
     public static bool IsHangul(Rune rune) => rune.Value is >= 0xAC00 and <= 0xD7A3 or >= 0x3130 and <= 0x318F;
 
     /// <summary>Ideographs, full-width forms, and the symbols that East Asian character sets have beside them.</summary>

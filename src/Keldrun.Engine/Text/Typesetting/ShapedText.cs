@@ -36,8 +36,8 @@ internal sealed class ShapedText
 
     public Vector2 Size => new(block.Lines.Max(line => Extent(line).Width), 1 + (block.Lines.Count - 1) * linePitch);
 
-    /// <summary>Whether a word was too long for a line and has been split.</summary>
-    public bool SplitsAWord => block.Lines.Any(line => line.Start > 0 && IsInWord(line.Start - 1) && IsInWord(line.Start));
+    /// <summary>Whether a word or a phrase was too long for a line and has been split.</summary>
+    public bool SplitsAWord => block.Lines.Any(line => line.Start > 0 && IsTiedToTheLetterBefore(line.Start));
 
     public void WrapAt(float width) => block.MaxWidth = width * Em;
 
@@ -98,8 +98,10 @@ internal sealed class ShapedText
             ? letters.Exists(letter => Scripts.IsArabic(letter.Rune))
             : Scripts.IsArabic(letters.Find(letter => Rune.IsLetter(letter.Rune)).Rune);
 
-    private bool IsInWord(int index) =>
-        index < letters.Count && Rune.IsLetterOrDigit(letters[index].Rune) && !fonts[index].IsEastAsian;
+    private bool IsTiedToTheLetterBefore(int index) => index < letters.Count
+        && (letters[index - 1] == Phrases.Tie || letters[index] == Phrases.Tie || (IsInWord(index - 1) && IsInWord(index)));
+
+    private bool IsInWord(int index) => Rune.IsLetterOrDigit(letters[index].Rune) && !fonts[index].IsEastAsian;
 
     private void AddRuns()
     {

@@ -9,7 +9,6 @@ internal static class Typesetter
     private const float Tolerance = 0.01f;
 
     private static readonly MarkedLetter Ellipsis = new(new Rune('…'), null, null);
-    private static readonly MarkedLetter WordJoiner = new(new Rune('\u2060'), null, null);
 
     public static TextLayout Set(in TextRequest request, Func<string, SpriteRecord?> findIcon)
     {
@@ -28,7 +27,8 @@ internal static class Typesetter
         if (letters.Count == 0 || request.FontSize <= 0)
             return new TextLayout { FontSize = request.FontSize };
 
-        KeepKoreanWordsWhole(letters);
+        Phrases.KeepWhole(letters);
+        SignedNumbers.KeepLeftToRight(letters);
         var text = new ShapedText(letters, request);
         float smallest = Math.Clamp(request.MinFontSize, MathF.Min(1, request.FontSize), request.FontSize);
         for (float size = request.FontSize; size > smallest; size--)
@@ -40,16 +40,6 @@ internal static class Typesetter
         return Fits(text, smallest, request)
             ? text.Place(smallest, request.Alignment, overflows: text.SplitsAWord)
             : CutShort(letters, smallest, request).Place(smallest, request.Alignment, overflows: true);
-    }
-
-    /// <summary>Unicode would break a line between any two syllables, but Korean has spaces and reads best broken at them.</summary>
-    private static void KeepKoreanWordsWhole(List<MarkedLetter> letters)
-    {
-        for (int i = letters.Count - 1; i > 0; i--)
-        {
-            if (Scripts.IsHangul(letters[i].Rune) && Rune.IsLetterOrDigit(letters[i - 1].Rune))
-                letters.Insert(i, WordJoiner);
-        }
     }
 
     private static bool Fits(ShapedText text, float fontSize, in TextRequest request)

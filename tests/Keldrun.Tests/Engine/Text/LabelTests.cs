@@ -35,6 +35,33 @@ public sealed class LabelTests : UiFixture
     }
 
     [Theory]
+    [InlineData("م [FF0000]+[-]7[0000FF]%[-] م")]
+    [InlineData("[FF0000]×[-]2.[0000FF]0[-] م 8 م")]
+    [InlineData("م [FF0000]#[-]3[0000FF]5[-] : [Currency_Coins]100")]
+    public void A_sign_stays_at_the_left_of_its_number_in_Arabic(string text)
+    {
+        Localization.Language = "Arabic";
+        Add(text);
+
+        Assert.Equal([Red, Blue], ColorsFromLeftToRight().Where(color => color != Color32.White));
+    }
+
+    [Theory]
+    [InlineData("町を[FF0000]ドラッグする。[-]")]
+    [InlineData("占领所有敌方[FF0000]建筑。[-]")]
+    [InlineData("적의 건물 [FF0000]점령하세요[-]")]
+    public void An_East_Asian_line_breaks_between_phrases_and_leaves_no_letter_alone(string text)
+    {
+        var label = Add(text);
+        (label.Size, label.Wraps) = (new Vector2(7.5f * label.FontSize, 0f), true);
+
+        var lines = Draw().Vertices.ToArray().Chunk(4).ToLookup(quad => quad.Average(corner => corner.Position.Y) > 0f);
+
+        Assert.All(lines[true], quad => Assert.Equal(Color32.White, quad[0].Color));
+        Assert.All(lines[false], quad => Assert.Equal(Red, quad[0].Color));
+    }
+
+    [Theory]
     [InlineData("Take the fort", 300f, 30f, true, 1, false, false)]
     [InlineData("Take the fort", 80f, 60f, true, 2, false, false)]
     [InlineData("Take the fort", 90f, 60f, false, 1, true, false)]
