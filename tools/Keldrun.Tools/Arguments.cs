@@ -36,9 +36,19 @@ public sealed class Arguments
 
     public T Number<T>(string name, T fallback) where T : INumber<T> => Has(name) ? Number<T>(name) : fallback;
 
-    /// <summary>Whether <c>--only</c> is absent or lists, between commas, the beginning of <paramref name="name"/>.</summary>
-    public bool Selects(string name) =>
-        Optional("--only")?.Split(',').Any(prefix => name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)) ?? true;
+    /// <summary>Those whose names begin as <c>--only</c> says, between commas; all of them without that option.</summary>
+    public IReadOnlyList<T> Chosen<T>() where T : INamed
+    {
+        var known = Discovery.All<T>();
+        if (Optional("--only")?.Split(',') is not { } prefixes)
+            return known;
+
+        bool IsChosen(T candidate) => prefixes.Any(prefix => candidate.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
+
+        return known.Any(IsChosen)
+            ? [.. known.Where(IsChosen)]
+            : throw new UsageException($"--only names none of {string.Join(", ", known.Select(candidate => candidate.Name))}");
+    }
 
     private static bool IsOption(string word) => word.StartsWith("--", StringComparison.Ordinal);
 }

@@ -4,6 +4,8 @@ namespace Keldrun.Engine;
 /// <param name="poses">Its sprites, in the order of their names, are one loop.</param>
 public sealed class ModelView(Atlas poses) : Component
 {
+    private const float LoopSeconds = 2f;
+
     /// <summary>How far beyond the screen's edge the poses are kept, so that they are decoded by the time they slide in.</summary>
     private const float Readiness = 180f;
 
@@ -12,8 +14,6 @@ public sealed class ModelView(Atlas poses) : Component
     private Vector2 place;
     private bool isMoving;
     private bool wasNear;
-
-    public float LoopSeconds { get; init; } = 2f;
 
     /// <summary>From its object's origin to the middle of the picture.</summary>
     public Vector2 Offset { get; init; }

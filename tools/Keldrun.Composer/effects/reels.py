@@ -39,15 +39,9 @@ def win(rng):
                           (0.38, 0.5, phrase(o.TIMPANI, "D3", 0)), (0.4, 0.6, coins(rng, 34, 1.3, 3000, 4200))), 1.4, 0.3)
 
 
-def lose(rng):
-    return in_space(layer((0, 0.8, phrase(o.CRUMHORN, "A4 F4 E4 D4", 0.17, 0.4)),
-                          (0, 0.5, damp(phrase(o.LUTE, "F3 D3 A2 D3", 0.17), 1.2)), (0.51, 0.4, thud(rng, 73, 0.08))), 1.1, 0.25)
-
-
 CLIPS = [
     Clip("Slot_Start", start, -23),
     Clip("Slot_Spin", spin, -27, loops=True),
     Clip("Slot_Stop", stop, -22),
     Clip("Slot_Win", win, -18),
-    Clip("Slot_Lose", lose, -22),
 ]

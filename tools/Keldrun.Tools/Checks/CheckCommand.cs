@@ -23,12 +23,9 @@ public sealed class CheckCommand : ICommand
 
     public int Execute(Arguments arguments, TextWriter output)
     {
-        List<ICheck> checks = arguments.Language() is { } language
+        var checks = arguments.Language() is { } language
             ? [new TextFilesCheck { Language = language }]
-            : [.. Discovery.All<ICheck>().Where(check => arguments.Selects(check.Name))];
-        if (checks.Count == 0)
-            throw new UsageException($"the checks are {string.Join(", ", Discovery.All<ICheck>().Select(check => check.Name))}");
-
+            : arguments.Chosen<ICheck>();
         var options = arguments.Optional("--assets") is { } folder ? new RunOptions { AssetFolder = folder } : new RunOptions();
         var faults = FindFaults(options, checks);
         foreach (string fault in faults)

@@ -3,8 +3,6 @@ namespace Keldrun.Tools.Checks;
 /// <summary>The faults found so far, each as "file: entry: fault", and the tests that most lints need.</summary>
 public sealed class Findings
 {
-    public const string UiAtlas = "Atlases/UI";
-
     private readonly List<string> faults = [];
 
     /// <summary>A fault that several lints stumble over is listed once.</summary>

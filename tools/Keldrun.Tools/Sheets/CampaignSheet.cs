@@ -27,7 +27,7 @@ public sealed class CampaignSheet : IContactSheet
         foreach (var mission in ModelHost_Missions.instance.list)
         {
             var (strip, x) = Math.DivRem((int)(mission.point.X + CampaignPicture.Width / 2), width);
-            page.Place(Findings.UiAtlas, "MapPointer_Available", x, (strip + 0.5f) * tile.Y + mission.point.Y);
+            page.Place(Sprite.DefaultAtlas, "MapPointer_Available", x, (strip + 0.5f) * tile.Y + mission.point.Y);
         }
 
         page.SaveJpeg(folder, "campaign");

@@ -10,7 +10,7 @@ public sealed class SheetsCommand : ICommand
     public int Execute(Arguments arguments, TextWriter output)
     {
         string folder = Directory.CreateDirectory(arguments.Text("--out")).FullName;
-        foreach (var sheet in Discovery.All<IContactSheet>().Where(sheet => arguments.Selects(sheet.Name)))
+        foreach (var sheet in arguments.Chosen<IContactSheet>())
         {
             using var run = Run.Start();
             sheet.Write(folder);

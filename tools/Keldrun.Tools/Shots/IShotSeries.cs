@@ -1,10 +1,8 @@
 namespace Keldrun.Tools.Shots;
 
 /// <summary>Some related pictures of the running game.</summary>
-public interface IShotSeries
+public interface IShotSeries : INamed
 {
-    string Name { get; }
-
     /// <summary>False for a series that is only worth its pictures: its labels are not proofread.</summary>
     bool ShowsGameTexts => true;
 

@@ -14,11 +14,7 @@ public sealed class ShotsCommand : ICommand
 
     public int Execute(Arguments arguments, TextWriter output)
     {
-        var all = Discovery.All<IShotSeries>();
-        var chosen = all.Where(series => arguments.Selects(series.Name)).ToList();
-        if (chosen.Count == 0)
-            throw new UsageException($"the series are {string.Join(", ", all.Select(series => series.Name))}");
-
+        var chosen = arguments.Chosen<IShotSeries>();
         string? language = arguments.Language();
         var faults = arguments.Has("--lint")
             ? Lint(chosen, language is null ? Localization.KnownLanguages : [language])
@@ -29,10 +25,10 @@ public sealed class ShotsCommand : ICommand
         return faults.Count == 0 ? 0 : 1;
     }
 
-    private static IReadOnlyList<string> Lint(List<IShotSeries> chosen, IReadOnlyList<string> languages) =>
+    private static IReadOnlyList<string> Lint(IReadOnlyList<IShotSeries> chosen, IReadOnlyList<string> languages) =>
         [.. languages.AsParallel().AsOrdered().SelectMany(language => new Studio(language, darkroom: null).Take(chosen))];
 
-    private static IReadOnlyList<string> Draw(List<IShotSeries> chosen, string language, Arguments arguments, TextWriter output)
+    private static IReadOnlyList<string> Draw(IReadOnlyList<IShotSeries> chosen, string language, Arguments arguments, TextWriter output)
     {
         var size = ParseSize(arguments.Optional("--size") ?? "1280x720");
         string folder = Directory.CreateDirectory(arguments.Text("--out")).FullName;

@@ -38,10 +38,10 @@ public sealed class Studio(string language, Darkroom? darkroom)
     }
 
     /// <summary>Clicks, takes the pointer away and lets the screen settle; then takes the shot, if one is named.</summary>
-    public void Click(Component button, string? shot = null, float seconds = 1f)
+    public void Click(Component? button, string? shot = null, float seconds = 1f)
     {
         var robot = new PointerRobot();
-        robot.Click(button);
+        robot.Click(button!);
         robot.MoveTo(App.Screen.Max);
         robot.Wait(seconds);
         if (shot is not null)

@@ -9,8 +9,6 @@ public sealed class Picture : Widget
     /// <summary>The part of the texture that fills the widget.</summary>
     public Rect Uv { get; set; } = Rect.Unit;
 
-    public Blend Blend { get; set; }
-
     private protected override Vector2 NaturalSize =>
         Texture is null ? Vector2.Zero : new Vector2(Texture.Width, Texture.Height) * Vector2.Abs(Uv.Size);
 
@@ -19,6 +17,6 @@ public sealed class Picture : Widget
         if (Texture is null)
             return;
         list.KeepSharp(Texture);
-        list.AddQuad(Texture, PartOf(Bounds, Shown), PartOf(Uv, Shown), DrawnColor, Blend);
+        list.AddQuad(Texture, PartOf(Bounds, Shown), PartOf(Uv, Shown), DrawnColor);
     }
 }

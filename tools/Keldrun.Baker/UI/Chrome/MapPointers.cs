@@ -11,7 +11,6 @@ internal static class MapPointers
 
     public static IEnumerable<SpritePlan> Plans() =>
     [
-        Pointer("Locked", Gray.Lighter(-0.06f), Iron, 0),
         Pointer("Available", Red.Lighter(0.06f), Gold, 0),
         Pointer("Difficulty_1", Red, Bronze, 0),
         Pointer("Difficulty_2", Green, Bronze, 1),

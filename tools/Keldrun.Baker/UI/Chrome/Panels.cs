@@ -13,8 +13,6 @@ internal static class Panels
 
     public static IEnumerable<SpritePlan> Plans() =>
     [
-        Sliced("Frame_Card", 300, 200, 24, (plate, width, height) => PaintPaper(plate, width, height, Parchment)),
-        Sliced("Frame_Row", 480, 88, 20, (plate, width, height) => PaintPaper(plate, width, height, Parchment)),
         Sliced("Frame_RowDark", 400, 88, 14, (plate, width, height) =>
             PaintSlab(plate, width, height, Plank, Brass.Lighter(-0.1f))),
         Sliced("Frame_RowLit", 400, 88, 14, (plate, width, height) =>
@@ -60,14 +58,6 @@ internal static class Panels
         {
             Rim = (rim + ShadowMargin, rim + ShadowMargin),
         };
-
-    private static void PaintPaper(Plate plate, int width, int height, Finish paper)
-    {
-        var sheet = Box(width - 1, height - 1, 4).Frayed(1.1f);
-        plate.Shadow(sheet, 1.8f, 2, 0.75f);
-        plate.Line(sheet, 1.2f, new SKColor(0x4A, 0x28, 0x0E));
-        plate.Raise(sheet, paper with { Patina = (0.3f, 5), Sheen = 0.12f }, new Bevel(1.5f, 0.4f));
-    }
 
     private static void PaintSlab(Plate plate, int width, int height, Finish face, Finish metal)
     {

@@ -25,8 +25,6 @@ internal static class Particles
         Mist("Rain", 4, 32, point => Bell(point.X, 0.4f) * (point.Y + 1) / 2 * Math.Min(1, (1 - point.Y) * 8)),
         Mist("Streak", 64, 16, point => Bell(point.Y, 0.4f) * (1 - point.X * point.X)),
         Soft("Flame", 48, Trace("M1-20C4-9 13-4 13 7A13 13 0 0 1-13 7C-13 1-9-3-7-8C-6-4-4-4-3-4C-4-10-3-15 1-20Z"), 1.6f),
-        Soft("Bolt", 96, Trace("M4-44L-7-22L6-14L-9 8L4 14L-5 44M6-14L17-4L13 8").Stroked(2.6f), 0.6f),
-        Solid("Drop", 16, Trace("M0-7Q5 0 5 2A5 5 0 0 1-5 2Q-5 0 0-7Z")),
         Solid("Confetti", 16, Box(12, 7, 1)),
         Solid("Debris", 16, Trace("M-6-2L-1-6L5-4L6 3L0 6L-5 4Z")),
         Solid("Leaf", 16, Trace("M-7 5Q-6-7 7-6Q6 7-7 5Z")),
@@ -34,7 +32,6 @@ internal static class Particles
         Outlined("Arrow", Trace("M0-13L11 0H5V12H-5V0H-11Z")),
         Outlined("Chevron", Trace("M0-9L12 2V9L0-1L-12 9V2Z")),
         Outlined("Shield", Shield(21)),
-        Outlined("Sword", Trace("M0-14L3-10V4H7V7H2V13H-2V7H-7V4H-3V-10Z")),
         .. Enumerable.Range(0, 3).Select(Stain),
     ];
 

@@ -7,7 +7,7 @@ namespace Keldrun.Baker.UI;
 internal static class Ribbons
 {
     public static IEnumerable<SpritePlan> Plans() =>
-        new[] { "Red", "Blue", "Green", "Gray" }.Select(dye =>
+        new[] { "Red", "Blue", "Gray" }.Select(dye =>
             new SpritePlan("Ribbon_" + dye, 380, 88, plate => Paint(plate, Named(dye).AsCloth().Lighter(-0.05f)))
             {
                 Rim = (76, 0),

@@ -23,7 +23,6 @@ internal static class Windows
             plate.Jewel(0, 0, 4.5f, Ruby);
         }),
         new("Ornament_Laurel", 176, 176, plate => plate.Laurel(64, Gold)),
-        new("Ornament_Rivet", 16, 16, plate => plate.Rivet(0, 0, 4)),
         new("Ornament_Divider", 320, 16, plate =>
         {
             plate.Lay(Trace("M10-1.6L156 0L10 1.6Z").Paired(), Brass, 1.5f, outline: 0.35f);

@@ -34,7 +34,6 @@ internal static partial class Emblems
         ["previous"] = Sign(() => Chevron().Turned(180)),
         ["skip"] = Sign(() => Trace("M-46-34L-6 0L-46 34ZM-8-34L32 0L-8 34Z").With(Box(14, 68, 2).Moved(40, 0))),
         ["up"] = Sign(Arrow),
-        ["down"] = Sign(() => Arrow().Turned(180)),
         ["forward"] = Sign(() => Arrow().Turned(90)),
         ["back"] = Sign(() => Arrow().Turned(-90)),
         ["again"] = Sign(() => Trace("M34 14A36 36 0 1 1 20-29").Stroked(19).With(Trace("M47-50L48-4L2-12Z")).Moved(0, 3)),

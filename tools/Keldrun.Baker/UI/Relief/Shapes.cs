@@ -75,18 +75,6 @@ internal static class Shapes
         return pen.GetFillPath(line, 8);
     }
 
-    /// <summary>The same outline, frayed like the edge of old paper.</summary>
-    public static SKPath Frayed(this SKPath shape, float by)
-    {
-        using var measure = new SKPathMeasure(shape, true);
-        return Polygon([.. Enumerable.Range(0, (int)measure.Length).Select(along =>
-        {
-            measure.GetPositionAndTangent(along, out var point, out var tangent);
-            float offset = by * Noise.Cloud(along / 22f, 3.3f, 4);
-            return point + new SKPoint(tangent.Y * offset, -tangent.X * offset);
-        })]);
-    }
-
     public static SKPaint Pen(float width) => new()
     {
         IsAntialias = true,

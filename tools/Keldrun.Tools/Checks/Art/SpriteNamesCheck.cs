@@ -10,12 +10,15 @@ public sealed partial class SpriteNamesCheck : ICheck
 {
     private const int Difficulties = 5;
 
+    // Texts begin with "Field_" too, so these cannot be told by their prefix.
+    private static readonly string[] FieldMarks = ["Ring", "Target", "Barred", "Wave", "Dot", "Plate", "PlateLight"];
+
     public string Name => "sprite-names";
 
     public void Inspect(Findings findings)
     {
         var spelledOut = CodeLiterals.NamesIn(typeof(Theme).Assembly).Where(text => SpriteName().IsMatch(text));
-        findings.RequireSprites("the game's code", Findings.UiAtlas, spelledOut.Concat(PutTogether()));
+        findings.RequireSprites("the game's code", Sprite.DefaultAtlas, spelledOut.Concat(PutTogether()));
     }
 
     // A text that ends in an underscore is only the beginning of a name.
@@ -25,6 +28,8 @@ public sealed partial class SpriteNamesCheck : ICheck
 
     private static IEnumerable<string> PutTogether() =>
     [
+        .. FieldMarks.Select(mark => $"Field_{mark}"),
+        .. Enum.GetNames<ModelItem_Mission.Difficulty>().Select(difficulty => $"Icon_Difficulty_{difficulty}"),
         .. Enum.GetNames<RibbonColor>().Select(color => $"Ribbon_{color}"),
         .. Enum.GetNames<Model_Wallet.Currency>().Select(currency => $"Currency_{currency}"),
         .. Enumerable.Range(1, Difficulties)

@@ -21,8 +21,6 @@ public sealed class GroundsCheck : ICheck
     {
         foreach (var ground in PaintedGround.All)
             findings.Try(() => Inspect(findings, ground));
-        foreach (string tile in Enumerable.Range(0, CampaignPicture.TileCount).Select(CampaignPicture.TilePath))
-            findings.Try(() => PaintedGround.FileOf(tile));
     }
 
     private static void Inspect(Findings findings, PaintedGround ground)

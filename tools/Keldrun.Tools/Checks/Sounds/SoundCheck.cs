@@ -18,7 +18,7 @@ public sealed class SoundCheck : ICheck
             .. AtEachDistance("Cry_", Takes), .. AtEachDistance("Fight_", Takes), "Building_Select", "Building_Upgrade",
             "Button_Click", "Button_Hover", "Toggle", "Slider_Tick", "Panel_Open", "Panel_Close",
             "Cash_Up", "Cash_Down", "Bonus", "Boost", "Tutorial_Tap", "Splash", "Message",
-            "Slot_Start", "Slot_Stop", "Slot_Win", "Slot_Lose", "Explosion", "Meteor_Start", "Meteor_End", "Lightning",
+            "Slot_Start", "Slot_Stop", "Slot_Win", "Explosion", "Meteor_Start", "Meteor_End", "Lightning",
         ]),
     ];
 

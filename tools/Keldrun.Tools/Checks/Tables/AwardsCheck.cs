@@ -12,7 +12,7 @@ public sealed class AwardsCheck : TableCheck<ModelHost_Awards, ModelItem_Award>
     {
         findings.Require(Counters.Contains(award.name), where, "no counter has this name");
         findings.RequireTexts(where, award.headerKey, award.descriptionKey);
-        findings.RequireSprites(where, Findings.UiAtlas, award.iconName);
+        findings.RequireSprites(where, Sprite.DefaultAtlas, award.iconName);
 
         int previous = 0;
         foreach (var level in Enumerable.Range(ModelItem_Award.MinLevel, ModelItem_Award.MaxLevel).Select(award.GetLevel))

@@ -20,9 +20,9 @@ public sealed class HeroesCheck : TableCheck<ModelHost_Heroes, ModelItem_Hero>
             findings.RequireTexts(where, TextCatalogue.KeysOf(hero));
 
         findings.RequireSprites(where, HeroModels.AtlasPath(hero), "Idle_00");
-        findings.RequireSprites(where, Findings.UiAtlas, hero.spriteHeadName, hero.skillSpriteName, hero.boostSpriteName);
+        findings.RequireSprites(where, Sprite.DefaultAtlas, hero.spriteHeadName, hero.skillSpriteName, hero.boostSpriteName);
         var items = Enumerable.Range(0, ModelItem_Hero.MaxBoost + 1).Select(hero.GetSpriteItemName);
-        findings.RequireSprites(where, Findings.UiAtlas, items);
+        findings.RequireSprites(where, Sprite.DefaultAtlas, items);
     }
 
     // A battle adds up the heroes of a kind: none would freeze the player, and two would double the base value.

@@ -9,6 +9,6 @@ public sealed class NotesCheck : TableCheck<ModelHost_Notes, ModelItem_Note>
     protected override void InspectEntry(Findings findings, string where, ModelItem_Note note)
     {
         findings.RequireTexts(where, note.descKey);
-        findings.RequireSprites(where, Findings.UiAtlas, note.icon);
+        findings.RequireSprites(where, Sprite.DefaultAtlas, note.icon);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class TextKeysCheck : ICheck
     private static string FamilyOf(string key) => key.Split('_')[0];
 
     private static bool IsSprite(string name) =>
-        new[] { Findings.UiAtlas, Showpiece.AtlasPath }.Any(atlas => Resources.LoadAtlas(atlas)?.Find(name) is not null);
+        new[] { Sprite.DefaultAtlas, Showpiece.AtlasPath }.Any(atlas => Resources.LoadAtlas(atlas)?.Find(name) is not null);
 
     [GeneratedRegex("^[A-Za-z]+(_[A-Za-z0-9]+)+$")]
     private static partial Regex KeyShape();

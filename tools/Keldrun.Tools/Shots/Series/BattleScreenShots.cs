@@ -25,30 +25,22 @@ public sealed class BattleScreenShots : IShotSeries
         TakeSparePanels(studio);
     }
 
-    private static void Click(Studio studio, GameDriver game, Component? control, string? shot = null)
-    {
-        new PointerRobot().Click(control!);
-        game.Wait(FadeSeconds);
-        if (shot is not null)
-            studio.Shoot("battle-" + shot);
-    }
-
     private static void TakeVictory(Studio studio)
     {
         using var game = studio.Start();
         ModelHost_Missions.instance.GetMission(3)!.vidDifficulty.MaxValue((int)Difficulty.Simple);
         game.OpenMission(3);
         var briefing = Scenes.Find<ViewPanel_LevelStart>()!;
-        Click(studio, game, briefing.toggleExpert, "briefing");
-        Click(studio, game, briefing.buttonPlay);
+        studio.Click(briefing.toggleExpert, "battle-briefing");
+        studio.Click(briefing.buttonPlay);
 
         Battle.humanPlayer.AI = true;
         Battle.humanPlayer.boostTimers[(int)Enum_Boosts.ArmyPower] = float.MaxValue;
         game.WaitUntil(() => Battle.battleIsWon, mostSeconds: 900f).Wait(2.4f);
         studio.Shoot("battle-victory");
 
-        Click(studio, game, End.buttonDoubleReward, "offer");
-        Click(studio, game, Scenes.Find<ViewPanel_DialogBox>()!.buttonAccept);
+        studio.Click(End.buttonDoubleReward, "battle-offer");
+        studio.Click(Scenes.Find<ViewPanel_DialogBox>()!.buttonAccept);
         game.WaitUntil(() => !End.buttonDoubleReward!.IsLive).Wait(0.5f);
         studio.Shoot("battle-victory-doubled");
     }
@@ -58,16 +50,16 @@ public sealed class BattleScreenShots : IShotSeries
         using var game = studio.Start().OpenMission(20).BeginBattle(Difficulty.Unreal);
         game.WaitUntil(() => Battle.battleIsLost, mostSeconds: 900f).Wait(2.4f);
         studio.Shoot("battle-defeat");
-        Click(studio, game, End.buttonReplayR, "briefing-with-skip");
+        studio.Click(End.buttonReplayR, "battle-briefing-with-skip");
     }
 
     private static void TakePause(Studio studio)
     {
         using var game = studio.Start().OpenMission(2).BeginBattle().Wait(5f);
         var menu = Scenes.Find<ViewPanel_Navigator>()!;
-        Click(studio, game, Scenes.Find<ViewPanel_LevelField>()!.buttonPause, "pause");
-        Click(studio, game, menu.buttonManual, "manual");
-        Click(studio, game, menu.buttonRestart, "restart");
+        studio.Click(Scenes.Find<ViewPanel_LevelField>()!.buttonPause, "battle-pause");
+        studio.Click(menu.buttonManual, "battle-manual");
+        studio.Click(menu.buttonRestart, "battle-restart");
     }
 
     private static void TakeSparePanels(Studio studio)

@@ -35,18 +35,18 @@ public sealed class CampaignShots : IShotSeries
             studio.Shoot($"campaign-map-{mission:D3}");
         }
 
-        Click(studio, Menu.buttonProfile!, "profile");
-        Click(studio, Scenes.Find<ViewPanel_Profile>()!.buttonReset!, "reset");
-        Click(studio, Dialog.buttonReject!);
-        Click(studio, Menu.buttonAuthors!, "authors", seconds: 2f);
+        studio.Click(Menu.buttonProfile, "campaign-profile");
+        studio.Click(Scenes.Find<ViewPanel_Profile>()!.buttonReset, "campaign-reset");
+        studio.Click(Dialog.buttonReject);
+        studio.Click(Menu.buttonAuthors, "campaign-authors", seconds: 2f);
         game.Wait(9f);
         studio.Shoot("campaign-authors-rolling");
         Input.Post(Key.Escape);
         game.Wait(1f);
         studio.Shoot("campaign-exit");
-        Click(studio, Dialog.buttonReject!);
-        Click(studio, Menu.buttonRewardedVideoAd!, "free-spin");
-        Click(studio, Dialog.buttonAccept!, "advice", seconds: 2f);
+        studio.Click(Dialog.buttonReject);
+        studio.Click(Menu.buttonRewardedVideoAd, "campaign-free-spin");
+        studio.Click(Dialog.buttonAccept, "campaign-advice", seconds: 2f);
     }
 
     private static void TakeSandbox(Studio studio)
@@ -56,14 +56,11 @@ public sealed class CampaignShots : IShotSeries
         IService_GameSparks.instance.LeaderboardsUpdateByName(Leaderboards.UpdateCampaignScore, 9400);
         game.WaitUntil(() => Dialog.activeCurrent).Wait(1f);
         studio.Shoot("campaign-reward");
-        Click(studio, Dialog.buttonVerify!, "sandbox", seconds: 30f);
-        Click(studio, Menu.buttonFacebook!, "connect");
-        Click(studio, Dialog.buttonConnect!, seconds: 3f);
-        Click(studio, Menu.buttonOfferwallAd!, "offers");
-        Click(studio, Scenes.Find<ViewPanel_StandIn>()!.buttonClose);
-        Click(studio, Menu.buttonProfile!, "profile-linked");
+        studio.Click(Dialog.buttonVerify, "campaign-sandbox", seconds: 30f);
+        studio.Click(Menu.buttonFacebook, "campaign-connect");
+        studio.Click(Dialog.buttonConnect, seconds: 3f);
+        studio.Click(Menu.buttonOfferwallAd, "campaign-offers");
+        studio.Click(Scenes.Find<ViewPanel_StandIn>()!.buttonClose);
+        studio.Click(Menu.buttonProfile, "campaign-profile-linked");
     }
-
-    private static void Click(Studio studio, Component button, string? shot = null, float seconds = 1f) =>
-        studio.Click(button, shot is null ? null : "campaign-" + shot, seconds);
 }

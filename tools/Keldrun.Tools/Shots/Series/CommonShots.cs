@@ -14,9 +14,7 @@ public sealed class CommonShots : IShotSeries
         using var game = studio.Start();
         game.Open(root =>
         {
-            root.AddChild("Ground")
-                .Add(new Picture { Texture = Resources.LoadTexture("Textures/Level_001"), Size = new Vector2(1280f) });
-            root.AddChild("Blur").Add<Blur>();
+            Backdrops.AddBlurredGround(root);
             CommonScreens.Build(root);
         });
 
@@ -28,7 +26,7 @@ public sealed class CommonShots : IShotSeries
         Command_SwitchLayout.Instance.ShowMain();
         Shoot("question", dialogs.FillTopic("LevelExit", "Button_Login", Layout_Name.Undefine).ShowQuestion);
         Shoot("connect", () => dialogs.FillTopic("FacebookAuthenticate", "Button_Info", Layout_Name.Undefine)
-            .ShowConnect("IconService-Facebook-Blue@80"));
+            .ShowConnect(ServiceIcons.Facebook));
         dialogs.Fill(hero.skillHeader, texts.Get($"NoteText_Skill{hero.skill}"), hero.skillSpriteName, Layout_Name.Undefine,
             null, hero.color);
         Shoot("notice", dialogs.ShowNotice);

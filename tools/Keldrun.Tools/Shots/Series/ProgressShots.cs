@@ -42,24 +42,24 @@ public sealed class ProgressShots : IShotSeries
     {
         var view = Scenes.Find<ViewPanel_Heroes>()!;
         var cards = view.itemList!.GetAll<Item_Hero>();
-        studio.Click(Menu.buttonHeroes!, "heroes");
-        studio.Click(cards[0].buttonSkillUp!, "heroes-skill");
-        studio.Click(Dialog.buttonAccept!);
-        studio.Click(cards[0].buttonBoostUp!, "heroes-boost");
-        studio.Click(Dialog.buttonReject!);
-        studio.Click(cards[1].buttonBoostUp!, "heroes-no-money");
-        studio.Click(Dialog.buttonAccept!);
+        studio.Click(Menu.buttonHeroes, "heroes");
+        studio.Click(cards[0].buttonSkillUp, "heroes-skill");
+        studio.Click(Dialog.buttonAccept);
+        studio.Click(cards[0].buttonBoostUp, "heroes-boost");
+        studio.Click(Dialog.buttonReject);
+        studio.Click(cards[1].buttonBoostUp, "heroes-no-money");
+        studio.Click(Dialog.buttonAccept);
         for (int middle = 1; middle <= 6; middle++)
-            studio.Click(view.buttonNext!, middle % 3 == 0 ? $"heroes-{middle / 3 + 1}" : null);
-        studio.Click(cards[0].buttonClose!);
+            studio.Click(view.buttonNext, middle % 3 == 0 ? $"heroes-{middle / 3 + 1}" : null);
+        studio.Click(cards[0].buttonClose);
     }
 
     private static void TakeAwards(Studio studio)
     {
         var view = Scenes.Find<ViewPanel_Awards>()!;
-        studio.Click(Menu.buttonAwards!, "awards");
-        studio.Click(view.scrollBar!, "awards-middle");
-        studio.Click(view.buttonClose!);
+        studio.Click(Menu.buttonAwards, "awards");
+        studio.Click(view.scrollBar, "awards-middle");
+        studio.Click(view.buttonClose);
     }
 
     private static void TakeSlots(Studio studio, GameDriver game)
@@ -72,8 +72,8 @@ public sealed class ProgressShots : IShotSeries
         {
             slots.rnd = new ScriptedRandom(draws);
             game.WaitUntil(() => Menu.buttonRewardedVideoAd!.isEnabled, mostSeconds: 90f);
-            studio.Click(Menu.buttonRewardedVideoAd!);
-            studio.Click(Dialog.buttonAccept!);
+            studio.Click(Menu.buttonRewardedVideoAd);
+            studio.Click(Dialog.buttonAccept);
             game.WaitUntil(() => slots.areSlotsAnimating).Wait(4.3f);
             studio.Shoot($"slots-{outcome}-spinning");
             game.WaitUntil(() => !slots.areSlotsAnimating).Wait(1f);

@@ -91,8 +91,8 @@ public sealed class ThemeShots : IShotSeries
         Theme.Toggle(window, "A toggle", 200f, TextStyle.InkBody).At(140f, -62f).IsOn = true;
         Theme.Bar(window, 480f, 24f, Theme.Colors.Leaf).At(0f, -106f).Value = 0.45f;
         var pointers = Theme.Line(window, -18f).At(0f, -172f);
-        foreach (string name in new[] { "Locked", "Available", "Difficulty_2", "Difficulty_4", "Difficulty_5", "Completed" })
-            Theme.Label(Theme.IconButton(pointers, "MapPointer_" + name, 96f).Owner, TextStyle.Number, 0f).Text = "27";
+        foreach (string name in new[] { "Available", "Difficulty_1", "Difficulty_2", "Difficulty_4", "Difficulty_5", "Completed" })
+            Theme.Label(Theme.Icon(pointers, "MapPointer_" + name, 96f).Owner, TextStyle.Number, 0f).Text = "27";
     }
 
     private static void AddList(SceneObject window)
@@ -113,13 +113,12 @@ public sealed class ThemeShots : IShotSeries
         Theme.Label(window, TextStyle.Body, 510f, 56f, Sample).At(0f, 54f);
         Theme.Bar(window, 28f, 210f, Theme.Colors.Sky).At(240f, -90f).Value = 0.66f;
         var list = Theme.List(Theme.ScrollingArea(window, ListWidth, 210f).HolderAt(-20f, -90f), RowHeight);
-        foreach (var style in new[] { FrameStyle.Row, FrameStyle.LitRow, FrameStyle.DarkRow, FrameStyle.Row })
+        foreach (var style in new[] { FrameStyle.DarkRow, FrameStyle.LitRow, FrameStyle.DarkRow, FrameStyle.DarkRow })
         {
             var row = Theme.Frame(list, style, Theme.RowWidth(ListWidth), RowHeight);
             Theme.Portrait(row, 58f).HolderAt(-182f, 0f);
-            bool onPaper = style == FrameStyle.Row;
-            Theme.Label(row, onPaper ? TextStyle.InkHeading : TextStyle.Heading, 240f, 30f, "A row").LeftAt(-144f, 11f);
-            Theme.Label(row, onPaper ? TextStyle.InkSmall : TextStyle.Small, 240f, 24f, "with its small print").LeftAt(-144f, -14f);
+            Theme.Label(row, TextStyle.Heading, 240f, 30f, "A row").LeftAt(-144f, 11f);
+            Theme.Label(row, TextStyle.Small, 240f, 24f, "with its small print").LeftAt(-144f, -14f);
         }
     }
 }

@@ -135,7 +135,7 @@ public sealed class WordingShots : IShotSeries
         foreach (var meter in new Widget_WarMeter[] { field.widgetWarEnergy, field.widgetWarTrophy })
         {
             Hover(meter.buttonUse!);
-            studio.Click(meter.buttonUse!);
+            studio.Click(meter.buttonUse);
             foreach (var boost in meter.Boosts.OfType<Button_Boost>())
                 Hover(boost);
         }

@@ -12,12 +12,6 @@ public sealed record FrameStyle(string SpriteName, Vector2 Margin)
     /// <summary>Dark hide with a thin brass rim, for what lies over the field or the map.</summary>
     public static readonly FrameStyle Panel = Small("Frame_Panel");
 
-    /// <summary>A sheet of parchment with worn edges.</summary>
-    public static readonly FrameStyle Card = Small("Frame_Card");
-
-    /// <summary>A long strip of parchment.</summary>
-    public static readonly FrameStyle Row = Small("Frame_Row");
-
     /// <summary>A plank with a brass edge. Texts with colour codes need a dark ground like this.</summary>
     public static readonly FrameStyle DarkRow = Small("Frame_RowDark");
 

@@ -4,6 +4,5 @@ public enum RibbonColor
 {
     Red,
     Blue,
-    Green,
     Gray,
 }

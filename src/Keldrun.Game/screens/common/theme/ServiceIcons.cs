@@ -1,7 +1,7 @@
 namespace Tarnwick.Keldrun;
 
 /// <summary>The sprites that stand for the outside services.</summary>
-internal static class ServiceIcons
+public static class ServiceIcons
 {
     public const string Facebook = "IconService-Facebook-Blue@80";
     public const string GameCenter = "IconService-GameCenter-Color@80";

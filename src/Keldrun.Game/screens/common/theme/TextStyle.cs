@@ -22,7 +22,6 @@ public sealed record TextStyle(FontFace Face, float Size, Color Color)
 
     // On parchment.
     public static readonly TextStyle InkHeading = new(FontFace.Display, 25f, RedInk);
-    public static readonly TextStyle InkNumber = new(FontFace.Bold, 22f, Ink);
     public static readonly TextStyle InkBody = new(FontFace.Text, 20f, Ink) { Wraps = true };
     public static readonly TextStyle InkSmall = InkBody with { Size = 17f, Color = FadedInk };
 

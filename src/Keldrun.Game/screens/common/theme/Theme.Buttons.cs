@@ -56,15 +56,6 @@ public static partial class Theme
         return button.At(corner.X - 12f, corner.Y - 12f);
     }
 
-    /// <summary>A bare sprite that lights up and grows under the pointer, such as a mission's shield.</summary>
-    public static Button IconButton(SceneObject parent, string? icon, float size)
-    {
-        var button = Pressable(parent, icon ?? "Button", new Vector2(size));
-        button.Owner.Get<ControlLook>()!.Hover = new StateLook { Glow = 0.2f, Scale = 1.08f };
-        Icon(FaceOf(button), icon, size);
-        return button;
-    }
-
     /// <summary>Makes a button of something that has a size already: a row, a card or a label.</summary>
     public static Button Clickable(SceneObject target)
     {
