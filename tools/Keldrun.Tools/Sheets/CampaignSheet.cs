@@ -1,5 +1,4 @@
 using Keldrun.Tools.Battles;
-using Keldrun.Tools.Checks;
 using SkiaSharp;
 using Tarnwick.Keldrun;
 

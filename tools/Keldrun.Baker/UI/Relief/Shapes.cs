@@ -1,5 +1,3 @@
-using Keldrun.Baker.Maths;
-
 namespace Keldrun.Baker.UI;
 
 /// <summary>Outlines in units, around the origin, with y down.</summary>

@@ -1,5 +1,4 @@
 using Keldrun.Tools.Battles;
-using Keldrun.Tools.Driving;
 using Tarnwick.Keldrun;
 using Tarnwick.Keldrun.Gameplay;
 using static Tarnwick.Keldrun.ModelItem_Mission;

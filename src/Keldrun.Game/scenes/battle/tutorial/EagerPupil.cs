@@ -1,5 +1,3 @@
-using Tarnwick.Vesk;
-
 namespace Tarnwick.Keldrun;
 
 /// <summary>
