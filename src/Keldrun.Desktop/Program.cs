@@ -15,7 +15,6 @@ internal static class Program
 
     private static int Main()
     {
-        Cultures.DoWithoutIcuIfMissing();
         Rehearsal.Begin();
         using var folder = DataFolder.Claim(DataFolder.Locate());
         if (folder is null)

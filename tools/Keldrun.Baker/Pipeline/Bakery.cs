@@ -6,6 +6,12 @@ namespace Keldrun.Baker.Pipeline;
 /// <summary>Runs the jobs whose inputs changed, in parallel, and brings an Assets folder up to date.</summary>
 internal sealed class Bakery(SourceTree sources, BakeCache cache, string output)
 {
+    /// <summary>Twice what a job takes, which leaves room for the compiler and for the player's other programs.</summary>
+    private const long MemoryForAJob = 800L * 1024 * 1024;
+
+    private static int JobsAtOnce =>
+        (int)Math.Clamp(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / MemoryForAJob, 1, Environment.ProcessorCount);
+
     /// <param name="only">Name prefixes of the jobs to run, leaving the others' files as they are; null for all.</param>
     public void Bake(IReadOnlyList<BakeJob> jobs, string[]? only)
     {
@@ -33,8 +39,9 @@ internal sealed class Bakery(SourceTree sources, BakeCache cache, string output)
     private void Run(List<BakeJob> jobs)
     {
         using var progress = new Progress(jobs.Count);
+        progress.Begin();
         var inOrder = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering);
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        var options = new ParallelOptions { MaxDegreeOfParallelism = JobsAtOnce };
         try
         {
             Parallel.ForEach(inOrder, options, job =>
@@ -58,7 +65,9 @@ internal sealed class Bakery(SourceTree sources, BakeCache cache, string output)
         }
         catch (Exception fault)
         {
-            throw fault.GetBaseException() as BakeException ?? new BakeException(job.Name, fault.ToString());
+            // A job that works in parallel may meet the same faulty source several times at once.
+            var first = fault is AggregateException several ? several.Flatten().InnerExceptions[0] : fault;
+            throw first as BakeException ?? new BakeException(job.Name, first.ToString());
         }
     }
 

@@ -10,20 +10,25 @@ internal sealed class Progress(int total) : IDisposable
     private readonly Lock gate = new();
     private int finished;
 
+    public void Begin() => Show($"0 of {total}");
+
     public void Finished(string job, TimeSpan took)
     {
         lock (gate)
-        {
-            string line = $"Painting Keldrun's art: {++finished} of {total}, {job} ({took.TotalSeconds:0.0} s)";
-            Console.WriteLine(line);
-            terminal?.Write($"\r{line,-LineWidth}\r");
-        }
+            Show($"{++finished} of {total}, {job} ({took.TotalSeconds:0.0} s)");
     }
 
     public void Dispose()
     {
         terminal?.Write($"\r{"",-LineWidth}\r");
         terminal?.Dispose();
+    }
+
+    private void Show(string state)
+    {
+        string line = $"Painting Keldrun's art: {state}";
+        Console.WriteLine(line);
+        terminal?.Write($"\r{line,-LineWidth}\r");
     }
 
     private static StreamWriter? OpenTerminal()

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
+using System.Xml;
 
 namespace Keldrun.Baker.Pipeline;
 
@@ -22,6 +23,19 @@ internal sealed class SourceTree(string root)
         File.Exists(PathOf(relative))
             ? File.ReadAllText(PathOf(relative))
             : throw new BakeException(relative, "the file is missing");
+
+    /// <summary>Reads an SVG file, whose faults are reported under its name.</summary>
+    public T ReadSvg<T>(string relative, Func<string, T> parse)
+    {
+        try
+        {
+            return parse(ReadText(relative));
+        }
+        catch (XmlException fault)
+        {
+            throw new BakeException(relative, fault.Message);
+        }
+    }
 
     /// <summary>The file itself, or every file below the folder, in an order that is the same on every system.</summary>
     public IEnumerable<string> Files(string relative)

@@ -90,24 +90,15 @@ public sealed class FileTexture : Texture
         if (!loader.Loaded.Contains(this))
             loader.Loaded.Add(this);
 
-        // Allocated here: the C library keeps what a thread has freed for that thread, and this one can use it again.
-        var pixels = new SKBitmap(Format(size.Width, size.Height));
-
         // On a thread of its own, since the pool may be busy with sounds, which no frame waits for.
         return decoding = Task.Factory.StartNew(
-            () => Decode(codec, pixels), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            () => Decode(codec, size), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
-    private static SKBitmap? Decode(SKCodec codec, SKBitmap pixels)
+    private static SKBitmap? Decode(SKCodec codec, SKSizeI size)
     {
         using (codec)
-        {
-            if (codec.GetPixels(pixels.Info, pixels.GetPixels()) is SKCodecResult.Success or SKCodecResult.IncompleteInput)
-                return pixels;
-        }
-
-        pixels.Dispose();
-        return null;
+            return SKBitmap.Decode(codec, Format(size.Width, size.Height));
     }
 
     private SKCodec Open(string path) => SKCodec.Create(path) ?? throw new ResourceException(Name, "it is not a picture");

@@ -16,7 +16,7 @@ internal static class Flags
     private static void Paint(Plate plate, SourceTree sources, string file)
     {
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(sources.ReadText(file)) ?? throw new BakeException(file, "the picture cannot be read");
+        var picture = sources.ReadSvg(file, svg.FromSvg) ?? throw new BakeException(file, "the picture cannot be read");
         var cloth = Shapes.Trace("M-40-27C-14-35 14-20 40-28V27C14 35-14 20-40 28Z");
         plate.Shadow(cloth, 1.4f, 2.2f);
         plate.Line(cloth, 2, Plate.InkColour);

@@ -14,7 +14,7 @@ internal sealed class Glyphs(SourceTree sources)
     public SKPath Named(string name)
     {
         string file = $"{UIJobs.Art}/Glyphs/{name}.svg";
-        var paths = XElement.Parse(sources.ReadText(file)).Descendants().Attributes("d").Select(data => Shapes.Trace(data.Value))
+        var paths = sources.ReadSvg(file, XElement.Parse).Descendants().Attributes("d").Select(data => Shapes.Trace(data.Value))
             .ToList();
         return paths.Count > 0 ? paths.Aggregate(Shapes.With) : throw new BakeException(file, "the picture has no path");
     }
