@@ -55,15 +55,19 @@ internal static class Program
         using var interrupted = QuitOn(PosixSignal.SIGINT, stop);
         using var hungUp = QuitOn(PosixSignal.SIGHUP, stop);
 
-        using var window = new GameWindow();
+        var host = new DesktopHost();
         using var run = Composition.Start(new RunOptions
         {
             DataFolder = folder.Path,
             Log = log,
-            Host = new DesktopHost(window),
+            Host = host,
             Random = new SeededRandom(Random.Shared.NextInt64()),
             IsDrawn = true,
         });
+
+        // The first frame needs it, and it takes about as long to decode as the window takes to open.
+        Resources.LoadAtlas(Sprite.DefaultAtlas)?.Texture.Preload();
+        using var window = host.Window = new GameWindow();
         PictureLoader.Current.PixelsPerUnit = window.Screen.PixelsPerUnit;
         Log.Info($"Keldrun {App.Version.ToString(3)} started.");
         using var audio = AudioDevice.Open(Mixer.Current);
@@ -78,6 +82,9 @@ internal static class Program
             run.Abandon();
             throw;
         }
+
+        // Before the window closes, so that the progress is safe whatever the graphics driver does then.
+        run.Dispose();
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource stop) =>

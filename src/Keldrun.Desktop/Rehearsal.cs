@@ -27,16 +27,27 @@ internal static class Rehearsal
             foreach (string scene in (string[])[SceneNames.Splash, SceneNames.Gameplay, SceneNames.Campaign])
             {
                 Scenes.LoadNow(scene);
-                for (int frame = 0; frame < Frames; frame++)
-                {
-                    run.Step(FrameSeconds);
-                    list.Record(pixelsPerUnit: 1f);
-                }
+                PlayFrames(run, list);
+            }
+
+            foreach (var layout in (Layout_Name[])[Layout_Name.Campaign_Heroes, Layout_Name.Campaign_Awards])
+            {
+                Command_SwitchLayout.Instance.Show(layout);
+                PlayFrames(run, list);
             }
         }
         catch (Exception)
         {
             // The real run meets the same fault, if it matters, and reports it.
+        }
+    }
+
+    private static void PlayFrames(Run run, DrawList list)
+    {
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            run.Step(FrameSeconds);
+            list.Record(pixelsPerUnit: 1f);
         }
     }
 }

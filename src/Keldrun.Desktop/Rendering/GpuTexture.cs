@@ -6,20 +6,21 @@ namespace Keldrun.Desktop;
 /// <summary>A picture in the graphics card's memory, which can also be drawn into.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    private const float PreferSharper = -0.4f;
+
     private readonly GL gl;
     private readonly uint handle;
-    private readonly bool mipmaps;
     private SKSizeI size;
     private uint framebuffer;
 
     /// <summary>One to draw into.</summary>
     public GpuTexture(GL gl, int width, int height, bool repeats = false) : this(gl, repeats, mipmaps: false) =>
-        Allocate(new SKSizeI(width, height));
+        Allocate(level: 0, size = new SKSizeI(width, height));
 
     /// <summary>One that takes its size from the first picture written to it.</summary>
     public GpuTexture(GL gl, bool repeats, bool mipmaps)
     {
-        (this.gl, this.mipmaps) = (gl, mipmaps);
+        this.gl = gl;
         handle = gl.GenTexture();
         Bind(0);
         Set(TextureParameterName.TextureMinFilter, mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
@@ -27,16 +28,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (mipmaps)
-        {
-            // Deeper levels would mix an atlas's neighbours; the bias prefers the sharper of two levels.
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 2);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.4f);
-        }
-
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, PreferSharper);
         Writer = Write;
     }
 
-    /// <summary>Copies a part of a picture of the same size into it.</summary>
+    /// <summary>Copies a part of a picture of the same size into it. A smaller picture is taken as a mipmap.</summary>
     public Action<SKBitmap, SKRectI> Writer { get; }
 
     /// <summary>The whole of it, to draw into. It starts transparent.</summary>
@@ -64,25 +60,26 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void Set(TextureParameterName parameter, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
 
-    private void Allocate(SKSizeI wanted)
+    private void Allocate(int level, SKSizeI pixels)
     {
-        size = wanted;
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
+            TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, level);
     }
 
     private void Write(SKBitmap pixels, SKRectI area)
     {
         Bind(0);
         if (size.IsEmpty)
-            Allocate(pixels.Info.Size);
+            Allocate(level: 0, size = pixels.Info.Size);
+        int level = int.Log2(size.Width / pixels.Width);
+        if (level > 0)
+            Allocate(level, pixels.Info.Size);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / pixels.BytesPerPixel);
         gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height,
+            TextureTarget.Texture2D, level, area.Left, area.Top, (uint)area.Width, (uint)area.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetAddress(area.Left, area.Top));
-        if (mipmaps)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     private void CreateFramebuffer()

@@ -3,8 +3,11 @@ using static SDL.SDL3;
 namespace Keldrun.Desktop;
 
 /// <summary>The real machine.</summary>
-internal sealed class DesktopHost(GameWindow window) : IHost
+internal sealed class DesktopHost : IHost
 {
+    /// <summary>It is opened after the run has started, and before the first scene.</summary>
+    public GameWindow? Window { get; set; }
+
     public unsafe string SystemLanguage
     {
         get
@@ -20,7 +23,7 @@ internal sealed class DesktopHost(GameWindow window) : IHost
     // Every service runs in this process, so there is always something to reach.
     public Reachability Reachability => Reachability.LocalNetwork;
 
-    public float Dpi => window.Dpi;
+    public float Dpi => Window!.Dpi;
 
     public DateTime UtcNow(double runSeconds) => DateTime.UtcNow;
 

@@ -8,9 +8,12 @@ namespace Keldrun.Engine;
 /// </summary>
 public sealed class FileTexture : Texture
 {
+    /// <summary>Mipmaps go down to a quarter of the size: smaller ones would mix an atlas's neighbours.</summary>
+    private const int MostShrinking = 4;
+
     private readonly string file;
     private readonly PictureLoader loader = Run.Singleton<PictureLoader>();
-    private Task<SKBitmap?>? decoding;
+    private Task<List<SKBitmap>>? decoding;
     private bool uploaded;
 
     internal FileTexture(string path, string file) : base(path)
@@ -57,7 +60,7 @@ public sealed class FileTexture : Texture
     public override void Release()
     {
         base.Release();
-        decoding?.ContinueWith(static decoded => decoded.Result?.Dispose(), TaskScheduler.Default);
+        decoding?.ContinueWith(static decoded => decoded.Result.ForEach(level => level.Dispose()), TaskScheduler.Default);
         (decoding, uploaded) = (null, false);
         loader.Loaded.Remove(this);
     }
@@ -66,9 +69,15 @@ public sealed class FileTexture : Texture
     {
         if (!whole)
             return;
-        using var pixels = (decoding ?? StartDecoding()).Result ?? throw new ResourceException(Name, "the picture is damaged");
+        var levels = (decoding ?? StartDecoding()).Result;
+        if (levels.Count == 0)
+            throw new ResourceException(Name, "the picture is damaged");
         (decoding, uploaded) = (null, true);
-        write(pixels, pixels.Info.Rect);
+        foreach (var level in levels)
+        {
+            using (level)
+                write(level, level.Info.Rect);
+        }
     }
 
     internal void ReloadIfTooCoarse()
@@ -79,7 +88,7 @@ public sealed class FileTexture : Texture
         Preload();
     }
 
-    private Task<SKBitmap?> StartDecoding()
+    private Task<List<SKBitmap>> StartDecoding()
     {
         // A JPEG can be decoded at half its size. A PNG cannot, so the baker may have put a small one beside it.
         string halfFile = Path.Combine(Path.GetDirectoryName(file)!, "Half", Path.GetFileName(file));
@@ -95,10 +104,15 @@ public sealed class FileTexture : Texture
             () => Decode(codec, size), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
-    private static SKBitmap? Decode(SKCodec codec, SKSizeI size)
+    /// <returns>The picture and then its mipmaps; nothing if it is damaged.</returns>
+    private List<SKBitmap> Decode(SKCodec codec, SKSizeI size)
     {
+        List<SKBitmap> levels;
         using (codec)
-            return SKBitmap.Decode(codec, Format(size.Width, size.Height));
+            levels = SKBitmap.Decode(codec, Format(size.Width, size.Height)) is { } pixels ? [pixels] : [];
+        while (Mipmaps && levels is [.., var last] && last.Width > PixelWidth / MostShrinking)
+            levels.Add(last.Resize(Format(last.Width / 2, last.Height / 2), new SKSamplingOptions(SKFilterMode.Linear)));
+        return levels;
     }
 
     private SKCodec Open(string path) => SKCodec.Create(path) ?? throw new ResourceException(Name, "it is not a picture");

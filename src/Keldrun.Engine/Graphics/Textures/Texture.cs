@@ -41,7 +41,7 @@ public abstract class Texture(string name)
 
     /// <summary>Hands the renderer the pixels it lacks: premultiplied RGBA, top row first.</summary>
     /// <param name="whole">The renderer has none yet.</param>
-    /// <param name="write">Takes the picture and the part of it to copy.</param>
+    /// <param name="write">Takes the picture and the part of it to copy; then each of its mipmaps, if it has any.</param>
     public virtual void Upload(bool whole, Action<SKBitmap, SKRectI> write) { }
 
     public override string ToString() => name;

@@ -23,6 +23,20 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(batches, list.Batches.Length);
     }
 
+    [Theory]
+    [InlineData(1f, 1)]
+    [InlineData(0.9f, 2)] // while it fades, what is behind shows through
+    public void What_an_opaque_occluder_hides_is_left_out(float opacity, int batches)
+    {
+        Square(new RenderTarget("behind", Vector2.One));
+        new SceneObject("Occluder") { Opacity = opacity }.Add<Occluder>();
+        Square(new RenderTarget("in front", Vector2.One));
+
+        list.Record(1f);
+        Assert.Equal(batches, list.Batches.Length);
+        Assert.Equal("in front", list.Batches[^1].State.Main!.Name);
+    }
+
     [Fact]
     public void A_camera_draws_its_own_layers_into_its_target_before_the_screen()
     {
