@@ -15,7 +15,8 @@ internal sealed class FramePacer
     /// <returns>The seconds since the last frame began, at most <see cref="Clock.LongestFrame"/>.</returns>
     public float Wait(int framesPerSecond)
     {
-        // Counted from the last turn, not from now, so that the errors of sleeping do not add up. A late frame is not made up for.
+        // Counted from the last turn, not from now, so that the errors of sleeping do not add up. A late frame is
+        // not made up for.
         nextFrameAt = Math.Max(nextFrameAt + 1.0 / framesPerSecond, Now);
         SDL.SDL3.SDL_DelayNS((ulong)(Math.Max(0.0, nextFrameAt - Now) * 1e9));
 

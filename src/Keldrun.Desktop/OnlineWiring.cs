@@ -35,7 +35,9 @@ internal static class OnlineWiring
         run.DeliveringReplies += () => standIns.Pump(Clock.RealDelta);
     }
 
-    /// <summary>It is provided before the stand-ins and so disposed after them, which gets their last write to the disk.</summary>
+    /// <summary>
+    /// It is provided before the stand-ins and so disposed after them, which gets their last write to the disk.
+    /// </summary>
     private sealed class DataFiles(string? folder, ILog log) : IDisposable
     {
         private readonly List<SafeFile> opened = [];

@@ -11,7 +11,8 @@ internal static class Program
     // Started from the desktop, the console closes with the game or was never there. A script must not be made to click a box.
     private static bool ConsoleGoesUnread => OperatingSystem.IsWindows()
         ? !Console.IsErrorRedirected || Console.OpenStandardError() == Stream.Null
-        : Console.IsErrorRedirected && (OperatingSystem.IsMacOS() || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") is not null);
+        : Console.IsErrorRedirected
+            && (OperatingSystem.IsMacOS() || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") is not null);
 
     private static int Main()
     {

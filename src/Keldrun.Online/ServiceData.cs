@@ -82,5 +82,7 @@ public sealed class ServiceData
     }
 
     private ServiceData? Member(string key) =>
-        Members.LastOrDefault(member => member.Name == key).Data is { element.ValueKind: not JsonValueKind.Null } data ? data : null;
+        Members.LastOrDefault(member => member.Name == key).Data is { element.ValueKind: not JsonValueKind.Null } data
+            ? data
+            : null;
 }

@@ -41,7 +41,8 @@ public sealed class BrokenGameTests : WindowTest
     [Fact]
     public void An_exception_on_another_thread_ends_the_game_in_order_and_names_the_log()
     {
-        using var game = new GameProcess(Desk.Display, Data.Path, ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location));
+        using var game =
+            new GameProcess(Desk.Display, Data.Path, ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location));
 
         AssertFails(game, told: "had to close", logged: StartupHook.Fault);
     }
@@ -60,7 +61,9 @@ public sealed class BrokenGameTests : WindowTest
         File.SetUnixFileMode(Data.Path, Entering);
 
         // Root may do anything to a file, unless it gives that right up.
-        string[] unprivileged = Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set", "-dac_override,-dac_read_search"] : [];
+        string[] unprivileged = Environment.IsPrivilegedProcess
+            ? ["setpriv", "--bounding-set", "-dac_override,-dac_read_search"]
+            : [];
         using var game = new GameProcess([.. unprivileged, GameProcess.Executable], Desk.Display, Data.Path);
         Desk.WaitFor("the complaint", () => game.Errors.Contains("Could not save", StringComparison.Ordinal) || game.HasExited);
         Desk.CloseWindow();

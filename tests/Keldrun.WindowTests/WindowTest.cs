@@ -2,7 +2,9 @@ using Keldrun.Tools.Driving;
 
 namespace Keldrun.WindowTests;
 
-/// <summary>A test with a desktop and an empty data folder of its own. They run one at a time, as each draws in software.</summary>
+/// <summary>
+/// A test with a desktop and an empty data folder of its own. They run one at a time, as each draws in software.
+/// </summary>
 [Collection("Windows")]
 public abstract class WindowTest : IDisposable
 {
@@ -10,7 +12,8 @@ public abstract class WindowTest : IDisposable
     {
         if (string.Join(", ", Desk.Missing) is { Length: > 0 } missing)
         {
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", $"CI must run the window tests, and lacks {missing}.");
+            Assert.False(Environment.GetEnvironmentVariable("CI") == "true",
+                $"CI must run the window tests, and lacks {missing}.");
             Assert.Skip($"The window tests need {missing}.");
         }
 

@@ -43,7 +43,8 @@ public sealed class Arguments
         if (Optional("--only")?.Split(',') is not { } prefixes)
             return known;
 
-        bool IsChosen(T candidate) => prefixes.Any(prefix => candidate.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
+        bool IsChosen(T candidate) =>
+            prefixes.Any(prefix => candidate.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
 
         return known.Any(IsChosen)
             ? [.. known.Where(IsChosen)]

@@ -16,7 +16,9 @@ internal sealed unsafe class BatchBuffers : IDisposable
     public BatchBuffers(GL gl)
     {
         this.gl = gl;
-        (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        layout = gl.GenVertexArray();
+        vertexBuffer = gl.GenBuffer();
+        indexBuffer = gl.GenBuffer();
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
@@ -27,7 +29,8 @@ internal sealed unsafe class BatchBuffers : IDisposable
             bool isColor = attribute == ColorAttribute;
             var type = isColor ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
             gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute, isColor ? 4 : 2, type, isColor, (uint)sizeof(Vertex), (void*)(attribute * sizeof(Vector2)));
+            var offset = (void*)(attribute * sizeof(Vector2));
+            gl.VertexAttribPointer(attribute, isColor ? 4 : 2, type, isColor, (uint)sizeof(Vertex), offset);
         }
     }
 
@@ -49,7 +52,8 @@ internal sealed unsafe class BatchBuffers : IDisposable
     public void Draw(int batch)
     {
         int start = batchStarts[batch];
-        gl.DrawElements(PrimitiveType.Triangles, (uint)(batchStarts[batch + 1] - start), DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)(batchStarts[batch + 1] - start), DrawElementsType.UnsignedInt,
+            (void*)(start * sizeof(int)));
     }
 
     public void Dispose()

@@ -58,7 +58,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.DeleteTexture(handle);
     }
 
-    private void Set(TextureParameterName parameter, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
+    private void Set(TextureParameterName parameter, GLEnum value) =>
+        gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
 
     private void Allocate(int level, SKSizeI pixels)
     {
@@ -87,7 +88,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         uint bound = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D, handle, 0);
         gl.Disable(EnableCap.ScissorTest);
         gl.ClearColor(0f, 0f, 0f, 0f);
         gl.Clear(ClearBufferMask.ColorBufferBit);

@@ -9,12 +9,13 @@ internal static class NativeHeap
     private const int LargeBlock = 1024 * 1024;
 
     /// <summary>
-    /// Left to itself, glibc learns to keep freed blocks of a picture's size, for each thread that decodes, and the process grows by
-    /// hundreds of megabytes over some scenes. With a fixed threshold they go back to the system.
+    /// Left to itself, glibc learns to keep freed blocks of a picture's size, for each thread that decodes, and the process grows
+    /// by hundreds of megabytes over some scenes. With a fixed threshold they go back to the system.
     /// </summary>
     public static unsafe void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint setOption))
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint setOption))
             ((delegate* unmanaged<int, int, int>)setOption)(MappingThreshold, LargeBlock);
     }
 }

@@ -142,7 +142,9 @@ public sealed class Renderer : IDisposable
     private void UseMaterial(in DrawState state, in Rect view, bool upsideDown)
     {
         // Making a copy binds it, so all are made before any is bound.
-        var (main, mask, shape) = (textures.CopyOf(state.Main), textures.CopyOf(state.Mask), textures.CopyOf(state.Shape));
+        var main = textures.CopyOf(state.Main);
+        var mask = textures.CopyOf(state.Mask);
+        var shape = textures.CopyOf(state.Shape);
         var shader = state.Shape is not null ? shaped : state.Mask is not null ? masked : plain;
         shader.Use();
         shader.Set("viewCenter", view.Center);

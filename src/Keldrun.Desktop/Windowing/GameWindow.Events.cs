@@ -31,7 +31,10 @@ public sealed unsafe partial class GameWindow
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 var wheel = happened.wheel;
-                Input.Post(new PointerInput(PointerAction.Wheel, ToUnits(wheel.mouse_x, wheel.mouse_y)) { Wheel = new Vector2(wheel.x, wheel.y) });
+                Input.Post(new PointerInput(PointerAction.Wheel, ToUnits(wheel.mouse_x, wheel.mouse_y))
+                {
+                    Wheel = new Vector2(wheel.x, wheel.y),
+                });
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 Input.Post(new PointerInput(PointerAction.Leave, Vector2.Zero));

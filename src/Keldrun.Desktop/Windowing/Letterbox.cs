@@ -13,5 +13,6 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height)
         return new Letterbox((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
-    public Vector2 ToUnits(Vector2 pixel) => App.Screen.Min + (pixel - new Vector2(X, Y)) / new Vector2(Width, Height) * App.Screen.Size;
+    public Vector2 ToUnits(Vector2 pixel) =>
+        App.Screen.Min + (pixel - new Vector2(X, Y)) / new Vector2(Width, Height) * App.Screen.Size;
 }

@@ -6,7 +6,9 @@ public sealed class ModelView(Atlas poses) : Component
 {
     private const float LoopSeconds = 2f;
 
-    /// <summary>How far beyond the screen's edge the poses are kept, so that they are decoded by the time they slide in.</summary>
+    /// <summary>
+    /// How far beyond the screen's edge the poses are kept, so that they are decoded by the time they slide in.
+    /// </summary>
     private const float Readiness = 180f;
 
     private readonly SpriteRecord[] frames = [.. poses.Sprites.OrderBy(sprite => sprite.Name, StringComparer.Ordinal)];

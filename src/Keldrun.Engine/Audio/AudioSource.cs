@@ -59,10 +59,14 @@ public sealed class AudioSource : Component
         set => Steer(playback with { IgnoresListener = value });
     }
 
-    /// <summary>Whether it starts by itself each time it becomes live. Set it before the source is added to a live object.</summary>
+    /// <summary>
+    /// Whether it starts by itself each time it becomes live. Set it before the source is added to a live object.
+    /// </summary>
     public bool PlaysOnCreation { get; set; }
 
-    /// <summary>True from the call that starts it, through any delay, to the clip's end. The same with a device as without.</summary>
+    /// <summary>
+    /// True from the call that starts it, through any delay, to the clip's end. The same with a device as without.
+    /// </summary>
     public bool IsPlaying => voice is not null && (Loop || Position < voice.Clip.Length);
 
     private double Position => secondsIn + Math.Max(0, Clock.RealTime - since) * playback.Speed;
@@ -85,7 +89,9 @@ public sealed class AudioSource : Component
         Mixer.Current.Start(voice);
     }
 
-    /// <summary>Plays another clip once, with the source's present settings. It rings out even if the source is stopped.</summary>
+    /// <summary>
+    /// Plays another clip once, with the source's present settings. It rings out even if the source is stopped.
+    /// </summary>
     public void PlayOneShot(AudioClip? clip, float volume = 1f)
     {
         if (CanSound)
@@ -110,7 +116,8 @@ public sealed class AudioSource : Component
     {
         if (voice is not null && IsPlaying)
         {
-            (secondsIn, since) = (Position % voice.Clip.Length, Math.Max(since, Clock.RealTime));
+            secondsIn = Position % voice.Clip.Length;
+            since = Math.Max(since, Clock.RealTime);
             voice.Playback = changed;
         }
         else

@@ -1,7 +1,8 @@
 namespace Keldrun.Engine;
 
 /// <summary>How a clip is played. It is replaced whole, so the mixer's thread never sees half a change.</summary>
-internal sealed record Playback(float Volume = 1f, float Pan = 0f, float Pitch = 1f, bool Loop = false, bool IgnoresListener = false)
+internal sealed record Playback(
+    float Volume = 1f, float Pan = 0f, float Pitch = 1f, bool Loop = false, bool IgnoresListener = false)
 {
     private const float LowestPitch = 0.1f;
     private const float HighestPitch = 4f;

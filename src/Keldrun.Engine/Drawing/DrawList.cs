@@ -23,7 +23,9 @@ public sealed partial class DrawList
     /// <summary>The window's real pixels to a unit. The screen's corners lie on pixel corners.</summary>
     public float PixelsPerUnit { get; private set; } = 1f;
 
-    /// <summary>From the coordinates of the object being drawn to the screen's. A component may change it for its own drawing.</summary>
+    /// <summary>
+    /// From the coordinates of the object being drawn to the screen's. A component may change it for its own drawing.
+    /// </summary>
     public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
 
     /// <summary>The opacity of the object being drawn, with its ancestors'. It is applied to all that is added.</summary>
@@ -44,7 +46,9 @@ public sealed partial class DrawList
 
     public void PopClip() => Clip = outerClips.Pop();
 
-    /// <summary>A halved picture has no detail to spare, and would be blurred between two pixels. This moves it onto one.</summary>
+    /// <summary>
+    /// A halved picture has no detail to spare, and would be blurred between two pixels. This moves it onto one.
+    /// </summary>
     internal void KeepSharp(Texture texture)
     {
         if (texture is FileTexture { IsHalved: true } && MathF.Abs(Transform.M11) == 1f)
@@ -90,7 +94,8 @@ public sealed partial class DrawList
             var position = Vector2.Transform(vertex.Position, Transform);
             var tint = plain && vertex.Color.A == byte.MaxValue ? vertex.Color : Premultiply(vertex.Color, material.Blend);
             vertices.Add(vertex with { Position = position, Color = tint });
-            (min, max) = (Vector2.MinNative(min, position), Vector2.MaxNative(max, position));
+            min = Vector2.MinNative(min, position);
+            max = Vector2.MaxNative(max, position);
             opaque &= tint.A == byte.MaxValue;
         }
 

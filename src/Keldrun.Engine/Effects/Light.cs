@@ -17,6 +17,9 @@ public sealed class Light : Component
     protected internal override void Draw(DrawList list)
     {
         if (Glow is not null)
-            list.AddSprite(Glow, Rect.Centered(Vector2.Zero, new Vector2(2f * Range)), Color.WithAlpha(Color.A * Intensity / 2f), Blend.Additive);
+        {
+            list.AddSprite(Glow, Rect.Centered(Vector2.Zero, new Vector2(2f * Range)),
+                Color.WithAlpha(Color.A * Intensity / 2f), Blend.Additive);
+        }
     }
 }

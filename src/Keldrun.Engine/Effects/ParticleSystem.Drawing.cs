@@ -28,7 +28,8 @@ public sealed partial class ParticleSystem
         {
             var turn = particle.Rotation / 180f;
             float size = particle.Size * SizeOverLife.At(particle.Age);
-            var placed = Matrix3x2.CreateRotation(turn.Z * MathF.PI) * Matrix3x2.CreateScale(size * float.CosPi(turn.Y), size * float.CosPi(turn.X));
+            var placed = Matrix3x2.CreateRotation(turn.Z * MathF.PI)
+                * Matrix3x2.CreateScale(size * float.CosPi(turn.Y), size * float.CosPi(turn.X));
             placed.Translation = particle.Position;
             list.Transform = placed * transform;
 

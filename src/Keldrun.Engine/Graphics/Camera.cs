@@ -1,6 +1,8 @@
 namespace Keldrun.Engine;
 
-/// <summary>Draws some layers of the scene to the screen or into a picture. A scene without one shows layer 0 on the screen.</summary>
+/// <summary>
+/// Draws some layers of the scene to the screen or into a picture. A scene without one shows layer 0 on the screen.
+/// </summary>
 public sealed class Camera : Component
 {
     public const int DefaultLayerOnly = 1;

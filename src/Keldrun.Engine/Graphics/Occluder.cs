@@ -1,7 +1,8 @@
 namespace Keldrun.Engine;
 
 /// <summary>
-/// Declares that what is drawn next fills the screen with solid paint. While its object is opaque, all that lies behind is left out.
+/// Declares that what is drawn next fills the screen with solid paint. While its object is opaque, all that lies
+/// behind is left out.
 /// </summary>
 public sealed class Occluder : Component
 {

@@ -25,7 +25,7 @@ public static class Resources
 
     /// <summary>The names, without extension and in order, of the resources in a folder.</summary>
     public static IReadOnlyList<string> List(string folder) => Directory.Exists(PathOf(folder))
-        ? [.. Directory.GetFiles(PathOf(folder)).Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal)]
+        ? [.. Directory.GetFiles(PathOf(folder)).Select(NameOf).Order(StringComparer.Ordinal)]
         : [];
 
     /// <summary>Reads a text. It is not kept.</summary>
@@ -70,6 +70,8 @@ public static class Resources
         foreach (var texture in Loaded.Textures.Values)
             texture.Release();
     }
+
+    private static string NameOf(string file) => Path.GetFileNameWithoutExtension(file);
 
     private sealed class Cache
     {

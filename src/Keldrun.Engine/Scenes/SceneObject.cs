@@ -59,13 +59,16 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>Whether <see cref="Destroy"/> has been called. Lists close the gap at once, without waiting for the frame's end.</summary>
+    /// <summary>
+    /// Whether <see cref="Destroy"/> has been called. Lists close the gap at once, without waiting for the frame's end.
+    /// </summary>
     internal bool IsDoomed { get; private set; }
 
     /// <summary>From its own coordinates to its parent's.</summary>
     public Matrix3x2 LocalTransform => Rotation == 0f
         ? new Matrix3x2(Scale.X, 0f, 0f, Scale.Y, Position.X, Position.Y)
-        : Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)) * Matrix3x2.CreateTranslation(Position);
+        : Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation))
+            * Matrix3x2.CreateTranslation(Position);
 
     /// <summary>From its own coordinates to the screen's.</summary>
     public Matrix3x2 WorldTransform => Parent is null ? LocalTransform : LocalTransform * Parent.WorldTransform;

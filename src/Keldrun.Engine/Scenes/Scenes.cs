@@ -29,7 +29,8 @@ public static class Scenes
     public static void LoadNow(string name) => Stage.Load(name);
 
     /// <summary>The first component of that type on an active object.</summary>
-    public static T? Find<T>() where T : class => ActiveObjects().Select(member => member.Get<T>()).FirstOrDefault(found => found is not null);
+    public static T? Find<T>() where T : class =>
+        ActiveObjects().Select(member => member.Get<T>()).FirstOrDefault(found => found is not null);
 
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name) => ActiveObjects().FirstOrDefault(member => member.Name == name);

@@ -4,7 +4,8 @@ namespace Keldrun.Engine;
 internal sealed class Stage
 {
     private readonly Dictionary<string, Action<SceneObject>> builders = [];
-    private readonly SceneObject[] roots = [SceneObject.CreateRoot("", active: true), SceneObject.CreateRoot("Lasting", active: true)];
+    private readonly SceneObject[] roots =
+        [SceneObject.CreateRoot("", active: true), SceneObject.CreateRoot("Lasting", active: true)];
     private readonly Queue<SceneObject> doomed = [];
     private readonly Stack<List<Component>> spareLists = [];
 

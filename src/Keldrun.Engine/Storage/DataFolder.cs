@@ -1,3 +1,5 @@
+using static System.Environment;
+
 namespace Keldrun.Engine;
 
 /// <summary>The folder of the player's files, claimed for one game at a time.</summary>
@@ -12,10 +14,11 @@ public sealed class DataFolder : IDisposable
     public string Path { get; }
 
     /// <summary>The folder that <see cref="Variable"/> names, else the system's usual one for this user.</summary>
-    public static string Locate() => Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } chosen
+    public static string Locate() => GetEnvironmentVariable(Variable) is { Length: > 0 } chosen
         ? System.IO.Path.GetFullPath(chosen)
         : System.IO.Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Keldrun");
+            GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify),
+            "Keldrun");
 
     /// <summary>Null when another game has the folder. The system lifts the claim when its process dies.</summary>
     public static DataFolder? Claim(string path)
@@ -41,7 +44,9 @@ public sealed class DataFolder : IDisposable
 
     private static bool IsHeldByAnother(IOException fault)
     {
-        const int WindowsSharingViolation = unchecked((int)0x80070020), LinuxWouldBlock = 11, MacWouldBlock = 35;
+        const int WindowsSharingViolation = unchecked((int)0x80070020);
+        const int LinuxWouldBlock = 11;
+        const int MacWouldBlock = 35;
         return fault.HResult is WindowsSharingViolation or LinuxWouldBlock or MacWouldBlock;
     }
 }

@@ -19,7 +19,8 @@ public sealed class FileLog(string folder) : ILog
                 return;
             lastMessage = message;
 
-            string line = FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}{Environment.NewLine}");
+            string line =
+                FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}{Environment.NewLine}");
             try
             {
                 if (new FileInfo(Path) is { Exists: true, Length: > MostBytes })

@@ -8,7 +8,9 @@ namespace Keldrun.Engine;
 /// <summary>The preference store's file: a JSON object with a section for each type of value.</summary>
 internal static partial class PreferenceText
 {
-    private const string Ints = "ints", Floats = "floats", Strings = "strings";
+    private const string Ints = "ints";
+    private const string Floats = "floats";
+    private const string Strings = "strings";
 
     private static readonly Dictionary<string, Func<JsonElement, object>> Readers = new()
     {

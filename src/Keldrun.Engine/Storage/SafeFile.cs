@@ -114,7 +114,8 @@ public sealed class SafeFile(string path, ILog log)
 
     private void SetAside(string file)
     {
-        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged{number}").First(name => !Path.Exists(name));
+        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged{number}")
+            .First(name => !Path.Exists(name));
         if (Path.Exists(file))
             Directory.Move(file, aside);
         damaged.Remove(file);

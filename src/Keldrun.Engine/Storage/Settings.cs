@@ -14,7 +14,8 @@ public sealed class Settings
 
     private const string ShippedPath = "settings";
 
-    private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     private readonly Dictionary<string, JsonElement> defaults;
     private readonly Dictionary<string, string> values;
@@ -44,7 +45,8 @@ public sealed class Settings
     public static string Matching(string key, Regex form, string expected) => Checked(key, form.IsMatch, expected);
 
     public static int Integer(string key) =>
-        int.Parse(Checked(key, text => int.TryParse(text, CultureInfo.InvariantCulture, out _), "a whole number"), CultureInfo.InvariantCulture);
+        int.Parse(Checked(key, text => int.TryParse(text, CultureInfo.InvariantCulture, out _), "a whole number"),
+            CultureInfo.InvariantCulture);
 
     private static string Checked(string key, Func<string, bool> isValid, string expected)
     {
@@ -97,7 +99,8 @@ public sealed class Settings
                     values[key] = value.ToString();
             }
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             string where = fault is JsonException { LineNumber: { } line } ? $"line {line + 1}" : fault.GetType().Name;
             Log.Warning($"{FileName} cannot be read ({where}); the defaults are used.");

@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Keldrun.Engine;
 
-/// <summary>The texts in every language, from <c>Texts/&lt;Language&gt;.txt</c>. A file is read when it is first needed.</summary>
+/// <summary>
+/// The texts in every language, from <c>Texts/&lt;Language&gt;.txt</c>. A file is read when it is first needed.
+/// </summary>
 public static class Localization
 {
     /// <summary>The language whose texts stand in for those that another one lacks.</summary>

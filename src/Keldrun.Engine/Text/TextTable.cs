@@ -12,7 +12,9 @@ public sealed class TextTable
     /// <summary>Every text, by its key.</summary>
     public IReadOnlyDictionary<string, string> Texts => texts;
 
-    /// <summary>Reads a text file. Blank lines and lines that begin with <c>#</c> are skipped; <c>\n</c> is a line break.</summary>
+    /// <summary>
+    /// Reads a text file. Blank lines and lines that begin with <c>#</c> are skipped; <c>\n</c> is a line break.
+    /// </summary>
     /// <param name="path">The file's name, for error messages.</param>
     /// <param name="content">What the file holds.</param>
     /// <exception cref="ResourceException">A line is faulty, or there are no texts.</exception>

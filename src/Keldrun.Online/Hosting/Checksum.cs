@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Keldrun.Online.Hosting;
 
-/// <summary>Puts a hash of a JSON object's text in front of its members, so that damage shows even when it leaves valid JSON.</summary>
+/// <summary>
+/// Puts a hash of a JSON object's text in front of its members, so that damage shows even when it leaves valid JSON.
+/// </summary>
 internal static class Checksum
 {
     private const string Opening = "{\"checksum\":\"";

@@ -40,7 +40,7 @@ public sealed class SmtpMailSender(string host, int port, string account, string
 
     private sealed class NoticeOnFailureClient : SmtpClient
     {
-        protected override DeliveryStatusNotification? GetDeliveryStatusNotifications(MimeMessage message, MailboxAddress mailbox) =>
-            DeliveryStatusNotification.Failure;
+        protected override DeliveryStatusNotification? GetDeliveryStatusNotifications(
+            MimeMessage message, MailboxAddress mailbox) => DeliveryStatusNotification.Failure;
     }
 }

@@ -21,7 +21,10 @@ public sealed class StandInPlayGames : IPlayGamesClient
 
     internal StandInPlayGames(ReplyQueue replies, CardStage stage, TokenIssuer tokens, bool sandbox)
     {
-        (this.replies, this.stage, this.tokens, this.sandbox) = (replies, stage, tokens, sandbox);
+        this.replies = replies;
+        this.stage = stage;
+        this.tokens = tokens;
+        this.sandbox = sandbox;
         SavedGames = new StandInSavedGames(replies);
     }
 

@@ -50,9 +50,12 @@ internal sealed class SampleWorld(LocalBackend backend)
     {
         ["leaderboardName"] = Boards.Campaign,
         ["leaderboardShortCode"] = Boards.Campaign,
-        ["you"] = new JsonObject { ["teamId"] = "sample-team-1", ["teamName"] = "Sample Lions", ["Value"] = 48200, ["rank"] = 2 },
-        ["them"] = new JsonObject { ["teamId"] = "sample-team-2", ["teamName"] = "Sample Wolves", ["Value"] = 47150, ["rank"] = 3 },
+        ["you"] = TeamRow("sample-team-1", "Sample Lions", score: 48200, rank: 2),
+        ["them"] = TeamRow("sample-team-2", "Sample Wolves", score: 47150, rank: 3),
     };
+
+    private static JsonObject TeamRow(string id, string name, int score, int rank) =>
+        new() { ["teamId"] = id, ["teamName"] = name, ["Value"] = score, ["rank"] = rank };
 
     private Account FindOrAddRival(Identity identity, int index)
     {

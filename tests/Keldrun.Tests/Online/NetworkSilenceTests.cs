@@ -18,8 +18,9 @@ public class NetworkSilenceTests
 
     private static readonly Layout_Name[] OnlineScreens =
     [
-        Layout_Name.Common_Profile, Layout_Name.Common_FacebookFriends, Layout_Name.Common_Challenges, Layout_Name.Common_Messages,
-        Layout_Name.Common_LeaderboardCampaignRank, Layout_Name.Common_LeaderboardMissionRank, Layout_Name.Campaign_Map,
+        Layout_Name.Common_Profile, Layout_Name.Common_FacebookFriends, Layout_Name.Common_Challenges,
+        Layout_Name.Common_Messages, Layout_Name.Common_LeaderboardCampaignRank,
+        Layout_Name.Common_LeaderboardMissionRank, Layout_Name.Campaign_Map,
     ];
 
     [Fact]

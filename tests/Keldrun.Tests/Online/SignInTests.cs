@@ -141,7 +141,8 @@ public class SignInTests
         using (var game = new OnlineGame(folder.Path, sandbox: true))
         {
             var facebook = IService_Facebook.instance;
-            Assert.Equal((true, "Sample You", 128), (facebook.isAuthenticated, facebook.userName, facebook.userImage?.PixelWidth));
+            Assert.Equal(
+                (true, "Sample You", 128), (facebook.isAuthenticated, facebook.userName, facebook.userImage?.PixelWidth));
             Assert.True(Backend.isConnectedFB && Backend.isConnectedGY);
             Assert.Equal(500, Wallet.CashCoins);
             Assert.DoesNotContain(facebook.token, game.WholeLog);

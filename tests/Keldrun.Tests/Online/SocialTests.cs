@@ -37,7 +37,8 @@ public class SocialTests
         game.Wait();
 
         Assert.Equal(
-            [".NewHighScoreMessage", ".SocialRankChangedMessage", ".ChallengeChangedMessage"], news.Select(one => one.messageType));
+            [".NewHighScoreMessage", ".SocialRankChangedMessage", ".ChallengeChangedMessage"],
+            news.Select(one => one.messageType));
         Assert.Equal("Sample Baron", ((ModelItem_Message_SocialRankChanged)news[1]).themUserName);
         Assert.Equal(
             (true, "Sample A (222) against Sample Y (500)."), (changed.Single().incoming, changed.Single().descriptionText));

@@ -17,7 +17,10 @@ public sealed class CampaignTests
         { Duel().Building(0, -251, 0).Road(0, 2).ToString(), "node 2 stands at (0, -251), off the field or under the HUD" },
         { Duel().Building(200, 109, 0).Road(1, 2).ToString(), "nodes 1 and 2 are less than 110 units apart" },
         { Duel().Bend(0, 200).Road(0, 2, 1).ToString(), "no army ever takes the road from node 0 to node 2" },
-        { Duel().Building(0, 200, 0).Building(0, -200, 0).Road(0, 2, 3).ToString(), "the roads 0-1 and 2-3 cross without a node" },
+        {
+            Duel().Building(0, 200, 0).Building(0, -200, 0).Road(0, 2, 3).ToString(),
+            "the roads 0-1 and 2-3 cross without a node"
+        },
         { Duel().Building(0, 200, 3, Kind.Cannon).Road(0, 2).ToString(), "player 3 has no building that grows" },
         { MapDraft.Grid(6, 3).ToString(), "routes, but the limit is 30000" },
     };

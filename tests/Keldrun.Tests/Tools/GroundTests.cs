@@ -28,10 +28,12 @@ public sealed class GroundTests
         var options = BattleScene.WithFirstMap(map.Replace("[-350, -168]", "[20, -60]"));
         var faults = CheckCommand.FindFaults(options, [new GroundsCheck()]);
 
-        Assert.Contains(faults, fault => fault.StartsWith("Textures/LevelMask_001: the road from node 0 ", StringComparison.Ordinal));
+        Assert.Contains(faults, fault =>
+            fault.StartsWith("Textures/LevelMask_001: the road from node 0 ", StringComparison.Ordinal));
     }
 
     /// <summary>By how much a column of pixels differs from the one before it.</summary>
     private static double StepAt(SKBitmap picture, int x) =>
-        Enumerable.Range(0, picture.Height).Average(y => Math.Abs(picture.GetPixel(x, y).Green - picture.GetPixel(x - 1, y).Green));
+        Enumerable.Range(0, picture.Height)
+            .Average(y => Math.Abs(picture.GetPixel(x, y).Green - picture.GetPixel(x - 1, y).Green));
 }

@@ -16,7 +16,8 @@ RESPONSE = """
     G3:4 Eb3:3 | G3:2 D4 D4:1 C4 D4 | Eb4:4 Bb3:3 | F#3:2 A3 D4:3"""
 
 LADDER_CHORDS = "Dm | Dm | Eb | Eb | F | Gm | Asus | A"
-LADDER = "D3:2 A3 A3:1 G3 A3 | D4:7 | Eb3:2 Bb3 Bb3:1 A3 Bb3 | Eb4:7 | F3:2 C4 C4:1 Bb3 C4 | G3:2 D4 D4:1 C4 D4 | E4:7 | E4:4 C#4:3"
+LADDER = ("D3:2 A3 A3:1 G3 A3 | D4:7 | Eb3:2 Bb3 Bb3:1 A3 Bb3 | Eb4:7 | "
+          "F3:2 C4 C4:1 Bb3 C4 | G3:2 D4 D4:1 C4 D4 | E4:7 | E4:4 C#4:3")
 LADDER_ECHO = "r:7 | D4:2 A4 A4:1 G4 A4 | Bb4:4 r:3 | Eb4:2 Bb4 Bb4:1 A4 Bb4 | C5:4 A4:3 | D5:4 Bb4:3 | A4:2 D5 D5:1 C5 D5 | E5:7"
 
 

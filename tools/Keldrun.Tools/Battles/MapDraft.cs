@@ -12,7 +12,9 @@ public sealed class MapDraft
 
     private readonly List<(Vector2 Position, string Building, List<int> Edges)> nodes = [];
 
-    /// <summary>Buildings of every kind, each joined to the four around it, with the four players' towns in the corners.</summary>
+    /// <summary>
+    /// Buildings of every kind, each joined to the four around it, with the four players' towns in the corners.
+    /// </summary>
     public static MapDraft Grid(int columns, int rows)
     {
         var draft = new MapDraft();

@@ -6,7 +6,9 @@ using Menu = Tarnwick.Keldrun.Campaign.ViewPanel_Navigator;
 
 namespace Keldrun.Tools.Bench;
 
-/// <summary>The campaign scene in a real window: its longest list over the blurred map, and the worst frames of scrolling.</summary>
+/// <summary>
+/// The campaign scene in a real window: its longest list over the blurred map, and the worst frames of scrolling.
+/// </summary>
 public sealed class CampaignBenchmark : IBenchmark
 {
     private const int Mission = 60;

@@ -6,8 +6,8 @@ using Tarnwick.Keldrun;
 namespace Keldrun.Tools.Bench;
 
 /// <summary>
-/// The real game in a process of its own, worked with the real mouse: first as a new player meets it, then on a <see cref="Tour"/>.
-/// Each figure is the worse of the two.
+/// The real game in a process of its own, worked with the real mouse: first as a new player meets it, then on a
+/// <see cref="Tour"/>. Each figure is the worse of the two.
 /// </summary>
 public sealed class ProcessBenchmark : IBenchmark
 {

@@ -50,8 +50,10 @@ internal sealed class Tour
 
     private static void MakeVeteran(GameDriver game)
     {
-        var (missions, battle) = (ModelHost_Missions.instance, Model_LevelHost.instance);
-        var densest = missions.list.DistinctBy(mission => mission.texture).MaxBy(mission => battle.Load(mission) ? battle.CountRoutes() : 0)!;
+        var missions = ModelHost_Missions.instance;
+        var battle = Model_LevelHost.instance;
+        var densest = missions.list.DistinctBy(mission => mission.texture)
+            .MaxBy(mission => battle.Load(mission) ? battle.CountRoutes() : 0)!;
         game.WinUpTo(missions.list.Count).SkipTutorials();
         missions.currMissionNum = densest.num;
         Model_Player.instance.vidEventFirstLaunch.SetValue(1);

@@ -8,7 +8,8 @@ namespace Keldrun.Tools.Checks;
 internal static class CodeLiterals
 {
     /// <summary>The literals that can name an asset: many a type's name is shaped like a sprite's or a text's.</summary>
-    public static IEnumerable<string> NamesIn(Assembly assembly) => In(assembly).Except(assembly.GetTypes().Select(type => type.Name));
+    public static IEnumerable<string> NamesIn(Assembly assembly) =>
+        In(assembly).Except(assembly.GetTypes().Select(type => type.Name));
 
     /// <summary>Every text literal of an assembly.</summary>
     public static IEnumerable<string> In(Assembly assembly)

@@ -1,8 +1,8 @@
 namespace Keldrun.Tools.Driving;
 
 /// <summary>
-/// Works the mouse as a player would: it posts real pointer input and steps the frames that hear it. What is hidden, off the screen,
-/// clipped away or covered cannot be reached, and asking for it throws a <see cref="RobotException"/>.
+/// Works the mouse as a player would: it posts real pointer input and steps the frames that hear it. What is hidden, off the
+/// screen, clipped away or covered cannot be reached, and asking for it throws a <see cref="RobotException"/>.
 /// </summary>
 /// <param name="step">Plays one frame. By default it steps this thread's run by <see cref="GameDriver.FrameSeconds"/>.</param>
 public sealed class PointerRobot(Action? step = null)

@@ -14,7 +14,8 @@ public sealed class Coverage
     private readonly ConcurrentDictionary<(string Topic, string Name), long> counts = [];
 
     /// <param name="times">0 puts it on the list as something to be reached.</param>
-    public void Count(string topic, string name, long times = 1) => counts.AddOrUpdate((topic, name), times, (_, sum) => sum + times);
+    public void Count(string topic, string name, long times = 1) =>
+        counts.AddOrUpdate((topic, name), times, (_, sum) => sum + times);
 
     public void Print(TextWriter output)
     {

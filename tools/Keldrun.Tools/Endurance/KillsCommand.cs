@@ -5,8 +5,8 @@ using Tarnwick.Keldrun;
 namespace Keldrun.Tools.Endurance;
 
 /// <summary>
-/// Kills the real game with SIGKILL while the player is buying levels, and starts it again on what that left. It must play on every
-/// time, with no file damaged, no purchase half made, and none lost that was older than two seconds.
+/// Kills the real game with SIGKILL while the player is buying levels, and starts it again on what that left. It must play on
+/// every time, with no file damaged, no purchase half made, and none lost that was older than two seconds.
 /// </summary>
 public sealed class KillsCommand : ICommand
 {
@@ -25,7 +25,8 @@ public sealed class KillsCommand : ICommand
     public int Execute(Arguments arguments, TextWriter output)
     {
         var random = new Random(arguments.Number("--seed", 0));
-        var lives = Enumerable.Range(0, Math.Max(1, arguments.Number("--count", 100))).Select(_ => random.NextDouble() * LongestLife);
+        var lives = Enumerable.Range(0, Math.Max(1, arguments.Number("--count", 100)))
+            .Select(_ => random.NextDouble() * LongestLife);
         var shopper = new Shopper();
         var kills = new ConcurrentBag<Kill>();
         try
@@ -41,7 +42,8 @@ public sealed class KillsCommand : ICommand
 
         output.WriteLine($"{kills.Count} kills, and the game played on after each.");
         output.WriteLine($"{kills.Sum(kill => kill.Bought)} purchases, {kills.Sum(kill => kill.Lost)} of them lost.");
-        output.WriteLine($"The oldest one lost was made {kills.Max(kill => kill.OldestLost).TotalSeconds:0.00} s before the kill.");
+        output.WriteLine(
+            $"The oldest one lost was made {kills.Max(kill => kill.OldestLost).TotalSeconds:0.00} s before the kill.");
         return 0;
     }
 

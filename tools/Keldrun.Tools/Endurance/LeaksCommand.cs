@@ -48,7 +48,8 @@ public sealed class LeaksCommand : ICommand
         var after = Measure(game, window.Renderer);
 
         output.WriteLine($"Before and after {rounds * changesPerRound} scene changes:");
-        var figures = before.Zip(after, (first, last) => (first.Name, First: first.Value, Last: last.Value, first.Slack)).ToList();
+        var figures =
+            before.Zip(after, (first, last) => (first.Name, First: first.Value, Last: last.Value, first.Slack)).ToList();
         foreach (var (name, first, last, slack) in figures)
             output.WriteLine($"{name,-16}{first,10:0.##}{last,10:0.##}{(last > first + slack ? "  GROWS" : "")}");
         foreach (string leftover in new Census(game.Run).Leftovers.Distinct())

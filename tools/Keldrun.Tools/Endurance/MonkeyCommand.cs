@@ -11,7 +11,8 @@ public sealed class MonkeyCommand : ICommand
 
     public int Execute(Arguments arguments, TextWriter output)
     {
-        int frames = arguments.Number("--frames", 8 * FramesPerSeed), first = arguments.Number("--seed", 0);
+        int frames = arguments.Number("--frames", 8 * FramesPerSeed);
+        int first = arguments.Number("--seed", 0);
         if (frames < 1)
             throw new UsageException("--frames needs a number above 0");
 

@@ -44,7 +44,8 @@ public sealed class Shopper
 
     /// <summary>Goes on for at least that long, or until the window is gone.</summary>
     public void KeepBuying(Desk desk, string window, int card, TimeSpan duration) =>
-        desk.ClickEach(window, Enumerable.Repeat(Purchase(card), (int)(duration / Pause) + 1).SelectMany(clicks => clicks), Pause);
+        desk.ClickEach(
+            window, Enumerable.Repeat(Purchase(card), (int)(duration / Pause) + 1).SelectMany(clicks => clicks), Pause);
 
     private Vector2[] Purchase(int card) => [skillUps[card % skillUps.Length], accept];
 }

@@ -31,7 +31,8 @@ public static class WayOut
         throw new EnduranceException($"There is no way out of {from}: it ends in {Sight.Situation}.");
     }
 
-    private static bool IsCross(Component control) => control.Owner.GetAll<Sprite>().Any(icon => icon.SpriteName == "Button_Close");
+    private static bool IsCross(Component control) =>
+        control.Owner.GetAll<Sprite>().Any(icon => icon.SpriteName == "Button_Close");
 
     private static bool IsOnMap(IEnumerable<Component> reachable) =>
         Sight.Situation == $"{SceneNames.Campaign}/{Layout_Name.Campaign_Map}"

@@ -42,7 +42,9 @@ public sealed partial class LabelLint
             return Invariant($"it is {label.TextSize.X:0} units wide on a plate of {room:0}");
 
         float smallest = Localization.Language == Localization.FallbackLanguage ? SmallestEnglishSize : TextStyle.SmallestSize;
-        return label.FittedFontSize < smallest ? Invariant($"it is set at {label.FittedFontSize:0.#} units, below {smallest}") : null;
+        return label.FittedFontSize < smallest
+            ? Invariant($"it is set at {label.FittedFontSize:0.#} units, below {smallest}")
+            : null;
     }
 
     private static float? RoomAround(Label label) => Ancestry(label.Owner).Skip(1)

@@ -28,7 +28,8 @@ public sealed class ShotsCommand : ICommand
     private static IReadOnlyList<string> Lint(IReadOnlyList<IShotSeries> chosen, IReadOnlyList<string> languages) =>
         [.. languages.AsParallel().AsOrdered().SelectMany(language => new Studio(language, darkroom: null).Take(chosen))];
 
-    private static IReadOnlyList<string> Draw(IReadOnlyList<IShotSeries> chosen, string language, Arguments arguments, TextWriter output)
+    private static IReadOnlyList<string> Draw(
+        IReadOnlyList<IShotSeries> chosen, string language, Arguments arguments, TextWriter output)
     {
         var size = ParseSize(arguments.Optional("--size") ?? "1280x720");
         string folder = Directory.CreateDirectory(arguments.Text("--out")).FullName;

@@ -25,7 +25,11 @@ public sealed class Studio(string language, Darkroom? darkroom)
 
     /// <summary>Starts a fresh game in the chosen language, ending the one before.</summary>
     public GameDriver Start(RunOptions? options = null) =>
-        new((options ?? new RunOptions()) with { Host = new HeadlessHost { SystemLanguage = language }, IsDrawn = TakesPictures });
+        new((options ?? new RunOptions()) with
+        {
+            Host = new HeadlessHost { SystemLanguage = language },
+            IsDrawn = TakesPictures,
+        });
 
     /// <summary>Plays on while drawing every frame, for what builds up in a picture, such as stains.</summary>
     public void Film(GameDriver game, float seconds)

@@ -5,7 +5,9 @@ public sealed class PictureLoader
 {
     public static PictureLoader Current => Run.Singleton<PictureLoader>();
 
-    /// <summary>The window's pixels to a unit. When it grows, the pictures that have become too coarse are loaded again.</summary>
+    /// <summary>
+    /// The window's pixels to a unit. When it grows, the pictures that have become too coarse are loaded again.
+    /// </summary>
     public float PixelsPerUnit
     {
         get;

@@ -46,5 +46,6 @@ public abstract class Texture(string name)
 
     public override string ToString() => name;
 
-    private protected static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    private protected static SKImageInfo Format(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }

@@ -8,7 +8,8 @@ internal sealed class Font(string file, SKTypeface typeface, float linePitch, bo
 {
     private const float ProbeSize = 100f;
 
-    private readonly SKFont probe = new(typeface, ProbeSize) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
+    private readonly SKFont probe =
+        new(typeface, ProbeSize) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
 
     public string File { get; } = file;
 

@@ -11,7 +11,8 @@ internal static class Scripts
             or >= 0xFB50 and <= 0xFDFF or >= 0xFE70 and <= 0xFEFC;
 
     /// <summary>Line breaks, joiners and marks of direction.</summary>
-    public static bool IsInvisible(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format;
+    public static bool IsInvisible(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format;
 
     public static bool IsKana(Rune rune) => rune.Value is >= 0x3040 and <= 0x30FF;
 

@@ -3,7 +3,8 @@ using System.Text;
 namespace Keldrun.Engine;
 
 /// <summary>
-/// Among Arabic words, Unicode would turn "+7%" into "%7+". This sets such a number apart, so that it looks as it does on its own.
+/// Among Arabic words, Unicode would turn "+7%" into "%7+". This sets such a number apart, so that it looks as it
+/// does on its own.
 /// </summary>
 internal static class SignedNumbers
 {

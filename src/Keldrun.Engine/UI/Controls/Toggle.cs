@@ -1,6 +1,8 @@
 namespace Keldrun.Engine;
 
-/// <summary>A switch that a click turns on or off. Every change is reported, also one made by code or while it is hidden.</summary>
+/// <summary>
+/// A switch that a click turns on or off. Every change is reported, also one made by code or while it is hidden.
+/// </summary>
 public sealed class Toggle : Component, IPointerHandler
 {
     private const float MarkFadeTime = 0.1f;

@@ -35,7 +35,8 @@ public sealed class PointerListener : Component, IPointerHandler
 
     bool IPointerHandler.HearsRightButton => true;
 
-    float? IPointerHandler.DragThreshold => DragStarted is null && Dragged is null && DragEnded is null ? null : Pointer.ClickSlip;
+    float? IPointerHandler.DragThreshold =>
+        DragStarted is null && Dragged is null && DragEnded is null ? null : Pointer.ClickSlip;
 
     /// <summary>The object's listener, which is added if it has none.</summary>
     public static PointerListener Of(SceneObject target) => target.GetOrAdd<PointerListener>();

@@ -175,7 +175,9 @@ internal sealed class PointerRouter
             Send(gesture.DragTarget, Kinds.DragEnd);
         }
 
-        (gesture.Pressed, gesture.DragTarget, gesture.IsDragging) = (null, null, false);
+        gesture.Pressed = null;
+        gesture.DragTarget = null;
+        gesture.IsDragging = false;
         Send(pressed, Kinds.Release);
         if (!clicks)
             return;
@@ -188,7 +190,8 @@ internal sealed class PointerRouter
             Send(pressed, Kinds.DoubleClick);
     }
 
-    // The pointer may slip off a control, or the control from under it; but a screen that has opened over it takes the click away.
+    // The pointer may slip off a control, or the control from under it; but a screen that has opened over it
+    // takes the click away.
     private bool IsStillOn(SceneObject pressed, Vector2 pressPoint)
     {
         if (Pointer.HitTest(Position) == pressed)

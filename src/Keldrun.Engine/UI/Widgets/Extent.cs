@@ -28,5 +28,7 @@ public static class Extent
     /// while the whole screen is scaled to nothing.
     /// </summary>
     internal static Matrix3x2 TransformUpTo(SceneObject? target, SceneObject ancestor) =>
-        target is null || target == ancestor ? Matrix3x2.Identity : target.LocalTransform * TransformUpTo(target.Parent, ancestor);
+        target is null || target == ancestor
+            ? Matrix3x2.Identity
+            : target.LocalTransform * TransformUpTo(target.Parent, ancestor);
 }

@@ -37,7 +37,9 @@ public sealed class Sprite : Widget
 
     public Blend Blend { get; set; }
 
-    /// <summary>How much of its own light is added to it. Set by a <see cref="ControlLook"/>, as a tint can only darken.</summary>
+    /// <summary>
+    /// How much of its own light is added to it. Set by a <see cref="ControlLook"/>, as a tint can only darken.
+    /// </summary>
     internal float Glow { get; set; }
 
     private protected override Vector2 NaturalSize => Record?.FullSize ?? Vector2.Zero;

@@ -8,7 +8,8 @@ public sealed partial class ModelItem_Award
     public string headerKey => "Award_Header_" + name;
     public string descriptionKey => "Award_Description_" + name;
     public string headerText => Texts.Get(headerKey);
-    public string descriptionText => Texts.Format(descriptionKey, vidCounter.value, nextLevel is null ? AwardStatusPassed : target);
+    public string descriptionText =>
+        Texts.Format(descriptionKey, vidCounter.value, nextLevel is null ? AwardStatusPassed : target);
     public string iconDifficulty => nextLevel is { } next ? $"Icon_White_Difficulty_{next.num}" : "Icon_White_Check";
 
     public string stringCurrentReward =>

@@ -21,7 +21,9 @@ public sealed partial class ModelItem_Award : ModelItem<ModelItem_Award>
 
     private readonly Dictionary<int, Level> _levels = [];
 
-    /// <summary>Raised with a currency and an amount when levels are reached. The credit command pays it, in every scene.</summary>
+    /// <summary>
+    /// Raised with a currency and an amount when levels are reached. The credit command pays it, in every scene.
+    /// </summary>
     public event Action<int, int> onRewardProgressComplete = delegate { };
 
     public FieldInt vidCounter { get; private set; } = null!;

@@ -5,7 +5,9 @@ public abstract class IServiceLocalization_Local
 {
     public static IServiceLocalization_Local instance => Run.Singleton<ServiceLocalization_Local>();
 
-    /// <summary>Whether the system's language is written from right to left. Choosing another language does not change it.</summary>
+    /// <summary>
+    /// Whether the system's language is written from right to left. Choosing another language does not change it.
+    /// </summary>
     public static bool right2left => Run.Singleton<ServiceLocalization_Local>().startedRightToLeft;
 
     public static IServiceLocalization_Local Instantiate() => instance;

@@ -24,7 +24,8 @@ public sealed class ServiceLocalization_Local : IServiceLocalization_Local
     public ServiceLocalization_Local()
     {
         string system = App.SystemLanguage;
-        var chosen = Languages.FirstOrDefault(language => language.Name == system || language.Serves.Contains(system), Languages[0]);
+        var chosen =
+            Languages.FirstOrDefault(language => language.Name == system || language.Serves.Contains(system), Languages[0]);
         Localization.Language = chosen.Name;
         startedRightToLeft = chosen.RightToLeft;
         VeskDebug.Log($"ServiceLocalization_Local: knownLanguages = {Localization.KnownLanguages.Count}");

@@ -2,7 +2,9 @@ using Tarnwick.Vesk;
 
 namespace Tarnwick.Keldrun;
 
-/// <summary>Which screen is current, with one step of history each way. Every screen listens, and shows or hides itself.</summary>
+/// <summary>
+/// Which screen is current, with one step of history each way. Every screen listens, and shows or hides itself.
+/// </summary>
 public sealed class Command_SwitchLayout : Command<Command_SwitchLayout>
 {
     /// <summary>Raised on every switch, also to the layout that is already current.</summary>

@@ -28,7 +28,9 @@ public sealed partial class ContextView_Campaign
 
     private static void OnCallbackDialogGameCenterAuthenticate(Buttons button) => SignInService.GameCenter.Answer(button);
 
-    private static void OnCallbackDialogGooglePlayGamesAuthenticate(Buttons button) => SignInService.GooglePlayGames.Answer(button);
+    private static void OnCallbackDialogGooglePlayGamesAuthenticate(Buttons button) =>
+        SignInService.GooglePlayGames.Answer(button);
 
-    private static void OnCallbackDialogAmazonGameCircleAuthenticate(Buttons button) => SignInService.AmazonGameCircle.Answer(button);
+    private static void OnCallbackDialogAmazonGameCircleAuthenticate(Buttons button) =>
+        SignInService.AmazonGameCircle.Answer(button);
 }

@@ -44,7 +44,8 @@ public sealed partial class ContextView_Campaign
             return;
 
         var texts = IServiceLocalization_Local.instance;
-        string lines = RewardLine(Model_Wallet.Currency.Coins, rewardCoins) + RewardLine(Model_Wallet.Currency.Stars, rewardStars);
+        string lines = RewardLine(Model_Wallet.Currency.Coins, rewardCoins)
+            + RewardLine(Model_Wallet.Currency.Stars, rewardStars);
         ModelHost_Dialogs.instance.Fill(
             texts.Format("Message_Header_WalletReplenishment"),
             texts.Format("Message_Description_WalletReplenishment", lines),

@@ -65,7 +65,8 @@ public sealed partial class ContextView_Campaign : ContextView_Common
 
     private static void AppExit()
     {
-        ModelHost_Dialogs.instance.FillTopic("GameExit", "Button_Login", Layout_Name.Campaign_Map, OnButtonGameExit).ShowQuestion();
+        ModelHost_Dialogs.instance.FillTopic("GameExit", "Button_Login", Layout_Name.Campaign_Map, OnButtonGameExit)
+            .ShowQuestion();
         Layouts.Show(Layout_Name.Campaign_Navigator);
     }
 

@@ -13,7 +13,9 @@ public static class Showpiece
         return parent.AddChild(spriteName).Add(new Sprite { Atlas = atlas, SpriteName = spriteName });
     }
 
-    /// <summary>A backdrop of cloth, for a screen that has no window and would otherwise show the menu between its parts.</summary>
+    /// <summary>
+    /// A backdrop of cloth, for a screen that has no window and would otherwise show the menu between its parts.
+    /// </summary>
     public static SceneObject Curtain(SceneObject screen, Color dye)
     {
         screen.AddChild("Occluder").Add<Occluder>();

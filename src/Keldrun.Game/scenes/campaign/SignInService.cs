@@ -67,7 +67,8 @@ internal sealed record SignInService(string Topic, string Icon, VeskPrefs.FieldI
             Authenticate();
     }
 
-    private static SignInService Platform(IService_GamePlatform service, string topic, string icon, VeskPrefs.FieldInt silenced) =>
+    private static SignInService Platform(
+        IService_GamePlatform service, string topic, string icon, VeskPrefs.FieldInt silenced) =>
         new(topic, icon, silenced, service.Authenticate)
         {
             CanSignIn = service is { isInitialized: true, isAuthenticated: false },

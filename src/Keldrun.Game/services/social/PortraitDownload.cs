@@ -22,7 +22,9 @@ public sealed class PortraitDownload : IDisposable
 
     /// <returns>Null unless a sound picture has arrived. The caller disposes it.</returns>
     public BitmapTexture? ToTexture() =>
-        file is { IsCompletedSuccessfully: true, Result: { } bytes } ? ServicePictures.Decode(bytes)?.ToTexture(TextureSize) : null;
+        file is { IsCompletedSuccessfully: true, Result: { } bytes }
+            ? ServicePictures.Decode(bytes)?.ToTexture(TextureSize)
+            : null;
 
     public void Dispose()
     {

@@ -152,7 +152,8 @@ public sealed class Service_Facebook(IFacebookClient client) : IService_Facebook
         _friends = [];
         foreach (var entry in entries)
         {
-            var friend = new ModelItem_FacebookFriend { socialID = entry.Text("id") ?? "", socialName = entry.Text("name") ?? "" };
+            var friend =
+                new ModelItem_FacebookFriend { socialID = entry.Text("id") ?? "", socialName = entry.Text("name") ?? "" };
             if (friend.socialID.Length == 0 || !_friends.TryAdd(friend.socialID, friend))
                 Log.Warning("Facebook sent a malformed or repeated friend; it is ignored.");
         }

@@ -1,6 +1,8 @@
 namespace Tarnwick;
 
-/// <summary>Geometry, random draws and noise. Angles are in degrees, and the arithmetic is 32-bit unless it says otherwise.</summary>
+/// <summary>
+/// Geometry, random draws and noise. Angles are in degrees, and the arithmetic is 32-bit unless it says otherwise.
+/// </summary>
 public static partial class VeskMath
 {
     public static readonly DateTime UnixEpoch = DateTime.UnixEpoch;

@@ -122,7 +122,8 @@ public static partial class VeskPrefs
 
     private static string ValueText(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static string ValueText(float value) => ((long)MathF.Floor(value * FloatScale)).ToString(CultureInfo.InvariantCulture);
+    private static string ValueText(float value) =>
+        ((long)MathF.Floor(value * FloatScale)).ToString(CultureInfo.InvariantCulture);
 
     private sealed class KeyTable
     {

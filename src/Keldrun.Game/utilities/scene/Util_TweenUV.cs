@@ -17,7 +17,8 @@ public sealed class Util_TweenUV : Component
         if (picture is null)
             return;
         picture.Uv = new Rect(shiftX, shiftY, 1f, 1f);
-        (shiftX, shiftY) = (Wrapped(shiftX + speed.X * Clock.Delta), Wrapped(shiftY + speed.Y * Clock.Delta));
+        shiftX = Wrapped(shiftX + speed.X * Clock.Delta);
+        shiftY = Wrapped(shiftY + speed.Y * Clock.Delta);
     }
 
     private static float Wrapped(float shift) => shift > 1f ? shift - MathF.Ceiling(shift - 1f) : shift;

@@ -25,7 +25,9 @@ public static partial class VeskTools
         }
     }
 
-    /// <summary>The member of exactly that name. Unlike <see cref="Enum.Parse{T}(string)"/> it takes no numbers or lists.</summary>
+    /// <summary>
+    /// The member of exactly that name. Unlike <see cref="Enum.Parse{T}(string)"/> it takes no numbers or lists.
+    /// </summary>
     public static T ToEnum<T>(string? strEnumValue, T defaultValue) where T : struct, Enum =>
         strEnumValue is not null && Enum.IsDefined(typeof(T), strEnumValue) ? Enum.Parse<T>(strEnumValue) : defaultValue;
 

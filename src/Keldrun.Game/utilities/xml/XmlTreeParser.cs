@@ -6,7 +6,8 @@ namespace Tarnwick;
 public sealed partial class XmlTreeParser
 {
     // A document type could pull in other files, or expand without end.
-    private static readonly XmlReaderSettings SelfContained = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+    private static readonly XmlReaderSettings SelfContained =
+        new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
 
     private readonly XmlTreeObject m_Root = new("Root", reference: false);
 

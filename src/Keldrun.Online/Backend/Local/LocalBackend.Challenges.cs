@@ -60,7 +60,8 @@ public sealed partial class LocalBackend
 
     private JsonObject ListChallenges(Account user, string? wantedState) => new()
     {
-        ["challengeInstances"] = JsonText.Array(ChallengesOf(user).Where(open => open.State == wantedState).Select(ChallengeJson)),
+        ["challengeInstances"] =
+            JsonText.Array(ChallengesOf(user).Where(open => open.State == wantedState).Select(ChallengeJson)),
     };
 
     private JsonObject AnswerChallenge(Account user, string? id, bool accept)

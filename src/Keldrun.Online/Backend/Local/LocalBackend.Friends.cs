@@ -24,7 +24,9 @@ public sealed partial class LocalBackend
     private JsonObject ListFriends(Account user) => new() { ["friends"] = JsonText.Array(FriendsOf(user).Select(FriendJson)) };
 
     private JsonObject WithFacebookUser(ServiceData fields, Func<Account, JsonObject> answer) =>
-        FindLinked(ExternalAccount.Facebook, fields.Text("FacebookID")) is { } account ? answer(account) : Error("no such player");
+        FindLinked(ExternalAccount.Facebook, fields.Text("FacebookID")) is { } account
+            ? answer(account)
+            : Error("no such player");
 
     private JsonObject SyncFriends(Account user, IEnumerable<ServiceData> facebookIds)
     {

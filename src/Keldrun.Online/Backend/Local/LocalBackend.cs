@@ -97,7 +97,8 @@ public sealed partial class LocalBackend(IDataFile file, Func<DateTimeOffset> no
         "Player_CheckReward" => CollectRewards(user),
         "Achievements_ReportProgress" => ReportProgress(user, fields),
         "Leaderboards_UpdateCampaignScore" => PostScore(user, Boards.Campaign, "", fields.Long("Value")),
-        "Leaderboards_UpdateMissionScore" => PostScore(user, Boards.Mission, fields.Text("Partition") ?? "", fields.Long("Value")),
+        "Leaderboards_UpdateMissionScore" =>
+            PostScore(user, Boards.Mission, fields.Text("Partition") ?? "", fields.Long("Value")),
         "Friends_SyncByFacebookIDs" => SyncFriends(user, fields.List("FacebookID") ?? []),
         "Friends_FindByFacebookID" => WithFacebookUser(fields, friend => ScriptData(FriendJson(friend))),
         "Friends_InviteByFacebookID" => WithFacebookUser(fields, friend => InviteFriend(user, friend)),

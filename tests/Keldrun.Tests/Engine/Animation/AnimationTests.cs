@@ -11,8 +11,10 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void A_parameter_enters_its_state_and_an_interrupted_clip_never_ends()
     {
-        AnimationClip Clip(string name) => new AnimationClip(1f).At(1f, () => heard.Add(name + " ends")).At(0f, () => heard.Add(name));
-        var animator = subject.Add(new Animator()).AddState("Hidden", Clip("hide"), "State", 0).AddState("Shown", Clip("show"), "State", 1);
+        AnimationClip Clip(string name) =>
+            new AnimationClip(1f).At(1f, () => heard.Add(name + " ends")).At(0f, () => heard.Add(name));
+        var animator = subject.Add(new Animator()).AddState("Hidden", Clip("hide"), "State", 0)
+            .AddState("Shown", Clip("show"), "State", 1);
 
         animator.SetInteger("State", 0);
         run.Step(0.5f);
@@ -29,7 +31,8 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void A_long_frame_skips_no_event_of_a_loop()
     {
-        subject.Add(new Animator()).AddState("Beat", new AnimationClip(1f) { Loops = true }.At(0.5f, () => heard.Add("beat"))).Play("Beat");
+        subject.Add(new Animator()).AddState("Beat", new AnimationClip(1f) { Loops = true }.At(0.5f, () => heard.Add("beat")))
+            .Play("Beat");
         run.Step(3.25f);
         Assert.Equal(3, heard.Count);
     }

@@ -92,7 +92,10 @@ public sealed class AudioTests
     {
         using var run = StartHeard();
         var source = Source(Effect);
-        (source.Volume, source.Pan, source.IgnoresListenerVolume, Sound.ListenerVolume) = (volume, pan, ignores, listener);
+        source.Volume = volume;
+        source.Pan = pan;
+        source.IgnoresListenerVolume = ignores;
+        Sound.ListenerVolume = listener;
 
         source.PlayOneShot(source.Clip);
 

@@ -12,7 +12,8 @@ public sealed class DrawListTests : IDisposable
     [InlineData(5f, 4)] // the second frame covers the first text, and must come after it
     public void Batches_are_joined_only_where_that_cannot_be_seen(float distance, int batches)
     {
-        var (frames, texts) = (new RenderTarget("frames", Vector2.One), new RenderTarget("texts", Vector2.One));
+        var frames = new RenderTarget("frames", Vector2.One);
+        var texts = new RenderTarget("texts", Vector2.One);
         foreach (float x in new[] { 0f, distance })
         {
             Square(frames).Position = new Vector2(x, 0f);
@@ -41,12 +42,19 @@ public sealed class DrawListTests : IDisposable
     public void A_camera_draws_its_own_layers_into_its_target_before_the_screen()
     {
         var target = new RenderTarget("stains", new Vector2(200f, 100f));
-        new SceneObject("Camera").Add(new Camera { Target = target, CullingMask = 1 << 3, Clears = false, OrthographicSize = 50f });
+        new SceneObject("Camera").Add(new Camera
+        {
+            Target = target,
+            CullingMask = 1 << 3,
+            Clears = false,
+            OrthographicSize = 50f,
+        });
         Square(null).Layer = 3;
 
         list.Record(1f);
 
-        DrawPass[] expected = [new(target, new Rect(-100f, -50f, 200f, 100f), null, 0, 1), new(null, App.Screen, Color.Black, 1, 0)];
+        DrawPass[] expected =
+            [new(target, new Rect(-100f, -50f, 200f, 100f), null, 0, 1), new(null, App.Screen, Color.Black, 1, 0)];
         Assert.Equal(expected, list.Passes.ToArray());
     }
 

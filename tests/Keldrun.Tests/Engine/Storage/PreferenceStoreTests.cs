@@ -25,7 +25,8 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Play(store =>
         {
-            Assert.Equal((int.MinValue, 0.1f, Awkward), (store.GetInt("coins"), store.GetFloat("volume"), store.GetString("name")));
+            Assert.Equal(
+                (int.MinValue, 0.1f, Awkward), (store.GetInt("coins"), store.GetFloat("volume"), store.GetString("name")));
             Assert.Equal(float.PositiveInfinity, store.GetFloat("endless"));
             Assert.Equal(7, store.GetInt("volume", 7));
         });

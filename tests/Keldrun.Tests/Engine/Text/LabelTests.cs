@@ -53,7 +53,8 @@ public sealed class LabelTests : UiFixture
     public void An_East_Asian_line_breaks_between_phrases_and_leaves_no_letter_alone(string text)
     {
         var label = Add(text);
-        (label.Size, label.Wraps) = (new Vector2(7.5f * label.FontSize, 0f), true);
+        label.Size = new Vector2(7.5f * label.FontSize, 0f);
+        label.Wraps = true;
 
         var lines = Draw().Vertices.ToArray().Chunk(4).ToLookup(quad => quad.Average(corner => corner.Position.Y) > 0f);
 
@@ -85,15 +86,17 @@ public sealed class LabelTests : UiFixture
     {
         string[] pieces =
         [
-            "a", "Word", " ", "\n", "\r", "\t", "\0", "12", "[", "]", "[-]", "[00FF00]", "[Currency_Stars]", "مرحبا", "\u064E", "\u0301",
-            "\u200F", "\u202E", "\u2067", "\u2028", "\u2029", "\u00AD", "城", "の", "성", "😀", "\uD83D", "ก",
+            "a", "Word", " ", "\n", "\r", "\t", "\0", "12", "[", "]", "[-]", "[00FF00]",
+            "[Currency_Stars]", "مرحبا", "\u064E", "\u0301", "\u200F", "\u202E", "\u2067", "\u2028",
+            "\u2029", "\u00AD", "城", "の", "성", "😀", "\uD83D", "ก",
         ];
         var random = new Random(1);
         var label = Add("");
         for (int i = 0; i < 1500; i++)
         {
             label.Text = string.Concat(random.GetItems(pieces, random.Next(1, 9)));
-            (label.Size, label.Wraps) = (new Vector2(random.Next(120), random.Next(60)), i % 2 == 0);
+            label.Size = new Vector2(random.Next(120), random.Next(60));
+            label.Wraps = i % 2 == 0;
             Draw();
             Assert.True(float.IsFinite(label.TextSize.Length()), label.Text);
         }
@@ -162,8 +165,10 @@ public sealed class LabelTests : UiFixture
         {
             for (int i = 1; i <= frames; i++)
             {
-                (label.Owner.Position, label.Owner.Scale) = (new Vector2(i * 0.37f), new Vector2(1f + i * 0.02f));
-                (label.Owner.Opacity, label.Color) = (1f / i, Color.White.WithAlpha(1f - i * 0.01f));
+                label.Owner.Position = new Vector2(i * 0.37f);
+                label.Owner.Scale = new Vector2(1f + i * 0.02f);
+                label.Owner.Opacity = 1f / i;
+                label.Color = Color.White.WithAlpha(1f - i * 0.01f);
                 Step();
                 Draw();
             }

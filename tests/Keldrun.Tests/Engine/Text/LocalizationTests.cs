@@ -1,3 +1,5 @@
+using Keldrun.Tools.Driving;
+
 namespace Keldrun.Tests.Engine;
 
 public sealed class LocalizationTests
@@ -38,8 +40,6 @@ public sealed class LocalizationTests
         Assert.Distinct(Localization.KnownLanguages.Select(language => Localization.TableOf(language).Texts["Language"]));
     }
 
-    private static Run Start(string? german) => Run.Start(new RunOptions
-    {
-        Texts = new Dictionary<string, string?> { ["Texts/English"] = "Both = one\nOnlyEnglish = left", ["Texts/German"] = german },
-    });
+    private static Run Start(string? german) => Run.Start(
+        new RunOptions().WithText("Texts/English", "Both = one\nOnlyEnglish = left").WithText("Texts/German", german));
 }

@@ -21,7 +21,9 @@ public sealed class ControlTests : UiFixture
     public void One_toggle_of_a_group_is_on_and_each_change_names_its_toggle()
     {
         var group = new ToggleGroup();
-        var (a, b, alone) = (AddToggle("a", -200f, group), AddToggle("b", 0f, group), AddToggle("alone", 200f, null));
+        var a = AddToggle("a", -200f, group);
+        var b = AddToggle("b", 0f, group);
+        var alone = AddToggle("alone", 200f, null);
         a.IsOn = true;
 
         foreach (var toggle in new[] { b, b, alone, alone })

@@ -11,7 +11,8 @@ public sealed class ScrollingTests : UiFixture
 
     public ScrollingTests()
     {
-        view = Scenes.Root.AddChild("view").Add(new ScrollView { Size = new(3 * Cell), DragEffect = DragEffect.MomentumAndSpring });
+        view = Scenes.Root.AddChild("view")
+            .Add(new ScrollView { Size = new(3 * Cell), DragEffect = DragEffect.MomentumAndSpring });
         list = view.Content.AddChild("list").Add(new Grid { CellSize = new(Cell) });
     }
 

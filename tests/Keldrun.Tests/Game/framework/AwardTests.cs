@@ -24,7 +24,8 @@ public sealed class AwardTests
         using var run = Start();
         Victories.IncCounter(counter);
 
-        Assert.Equal((level, ofLevel, ofAward), (Victories.level, Victories.levelPercentCompleted, Victories.awardPercentCompleted));
+        Assert.Equal(
+            (level, ofLevel, ofAward), (Victories.level, Victories.levelPercentCompleted, Victories.awardPercentCompleted));
         Assert.EndsWith(progress, Victories.descriptionText, StringComparison.Ordinal);
         Assert.Equal(reward, Victories.stringCurrentReward);
     }

@@ -48,7 +48,8 @@ public sealed class CarouselTests
         view.buttonPrev = view.Owner.AddChild("Previous").Add<Button>();
         view.buttonNext = view.Owner.AddChild("Next").Add<Button>();
         view.scrollBar = view.Owner.AddChild("Bar").Add<ScrollBar>();
-        view.scrollView = view.Owner.AddChild("View").Add(new ScrollView { Axis = Axis.Horizontal, Size = new Vector2(800, 400) });
+        view.scrollView =
+            view.Owner.AddChild("View").Add(new ScrollView { Axis = Axis.Horizontal, Size = new Vector2(800, 400) });
         view.itemTemplate = new ObjectTemplate("Row", row => row.Add(new ColorFill { Size = new Vector2(RowWidth) }));
         view.itemList = view.scrollView.Content.AddChild("List");
         view.itemList.Add(new Grid { CellSize = new Vector2(RowWidth), Columns = Grid.OneRow });

@@ -16,7 +16,7 @@ public sealed partial class LanguageTests
     [InlineData(SceneNames.Gameplay)]
     public void No_English_is_left_in_the_scene_after_another_language_is_applied(string scene)
     {
-        using var game = new GameDriver(new RunOptions { Texts = new Dictionary<string, string?> { ["Texts/German"] = Gibberish() } });
+        using var game = new GameDriver(new RunOptions().WithText("Texts/German", Gibberish()));
         game.OpenMission().Open(scene).Wait(2f);
         var robot = new PointerRobot();
         Command_SwitchLayout.Instance.Show(Layout_Name.Common_Options);

@@ -31,7 +31,8 @@ public sealed class ModelHostTests
     [InlineData("Awards", "{" + Award + """, "Level": [1, 2, 0, 0]}}""", "entry 1 (A): level 1 is given twice")]
     [InlineData("Heroes", "{" + Hero + "[1, 2, 3]}}", "entry 1 (A): \"Color\" must be an array of 4 numbers")]
     [InlineData("Heroes", "{" + Hero + "[1, 2, 3, 4]}}", "\"DefaultHeroName\" is missing")]
-    [InlineData("Missions", """{"ModelItem_Mission": [7, "a", "b", 0, 0, [1, 2]]}""", "entry 1 (007): the neighbour list is missing")]
+    [InlineData("Missions", """{"ModelItem_Mission": [7, "a", "b", 0, 0, [1, 2]]}""",
+        "entry 1 (007): the neighbour list is missing")]
     [InlineData("Missions", null, "the table holds no ModelItem_Mission")]
     public void A_faulty_table_names_the_file_the_entry_and_the_fault_and_leaves_no_host(string host, string? table, string fault)
     {

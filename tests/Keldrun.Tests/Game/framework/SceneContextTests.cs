@@ -60,7 +60,8 @@ public sealed class SceneContextTests
         layouts.ShowNext();
         layouts.ShowNext();
 
-        Assert.Equal([Layout_Name.Common_Notes, Layout_Name.Common_Slots, Layout_Name.Common_Notes, Layout_Name.Common_Slots], shown);
+        Assert.Equal(
+            [Layout_Name.Common_Notes, Layout_Name.Common_Slots, Layout_Name.Common_Notes, Layout_Name.Common_Slots], shown);
     }
 
     [Fact]
@@ -78,7 +79,8 @@ public sealed class SceneContextTests
         IService_GooglePlayGames.instance.onAuthenticated!(true);
 
         Assert.Equal(
-            ["sync 1 changes", "sync 1 changes", "sync 72 values", $"backend {award.GSID} 100", $"store {award.GYID} 100"], calls);
+            ["sync 1 changes", "sync 1 changes", "sync 72 values", $"backend {award.GSID} 100", $"store {award.GYID} 100"],
+            calls);
     }
 
     [Fact]

@@ -24,6 +24,7 @@ internal sealed class ServiceRecorder : List<string>
 
     private sealed class Store(List<string> calls) : Service_GooglePlayGamesFake
     {
-        public override void ReportProgress(string achievementID, double progress) => calls.Add($"store {achievementID} {progress}");
+        public override void ReportProgress(string achievementID, double progress) =>
+            calls.Add($"store {achievementID} {progress}");
     }
 }

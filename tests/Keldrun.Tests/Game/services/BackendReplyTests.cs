@@ -26,7 +26,8 @@ public class BackendReplyTests
     [InlineData("friends", "{'friends':[{'id':'ok'},{'id':'ok'},{'displayName':'x'},null]}", "ok", 3)]
     [InlineData("friends", @"{'friends':[{'id':'\ud800'},{'id':'ok','\ud800':1}]}", "ok", 1)]
     [InlineData("friends", "{}", "nothing", 1)]
-    [InlineData("challenges", "{'challengeInstances':[{'challengeId':'a'," + Board + ",'challenged':[]},{" + Board + "}]}", "", 2)]
+    [InlineData("challenges",
+        "{'challengeInstances':[{'challengeId':'a'," + Board + ",'challenged':[]},{" + Board + "}]}", "", 2)]
     [InlineData("challenges", "{'challengeInstances':[{'challengeId':'ok'," + Board + ",'challenger':3,'challenged':'x'}]}",
         "ok", 0)]
     [InlineData("challenges", "{'challengeInstances':[{'challengeId':'a','shortCode':'Other'}]}", "", 0)]
@@ -109,7 +110,8 @@ public class BackendReplyTests
 
         service.PlayerPrefsSync(none, none, none, clear: true);
         service.PlayerPrefsSend(none);
-        service.PlayerPrefsSync(none, new Dictionary<string, object> { ["A.N"] = 0.1f, ["A.Bad"] = float.NaN }, none, clear: true);
+        service.PlayerPrefsSync(none, new Dictionary<string, object> { ["A.N"] = 0.1f, ["A.Bad"] = float.NaN },
+            none, clear: true);
         service.AchievementsReportProgress("Award", 99.9);
         service.LeaderboardsUpdateByName(Leaderboards.UpdateMissionScore, 340, "12");
         service.LeaderboardsAroundMe(Leaderboards.MissionScore, "7", null, null);

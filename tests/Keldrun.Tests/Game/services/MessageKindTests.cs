@@ -86,7 +86,8 @@ public class MessageKindTests
         backend.Reply("{'messageList':[{'@class':'.FriendMessage','messageId':'H'}]}");
 
         Assert.Equal(
-            ["C", "D", "E", "F", "G", null], Enumerable.Range(0, 6).Select(_ => ModelHost_Messages.instance.DequeueMessage()?.ID));
+            ["C", "D", "E", "F", "G", null],
+            Enumerable.Range(0, 6).Select(_ => ModelHost_Messages.instance.DequeueMessage()?.ID));
         Assert.Equal("H", Assert.Single(backend.Service.messageList).ID);
     }
 }

@@ -10,7 +10,8 @@ public sealed class JsonReaderTests
     private static readonly Gen<string> Words = Gen.String[Gen.Char["ab {}[],:é"], 0, 6];
 
     private static readonly Gen<VeskJSON> Trees = Gen.Recursive<VeskJSON>((depth, tree) => depth > 3
-        ? Gen.OneOf(Gen.Float.Select(VeskJSON.Create), Gen.Bool.Select(VeskJSON.Create), Words.Select(VeskJSON.CreateStringObject))
+        ? Gen.OneOf(Gen.Float.Select(VeskJSON.Create), Gen.Bool.Select(VeskJSON.Create),
+            Words.Select(VeskJSON.CreateStringObject))
         : Gen.OneOf(
             Gen.Const(() => VeskJSON.nullJO),
             tree.Array[0, 4].Select(children => new VeskJSON(children)),

@@ -70,7 +70,8 @@ public sealed class JsonWriterTests
         var curve = new AnimationCurve([new Keyframe(1, 2, 3, 4, 5)], CurveWrap.Repeat, CurveWrap.Mirror);
         var readCurve = VeskJSONTemplates.ToAnimationCurve(VeskJSONTemplates.FromAnimationCurve(curve).Copy());
 
-        Assert.Equal(new Quaternion(1, 0, 3, 4), VeskJSONTemplates.ToQuaternion(VeskJSONTemplates.FromQuaternion(new(1, 0, 3, 4))));
+        Assert.Equal(
+            new Quaternion(1, 0, 3, 4), VeskJSONTemplates.ToQuaternion(VeskJSONTemplates.FromQuaternion(new(1, 0, 3, 4))));
         Assert.Equal(new Rect(1, 2, 3, 4), VeskJSONTemplates.ToRect(VeskJSONTemplates.FromRect(new(1, 2, 3, 4))));
         Assert.Equal(new Margins(1, 2, 3, 4), VeskJSONTemplates.ToRectOffset(VeskJSONTemplates.FromRectOffset(new(1, 2, 3, 4))));
         Assert.Equal(matrix, VeskJSONTemplates.ToMatrix4x4(VeskJSONTemplates.FromMatrix4x4(matrix)));

@@ -40,7 +40,8 @@ public sealed class VeskMathTests
     {
         AssertPoints([new(0, -1), new(0, 1), new(10, 2), new(10, -2)], VeskMath.GetQuadPoints2D(new(0, 0), new(10, 0), 2, 4));
         AssertPoints([new(0, -1), new(-2, 0), new(0, 1)], VeskMath.GetLinePoints(Vector2.Zero, 2, angle: 90, 3));
-        AssertPoints([new(0, 0), new(2, 0), new(0, -1), new(-2, 0), new(0, 1)], VeskMath.GetStarPoints2D(Vector2.Zero, new(2, 1), 4));
+        AssertPoints([new(0, 0), new(2, 0), new(0, -1), new(-2, 0), new(0, 1)],
+            VeskMath.GetStarPoints2D(Vector2.Zero, new(2, 1), 4));
     }
 
     [Fact]

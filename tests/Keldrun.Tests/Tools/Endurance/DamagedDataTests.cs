@@ -12,7 +12,8 @@ namespace Keldrun.Tests.Tools;
 /// <summary>The whole game, started on a data folder that something has got at.</summary>
 public sealed class DamagedDataTests : IDisposable
 {
-    private const string Preferences = PreferenceStore.FileName, Backend = StandIns.BackendFileName;
+    private const string Preferences = PreferenceStore.FileName;
+    private const string Backend = StandIns.BackendFileName;
     private const string Analytics = StandIns.AnalyticsFileName;
 
     private static readonly Dictionary<string, Action<string>> Damages = new()

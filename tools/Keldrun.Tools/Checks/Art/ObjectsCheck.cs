@@ -7,5 +7,6 @@ public sealed class ObjectsCheck : ICheck
 {
     public string Name => "objects";
 
-    public void Inspect(Findings findings) => findings.RequireSprites("the battlefield", FieldSprites.ObjectsAtlas, ObjectSprites.All);
+    public void Inspect(Findings findings) =>
+        findings.RequireSprites("the battlefield", FieldSprites.ObjectsAtlas, ObjectSprites.All);
 }

@@ -83,7 +83,10 @@ public sealed class MapsCheck : ICheck
         {
             var place = building.position;
             if (MathF.Abs(place.X) > MaxX || place.Y is < MinY or > MaxY)
-                yield return Invariant($"node {building.nodeID} stands at ({place.X}, {place.Y}), off the field or under the HUD");
+            {
+                yield return Invariant(
+                    $"node {building.nodeID} stands at ({place.X}, {place.Y}), off the field or under the HUD");
+            }
             if (building.ID > 0 && buildings[0].listOfRoutes[building.ID].Count == 0)
                 yield return $"node {building.nodeID} cannot be reached from node {buildings[0].nodeID}";
             var earlier = buildings.Take(building.ID);

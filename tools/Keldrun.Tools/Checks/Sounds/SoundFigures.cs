@@ -40,7 +40,8 @@ public sealed record SoundFigures(double Seconds, double Peak, double Loudness, 
                 hops[i / Hop] += weighted[i] * weighted[i] * 2.0 / channels.Length / Hop;
         }
 
-        double[] blocks = [.. Enumerable.Range(0, hops.Length - BlockOverlap + 1).Select(i => hops[i..(i + BlockOverlap)].Average())];
+        double[] blocks =
+            [.. Enumerable.Range(0, hops.Length - BlockOverlap + 1).Select(i => hops[i..(i + BlockOverlap)].Average())];
         double gate = blocks.Average() / 10;
         return -0.691 + 10 * Math.Log10(blocks.Where(block => block >= gate).Average());
     }

@@ -18,7 +18,8 @@ public sealed class AwardsCheck : TableCheck<ModelHost_Awards, ModelItem_Award>
         foreach (var level in Enumerable.Range(ModelItem_Award.MinLevel, ModelItem_Award.MaxLevel).Select(award.GetLevel))
         {
             findings.Require(level.target > previous, where, $"the target of level {level.num} must be above {previous}");
-            findings.Require(level is { rewardCoins: >= 0, rewardStars: >= 0 }, where, $"level {level.num} has a negative reward");
+            findings.Require(level is { rewardCoins: >= 0, rewardStars: >= 0 }, where,
+                $"level {level.num} has a negative reward");
             previous = level.target;
         }
     }

@@ -7,7 +7,8 @@ public sealed class MissionsCheck : TableCheck<ModelHost_Missions, ModelItem_Mis
     public override string Name => "missions";
 
     protected override void InspectEntry(Findings findings, string where, ModelItem_Mission mission) =>
-        findings.Require(Resources.LoadText($"Levels/{mission.scheme}") is not null, where, $"there is no map Levels/{mission.scheme}");
+        findings.Require(Resources.LoadText($"Levels/{mission.scheme}") is not null, where,
+            $"there is no map Levels/{mission.scheme}");
 
     protected override void InspectWhole(Findings findings, ModelHost_Missions host)
     {

@@ -4,7 +4,9 @@ using Keldrun.Tools.Texts;
 
 namespace Keldrun.Tools.Checks;
 
-/// <summary>Each language has the English keys, with the same placeholders and markup, in characters that the fonts hold.</summary>
+/// <summary>
+/// Each language has the English keys, with the same placeholders and markup, in characters that the fonts hold.
+/// </summary>
 public sealed partial class TextFilesCheck : ICheck
 {
     /// <summary>With more keys missing than this, a language is reported in one line.</summary>

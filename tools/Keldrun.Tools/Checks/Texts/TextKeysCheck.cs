@@ -6,7 +6,9 @@ using Tarnwick.Keldrun;
 
 namespace Keldrun.Tools.Checks;
 
-/// <summary>English has just the keys that the game can ask for. <see cref="TextFilesCheck"/> holds the others to English.</summary>
+/// <summary>
+/// English has just the keys that the game can ask for. <see cref="TextFilesCheck"/> holds the others to English.
+/// </summary>
 public sealed partial class TextKeysCheck : ICheck
 {
     public string Name => "text-keys";

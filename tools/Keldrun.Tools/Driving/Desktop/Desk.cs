@@ -23,7 +23,8 @@ public sealed class Desk : IDisposable
 
     /// <summary>The programs that a desk needs and this machine lacks.</summary>
     public static IEnumerable<string> Missing => Programs.Where(program =>
-        !(Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program))));
+        !(Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, program))));
 
     public VirtualDisplay Display { get; }
 
@@ -33,7 +34,8 @@ public sealed class Desk : IDisposable
         get
         {
             string? found = null;
-            WaitFor("the game's window", () => (found = Execute("xdotool", "search", "--onlyvisible", "--name", "^Keldrun$")) is not null);
+            WaitFor("the game's window", () =>
+                (found = Execute("xdotool", "search", "--onlyvisible", "--name", "^Keldrun$")) is not null);
             return found!.Split('\n')[0];
         }
     }
@@ -73,7 +75,8 @@ public sealed class Desk : IDisposable
         Xdotool("mouseup 1");
     }
 
-    public void Xdotool(string command) => _ = Execute("xdotool", command.Split(' ')) ?? throw new IOException($"xdotool {command} failed.");
+    public void Xdotool(string command) =>
+        _ = Execute("xdotool", command.Split(' ')) ?? throw new IOException($"xdotool {command} failed.");
 
     /// <summary>Asks the window to close, as its close button does.</summary>
     public void CloseWindow() => WaitFor("the window to close", () => Execute("wmctrl", "-i", "-c", Window) is not null);

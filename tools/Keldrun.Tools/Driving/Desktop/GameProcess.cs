@@ -25,7 +25,8 @@ public sealed class GameProcess : IDisposable
         string[] command, VirtualDisplay? display, string dataFolder, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
-        foreach (string inherited in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_CURRENT_DESKTOP", "XDG_RUNTIME_DIR", "LANGUAGE", "LC_ALL"])
+        string[] desktop = ["DISPLAY", "WAYLAND_DISPLAY", "XDG_CURRENT_DESKTOP", "XDG_RUNTIME_DIR", "LANGUAGE", "LC_ALL"];
+        foreach (string inherited in desktop)
             start.Environment.Remove(inherited);
         if (display is not null)
             start.Environment["DISPLAY"] = display.Name;
@@ -40,7 +41,9 @@ public sealed class GameProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
-    /// <summary>The game that was built beside this program, unless KELDRUN_EXECUTABLE names another, such as a published one.</summary>
+    /// <summary>
+    /// The game that was built beside this program, unless KELDRUN_EXECUTABLE names another, such as a published one.
+    /// </summary>
     public static string Executable =>
         Environment.GetEnvironmentVariable("KELDRUN_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Keldrun");
 
@@ -65,7 +68,8 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Waits until the last scene that it has shown is this one.</summary>
-    public void WaitForScene(string scene) => Desk.WaitFor($"the scene {scene}", () => Openings is [.., var last] && last.Scene == scene);
+    public void WaitForScene(string scene) =>
+        Desk.WaitFor($"the scene {scene}", () => Openings is [.., var last] && last.Scene == scene);
 
     /// <param name="name">Such as TERM or KILL.</param>
     public void Signal(string name)

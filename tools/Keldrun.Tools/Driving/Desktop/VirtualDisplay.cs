@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Keldrun.Tools.Driving;
 
-/// <summary>An Xvfb of our own, for drawing on a Linux machine that has no display or whose display must not be disturbed.</summary>
+/// <summary>
+/// An Xvfb of our own, for drawing on a Linux machine that has no display or whose display must not be disturbed.
+/// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
@@ -14,7 +16,11 @@ public sealed class VirtualDisplay : IDisposable
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset"];
         try
         {
-            server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
         }
         catch (Win32Exception fault)
         {

@@ -12,7 +12,9 @@ public static class CampaignDriving
     {
         public GameDriver OpenCampaign() => game.Open(SceneNames.Campaign).Wait(StartSeconds);
 
-        /// <summary>Books wins, at mixed difficulties, for all the missions before this one, and makes it the current one.</summary>
+        /// <summary>
+        /// Books wins, at mixed difficulties, for all the missions before this one, and makes it the current one.
+        /// </summary>
         public GameDriver WinUpTo(int number)
         {
             var missions = ModelHost_Missions.instance;

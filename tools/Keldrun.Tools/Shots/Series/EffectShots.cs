@@ -14,14 +14,17 @@ public sealed class EffectShots : IShotSeries
     {
         using var game = studio.Start().OpenMission(4).BeginBattle();
         EffectTemplates.Tornado.Create();
-        Scenes.Root.AddChild("Cannon").At(-70f, 30f).Add(new Util_Cannon { shotDelay = 0.2f, laserTemplate = EffectTemplates.Laser });
+        Scenes.Root.AddChild("Cannon").At(-70f, 30f)
+            .Add(new Util_Cannon { shotDelay = 0.2f, laserTemplate = EffectTemplates.Laser });
         game.Wait(2f);
 
         var meteor = EffectTemplates.Meteor.Create().Get<VFX_Meteor>()!;
-        var (falling, striking) = (AudioClip.Load("Audio/Meteor_Start"), AudioClip.Load("Audio/Meteor_End"));
+        var falling = AudioClip.Load("Audio/Meteor_Start");
+        var striking = AudioClip.Load("Audio/Meteor_End");
         meteor.Play(new Vector2(620f, 380f), new Vector2(250f, -60f), 1f, falling, striking);
         var ball = EffectTemplates.FireBall.Create().Get<VFX_FireBall>()!;
-        (ball.from, ball.to) = (new Vector2(140f, -180f), new Vector2(-200f, -190f));
+        ball.from = new Vector2(140f, -180f);
+        ball.to = new Vector2(-200f, -190f);
         game.Wait(0.6f);
         EffectTemplates.Explosion.Create().At(-330f, 40f);
         game.Wait(0.2f);

@@ -79,13 +79,15 @@ public sealed class TextGallery : IShotSeries
             Paragraph(sentence, new(280f, 130f)),
             Paragraph(sentence, new(280f, 130f), TextAlignment.Center, VerticalAlignment.Top),
             Paragraph(sentence, new(280f, 130f), TextAlignment.Right, VerticalAlignment.Bottom),
-            Paragraph("[A3241A]Colours [1D4F9C]nest[-] and [1D6B2A80]fade[-][-].\n\n[Brackets] that name nothing stay.", new(280f, 130f)),
+            Paragraph("[A3241A]Colours [1D4F9C]nest[-] and [1D6B2A80]fade[-][-].\n\n[Brackets] that name nothing stay.",
+                new(280f, 130f)),
             Paragraph("Shrunk to fit. " + sentence, new(280f, 64f)),
             Paragraph("Cut short. " + sentence, new(280f, 32f)),
             Paragraph("Gebäudeverstärkung", new(130f, 64f)),
             Paragraph("Ada · Ярослав · 李明 · さくら · 민준 · ليلى", new(280f, 64f)),
         ];
-        var grid = root.AddChild("Fitted", new(0f, -150f)).Add(new Grid { CellSize = new(310f, 170f), Columns = 4, Centered = true });
+        var grid =
+            root.AddChild("Fitted", new(0f, -150f)).Add(new Grid { CellSize = new(310f, 170f), Columns = 4, Centered = true });
         foreach (var label in fitted)
         {
             var box = grid.Owner.AddChild("Box");
@@ -98,6 +100,7 @@ public sealed class TextGallery : IShotSeries
         new() { Text = text, Face = FontFace.Display, FontSize = size, Color = Gold, Outline = Outline, Shadow = Shadow };
 
     private static Label Paragraph(
-        string text, Vector2 size, TextAlignment alignment = TextAlignment.Left, VerticalAlignment vertical = VerticalAlignment.Middle) =>
+        string text, Vector2 size, TextAlignment alignment = TextAlignment.Left,
+        VerticalAlignment vertical = VerticalAlignment.Middle) =>
         new() { Text = text, Size = size, Wraps = true, Color = Ink, Alignment = alignment, VerticalAlignment = vertical };
 }

@@ -67,7 +67,9 @@ public sealed class ThemeShots : IShotSeries
         foreach (string name in new[] { "Heroes", "Awards", "Notes", "Options", "Profile", "Friends", "Messages", "Challenges" })
             Theme.RoundButton(menu, "Button_" + name, name);
         var offers = Theme.SmartButton(Theme.RoundButton(menu, "Button_Offers", "Offers", color: ButtonColor.Blue));
-        (offers.warningNum, offers.captionText, offers.warningVFX) = (3, "x2", true);
+        offers.warningNum = 3;
+        offers.captionText = "x2";
+        offers.warningVFX = true;
         Theme.RoundButton(menu, "Button_Video", "Disabled").IsEnabled = false;
         Theme.RoundButton(menu, "Button_Play", "Play", color: ButtonColor.Green);
     }
@@ -91,7 +93,8 @@ public sealed class ThemeShots : IShotSeries
         Theme.Toggle(window, "A toggle", 200f, TextStyle.InkBody).At(140f, -62f).IsOn = true;
         Theme.Bar(window, 480f, 24f, Theme.Colors.Leaf).At(0f, -106f).Value = 0.45f;
         var pointers = Theme.Line(window, -18f).At(0f, -172f);
-        foreach (string name in new[] { "Available", "Difficulty_1", "Difficulty_2", "Difficulty_4", "Difficulty_5", "Completed" })
+        string[] states = ["Available", "Difficulty_1", "Difficulty_2", "Difficulty_4", "Difficulty_5", "Completed"];
+        foreach (string name in states)
             Theme.Label(Theme.Icon(pointers, "MapPointer_" + name, 96f).Owner, TextStyle.Number, 0f).Text = "27";
     }
 

@@ -1,6 +1,8 @@
 namespace Tarnwick.Keldrun;
 
-/// <summary>One soldier: it keeps its slot in a squad, turns through sixteen facings and walks with the distance covered.</summary>
+/// <summary>
+/// One soldier: it keeps its slot in a squad, turns through sixteen facings and walks with the distance covered.
+/// </summary>
 public sealed class Model_LevelItem_Unit : Model_LevelItem
 {
     public enum CauseDeath
@@ -38,7 +40,8 @@ public sealed class Model_LevelItem_Unit : Model_LevelItem
     /// <summary>The facing it has and the one it wants: 0 is up, counting counter-clockwise.</summary>
     public int currAngle, nextAngle;
 
-    public Model_LevelItem_Unit(Model_LevelHost level, Model_LevelItem_Army _army, Squad _squad, int _ID, bool leader) : base(level)
+    public Model_LevelItem_Unit(Model_LevelHost level, Model_LevelItem_Army _army, Squad _squad, int _ID, bool leader)
+        : base(level)
     {
         ID = _ID;
         army = _army;

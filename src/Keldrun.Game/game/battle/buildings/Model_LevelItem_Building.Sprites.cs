@@ -2,7 +2,9 @@ namespace Tarnwick.Keldrun;
 
 public sealed partial class Model_LevelItem_Building
 {
-    /// <summary>The building's picture at each level. Like the soldiers' frames, null where the battle runs without art.</summary>
+    /// <summary>
+    /// The building's picture at each level. Like the soldiers' frames, null where the battle runs without art.
+    /// </summary>
     public List<SpriteRecord?>? spritesetLevels;
 
     public List<SpriteRecord?>? spritesetUnitNormal;

@@ -83,7 +83,9 @@ public sealed partial class Model_LevelItem_Building
 
     /// <summary>The whole soldiers that the garrison will gain in so many seconds.</summary>
     public int ProjectedGrowth(float time) =>
-        currentPopulation > maxPopulation ? 0 : Math.Min((int)(maxPopulation - currentPopulation), (int)(curBuildingSpeed * time));
+        currentPopulation > maxPopulation
+            ? 0
+            : Math.Min((int)(maxPopulation - currentPopulation), (int)(curBuildingSpeed * time));
 
     private float Current(float[][] table) => table[(int)type][level - 1];
 }

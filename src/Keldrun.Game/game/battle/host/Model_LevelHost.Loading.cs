@@ -73,8 +73,10 @@ public sealed partial class Model_LevelHost
         currDifficulty = Difficulty.Simple;
         humanID = HumanID;
         for (int id = 0; id < Model_LevelItem_Player.maxPlayers; id++)
+        {
             players.Add(
                 new Model_LevelItem_Player(this) { ID = id, AI = id is not (NeutralID or HumanID), sleep = id == NeutralID });
+        }
 
         FromJSON(map);
         foreach (var node in listOfNodes)
@@ -87,7 +89,8 @@ public sealed partial class Model_LevelHost
             }
         }
 
-        listOfDecors.AddRange(FixedDecor.SpritesOf(info.texture, info.flipV).Select(name => new Model_LevelItem_Decor(this, name)));
+        listOfDecors.AddRange(
+            FixedDecor.SpritesOf(info.texture, info.flipV).Select(name => new Model_LevelItem_Decor(this, name)));
         OptimizePathFind();
         CountingSort();
         levelLoaded.Dispatch();

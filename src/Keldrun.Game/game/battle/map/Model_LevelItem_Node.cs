@@ -49,7 +49,8 @@ public sealed partial class Model_LevelItem_Node(Model_LevelHost level) : Model_
         if (obj["Building"] is { } entry)
             building = ParseBuilding(entry);
 
-        formations = [.. Enumerable.Range(0, (int)FormationSet.Count).Select(set => GetFormation((FormationSet)set, 2f * size.X))];
+        formations =
+            [.. Enumerable.Range(0, (int)FormationSet.Count).Select(set => GetFormation((FormationSet)set, 2f * size.X))];
     }
 
     /// <summary>Works out the length and angle of each edge, once the whole map is read.</summary>

@@ -28,7 +28,9 @@ public sealed partial class Model_LevelItem_Player
     /// <summary>Seconds until the next move.</summary>
     public float timeOut;
 
-    /// <summary>The standings from which the current move attacks at all, on even terms, against the odds, and regroups.</summary>
+    /// <summary>
+    /// The standings from which the current move attacks at all, on even terms, against the odds, and regroups.
+    /// </summary>
     public float factorSuccessfulAttack, factorUseful, factorRisky, factorRegrouping;
 
     /// <summary>The player's standing: near 1 when its buildings are full, grown and richer than the average.</summary>
@@ -76,20 +78,39 @@ public sealed partial class Model_LevelItem_Player
     /// <returns>Seconds until the next move, as for the other two.</returns>
     public float AggressiveMove()
     {
-        (factorSuccessfulAttack, factorUseful, factorRisky, factorRegrouping) = (0f, 0.5f, 0.66f, 0.75f);
+        factorSuccessfulAttack = 0f;
+        factorUseful = 0.5f;
+        factorRisky = 0.66f;
+        factorRegrouping = 0.75f;
         return Move(VeskMath.RandomValue(1f) switch { < 0.5f => AssaultThenSupport, < 0.75f => UpgradeFirst, _ => SupportFirst });
     }
 
     public float ExpansiveMove()
     {
-        (factorSuccessfulAttack, factorUseful, factorRisky, factorRegrouping) = (0.25f, 0.66f, 0.75f, 0.85f);
-        return Move(VeskMath.RandomValue(1f) switch { < 0.33f => AssaultThenUpgrade, < 0.66f => UpgradeFirst, _ => SupportFirst });
+        factorSuccessfulAttack = 0.25f;
+        factorUseful = 0.66f;
+        factorRisky = 0.75f;
+        factorRegrouping = 0.85f;
+        return Move(VeskMath.RandomValue(1f) switch
+        {
+            < 0.33f => AssaultThenUpgrade,
+            < 0.66f => UpgradeFirst,
+            _ => SupportFirst,
+        });
     }
 
     public float DefensiveMove()
     {
-        (factorSuccessfulAttack, factorUseful, factorRisky, factorRegrouping) = (0.5f, 0.85f, 0.95f, 0.95f);
-        return Move(VeskMath.RandomValue(1f) switch { < 0.25f => AssaultThenSupport, < 0.75f => SupportFirst, _ => UpgradeFirst });
+        factorSuccessfulAttack = 0.5f;
+        factorUseful = 0.85f;
+        factorRisky = 0.95f;
+        factorRegrouping = 0.95f;
+        return Move(VeskMath.RandomValue(1f) switch
+        {
+            < 0.25f => AssaultThenSupport,
+            < 0.75f => SupportFirst,
+            _ => UpgradeFirst,
+        });
     }
 
     // A player that fits none of these keeps the policy it had.

@@ -7,13 +7,16 @@ public sealed partial class Model_LevelItem_Player
     public static void SortByIndexForTarget(List<IndexTargetRaiting> list) =>
         Ranking.SortDescending(list, rating => (rating.viableTarget, rating.Index));
 
-    public static void SortByIndexForSource(List<IndexSourceRaiting> list) => Ranking.SortDescending(list, rating => rating.Index);
+    public static void SortByIndexForSource(List<IndexSourceRaiting> list) =>
+        Ranking.SortDescending(list, rating => rating.Index);
 
-    public static void SortByIndexForSupport(List<IndexSupportRating> list) => Ranking.SortDescending(list, rating => rating.Index);
+    public static void SortByIndexForSupport(List<IndexSupportRating> list) =>
+        Ranking.SortDescending(list, rating => rating.Index);
 
     /// <summary>The garrison that a building will have once the armies heading there have arrived.</summary>
     public float GetSumPopulation(Model_LevelItem_Building building, bool withSupport) =>
-        building.currentPopulation + (withSupport ? building.supportPower : 0f) - building.attackPower / building.curBuildingArmor;
+        building.currentPopulation + (withSupport ? building.supportPower : 0f)
+            - building.attackPower / building.curBuildingArmor;
 
     /// <summary>The garrison that the player wants to keep: less where it grows back fast, and less behind the front.</summary>
     public float GetMinPopulation(Model_LevelItem_Building building, bool checkUnderAttack) =>
@@ -25,7 +28,8 @@ public sealed partial class Model_LevelItem_Player
     private int Surplus(Model_LevelItem_Building building) =>
         (int)GetSumPopulation(building, false) - (int)GetMinPopulation(building, true);
 
-    private void CollectOwn(List<Model_LevelItem_Building> into, Func<Model_LevelItem_Player, Model_LevelItem_Building, bool> fits)
+    private void CollectOwn(
+        List<Model_LevelItem_Building> into, Func<Model_LevelItem_Player, Model_LevelItem_Building, bool> fits)
     {
         foreach (var building in _level.listOfBuildings)
         {
@@ -38,7 +42,8 @@ public sealed partial class Model_LevelItem_Player
     /// <param name="localProjDamage">The damage that it would bring.</param>
     /// <param name="localCasualties">The damage that it would lose to fire on the way.</param>
     public readonly record struct IndexSourceRaiting(
-        Model_LevelItem_Building source, Route route, float survivalRate, float localProjDamage, float localCasualties, float index)
+        Model_LevelItem_Building source, Route route, float survivalRate, float localProjDamage,
+        float localCasualties, float index)
     {
         public float Index => index;
     }

@@ -6,9 +6,16 @@ namespace Tarnwick.Keldrun;
 /// </summary>
 internal sealed class SpriteTables
 {
-    public List<Spriteset> town = [], fort = [], stable = [], forge = [], cannon = [], outpost = [];
+    public List<Spriteset> town = [];
+    public List<Spriteset> fort = [];
+    public List<Spriteset> stable = [];
+    public List<Spriteset> forge = [];
+    public List<Spriteset> cannon = [];
+    public List<Spriteset> outpost = [];
     public List<Spriteset> light = [], usual = [], heavy = [];
-    public List<Spriteset> lightLeader = [], usualLeader = [], heavyLeader = [];
+    public List<Spriteset> lightLeader = [];
+    public List<Spriteset> usualLeader = [];
+    public List<Spriteset> heavyLeader = [];
 
     public static SpriteTables Current => Run.Singleton<SpriteTables>();
 

@@ -47,7 +47,8 @@ public sealed class ModelHost_Missions : ModelHost<ModelHost_Missions, ModelItem
     public override void Parse(VeskJSON jo)
     {
         base.Parse(jo);
-        vidCurrentMissionNum = FieldInt.Register(Key(Prefs.CurrentMissionNum), defaultMissionNum, Field.ChangeType.Set, local: true);
+        vidCurrentMissionNum =
+            FieldInt.Register(Key(Prefs.CurrentMissionNum), defaultMissionNum, Field.ChangeType.Set, local: true);
         vidPlayerScore = FieldInt.Register(Key(Prefs.PlayerScore), 0, Field.ChangeType.Max, local: false);
         vidPlayerTime = FieldInt.Register(Key(Prefs.PlayerTime), int.MaxValue, Field.ChangeType.Min, local: false);
     }

@@ -36,7 +36,10 @@ public static class EffectTemplates
     {
         Trail(effect, color, width: 22f, seconds: 0.35f);
         var head = Theme.Glow(effect, 56f, color);
-        (head.Duration, head.Rate, head.Lifetime, head.PlaysOnEnable) = (seconds, 24f, 0.25f, true);
+        head.Duration = seconds;
+        head.Rate = 24f;
+        head.Lifetime = 0.25f;
+        head.PlaysOnEnable = true;
         return effect;
     }
 
@@ -54,16 +57,28 @@ public static class EffectTemplates
     private static ParticleSystem Flames(SceneObject parent)
     {
         var flames = Theme.Particles(parent, "Particle_Flame", "Particle_Smoke");
-        (flames.Burst, flames.Lifetime, flames.StartSize, flames.StartColor) = (24, (0.4f, 0.9f), (36f, 70f), Ember);
-        (flames.Speed, flames.Drag, flames.Gravity, flames.Blend) = ((40f, 240f), 4f, new Vector2(0f, 160f), Blend.Additive);
+        flames.Burst = 24;
+        flames.Lifetime = (0.4f, 0.9f);
+        flames.StartSize = (36f, 70f);
+        flames.StartColor = Ember;
+        flames.Speed = (40f, 240f);
+        flames.Drag = 4f;
+        flames.Gravity = new Vector2(0f, 160f);
+        flames.Blend = Blend.Additive;
         return flames;
     }
 
     private static ParticleSystem Smoke(SceneObject parent)
     {
         var smoke = Theme.Particles(parent, "Particle_Smoke");
-        (smoke.Burst, smoke.Lifetime, smoke.StartSize, smoke.StartColor) = (16, (1f, 2f), (70f, 120f), Color.Hex(0x302824));
-        (smoke.Speed, smoke.Drag, smoke.Gravity, smoke.StartRotation) = ((60f, 220f), 3f, new Vector2(0f, 90f), (0f, 360f));
+        smoke.Burst = 16;
+        smoke.Lifetime = (1f, 2f);
+        smoke.StartSize = (70f, 120f);
+        smoke.StartColor = Color.Hex(0x302824);
+        smoke.Speed = (60f, 220f);
+        smoke.Drag = 3f;
+        smoke.Gravity = new Vector2(0f, 90f);
+        smoke.StartRotation = (0f, 360f);
         return smoke;
     }
 
@@ -74,7 +89,9 @@ public static class EffectTemplates
         meteor.meteor = Theme.Glow(effect, 110f, Ember);
         (meteor.meteor.Rate, meteor.meteor.Lifetime) = (20f, 0.3f);
         meteor.trail = Theme.Burst(effect, 40f);
-        (meteor.trail.Burst, meteor.trail.Duration, meteor.trail.Rate) = (0, float.PositiveInfinity, 30f);
+        meteor.trail.Burst = 0;
+        meteor.trail.Duration = float.PositiveInfinity;
+        meteor.trail.Rate = 30f;
 
         // Under the flash, so that it plays with it.
         meteor.crack = Smoke(meteor.flash!.Owner);
@@ -83,19 +100,33 @@ public static class EffectTemplates
     private static void BuildTornado(SceneObject effect)
     {
         const int Rings = 9;
-        var (dust, soil) = (Color.Hex(0xD8D2C4).WithAlpha(0.6f), Color.Hex(0x8A6A3C));
+        var dust = Color.Hex(0xD8D2C4).WithAlpha(0.6f);
+        var soil = Color.Hex(0x8A6A3C);
         for (int ring = 0; ring < Rings; ring++)
         {
             var level = Theme.Particles(effect, "Particle_Smoke");
-            (level.Duration, level.Rate, level.Lifetime, level.PlaysOnEnable) = (float.PositiveInfinity, 8f, 0.8f, true);
-            (level.StartSize, level.StartColor, level.Area) = (44f + 17f * ring, dust, new Vector2(14f));
-            (level.StartRotation, level.Spin, level.Owner.Scale) = ((0f, 360f), (400f, 600f), new Vector2(1f, 0.45f));
+            level.Duration = float.PositiveInfinity;
+            level.Rate = 8f;
+            level.Lifetime = 0.8f;
+            level.PlaysOnEnable = true;
+            level.StartSize = 44f + 17f * ring;
+            level.StartColor = dust;
+            level.Area = new Vector2(14f);
+            level.StartRotation = (0f, 360f);
+            level.Spin = (400f, 600f);
+            level.Owner.Scale = new Vector2(1f, 0.45f);
             level.At(12f * MathF.Sin(ring * 0.8f), 21f * ring);
         }
 
         var debris = Theme.Particles(effect, "Particle_Debris", "Particle_Leaf");
-        (debris.Duration, debris.Rate, debris.PlaysOnEnable, debris.StartColor) = (float.PositiveInfinity, 20f, true, soil);
-        (debris.StartSize, debris.Speed, debris.Direction, debris.Spin) = ((7f, 14f), (120f, 240f), (55f, 125f), (-600f, 600f));
+        debris.Duration = float.PositiveInfinity;
+        debris.Rate = 20f;
+        debris.PlaysOnEnable = true;
+        debris.StartColor = soil;
+        debris.StartSize = (7f, 14f);
+        debris.Speed = (120f, 240f);
+        debris.Direction = (55f, 125f);
+        debris.Spin = (-600f, 600f);
         effect.Add(new AudioSource { Clip = AudioClip.Load("Audio/Wind"), Loop = true });
         effect.Add(new VFX_Tornado { debris = debris });
     }

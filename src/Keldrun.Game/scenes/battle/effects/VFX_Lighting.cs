@@ -25,7 +25,11 @@ public sealed class VFX_Lighting : VFX
     /// <summary>Takes what a meteor takes, though a bolt has no sound for its end.</summary>
     public void Play(Vector2 start, Vector2 end, float time, AudioClip? sfxStart, AudioClip? sfxEnd)
     {
-        (this.start, this.end, this.time, this.sfxStart, timer) = (start, end, time, sfxStart, 0f);
+        this.start = start;
+        this.end = end;
+        this.time = time;
+        this.sfxStart = sfxStart;
+        timer = 0f;
         Sound.Play(sfxStart);
     }
 
@@ -45,7 +49,8 @@ public sealed class VFX_Lighting : VFX
         for (int i = 0; i < pointCount; i++)
         {
             float along = i / (pointCount - 1f);
-            points[i] = new Vector2(along, VeskMath.PerlinNoise1D(along, Smoothness, NoiseScale, seed)) * BoltSize - BoltSize / 2f;
+            points[i] = new Vector2(along, VeskMath.PerlinNoise1D(along, Smoothness, NoiseScale, seed)) * BoltSize
+                - BoltSize / 2f;
         }
 
         line?.Points.Clear();

@@ -11,7 +11,11 @@ public sealed class VFX_Meteor : VFX
 
     public void Play(Vector2 start, Vector2 end, float time, AudioClip? sfxStart, AudioClip? sfxEnd)
     {
-        (this.start, this.end, this.time, this.sfxStart, this.sfxEnd) = (start, end, time, sfxStart, sfxEnd);
+        this.start = start;
+        this.end = end;
+        this.time = time;
+        this.sfxStart = sfxStart;
+        this.sfxEnd = sfxEnd;
         timer = 0f;
         Sound.Play(sfxStart);
     }

@@ -51,6 +51,8 @@ public sealed class VFX_Tornado : VFX
     private void PickTarget()
     {
         (position, target) = (target, RandomPoint());
-        (direction, distance, distanceToTarget) = (BattleMath.Direction(target - position), 0f, Vector2.Distance(position, target));
+        direction = BattleMath.Direction(target - position);
+        distance = 0f;
+        distanceToTarget = Vector2.Distance(position, target);
     }
 }

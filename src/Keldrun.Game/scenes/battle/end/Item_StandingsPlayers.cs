@@ -21,8 +21,10 @@ public sealed class Item_StandingsPlayers : Item_CountUp
 
     public void Play(float p1, float p2, float p3, float p4, float time)
     {
-        (_player1Balance, _player2Balance) = (MathF.Max(0f, p1), MathF.Max(0f, p2));
-        (_player3Balance, _player4Balance) = (MathF.Max(0f, p3), MathF.Max(0f, p4));
+        _player1Balance = MathF.Max(0f, p1);
+        _player2Balance = MathF.Max(0f, p2);
+        _player3Balance = MathF.Max(0f, p3);
+        _player4Balance = MathF.Max(0f, p4);
         CountTo(MathF.Max(MathF.Max(p1, p2), MathF.Max(p3, p4)), time);
     }
 

@@ -34,7 +34,9 @@ public static partial class LevelEndLayout
         Theme.Label(shield, TextStyle.Caption, 0f).At(0f, 1f).Text = $"{player}";
 
         var name = player == 1 ? TextStyle.Body with { Size = 18f, Face = FontFace.Bold } : TextStyle.Small with { Size = 18f };
-        Theme.Label(row, name with { Wraps = false }, 76f, RowHeight, player == 1 ? "Label_You" : "Label_Rival").LeftAt(-162f, 0f);
-        return (Theme.Gauge(row, 226f, 24f, color).At(30f, 0f), Theme.Label(row, TextStyle.Number, 56f, RowHeight).RightAt(202f, 0f));
+        Theme.Label(row, name with { Wraps = false }, 76f, RowHeight, player == 1 ? "Label_You" : "Label_Rival")
+            .LeftAt(-162f, 0f);
+        return (Theme.Gauge(row, 226f, 24f, color).At(30f, 0f),
+            Theme.Label(row, TextStyle.Number, 56f, RowHeight).RightAt(202f, 0f));
     }
 }

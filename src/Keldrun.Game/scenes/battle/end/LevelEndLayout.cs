@@ -36,7 +36,8 @@ public static partial class LevelEndLayout
     {
         view.victoryTrim.Add(Emblem(plank, "Button_CoinsPack_3").Owner);
         view.defeatTrim.Add(Emblem(plank, "Button_Missions").Owner);
-        view.labelStatus = Theme.Label(plank, TextStyle.Number with { Size = 24f, LineSpacing = 0.95f }, 322f, 76f).LeftAt(-120f, 0f);
+        view.labelStatus = Theme.Label(plank, TextStyle.Number with { Size = 24f, LineSpacing = 0.95f }, 322f, 76f)
+            .LeftAt(-120f, 0f);
         view.vfxBonus = Theme.Fountain(plank, "Icon_Coin", scale: 2.6f);
         view.sfxBonus = plank.Add(new AudioSource { Clip = AudioClip.Load("Audio/Bonus") });
     }

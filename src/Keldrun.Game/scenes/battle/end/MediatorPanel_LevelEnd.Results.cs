@@ -8,7 +8,9 @@ public sealed partial class MediatorPanel_LevelEnd
 {
     private const float CountSeconds = 2f;
 
-    /// <summary>Counts up the standings, and stores and posts the score. A defeat's score and time count like a victory's.</summary>
+    /// <summary>
+    /// Counts up the standings, and stores and posts the score. A defeat's score and time count like a victory's.
+    /// </summary>
     public void UpdateToolbarStats()
     {
         PlayStandings(view.itemKilledUnits, Counters.KilledUnits_All);
@@ -18,7 +20,8 @@ public sealed partial class MediatorPanel_LevelEnd
 
         var (mission, human) = (Battle.mission, Battle.humanPlayer);
         int time = Math.Max(1, (int)Battle.levelTimer);
-        var (kills, captures) = (human.GetCounter(Counters.KilledUnits_All), human.GetCounter(Counters.CapturedBuildings_All));
+        var kills = human.GetCounter(Counters.KilledUnits_All);
+        var captures = human.GetCounter(Counters.CapturedBuildings_All);
         int score = mission.GetMissionScore(kills, captures, time, Battle.currDifficulty);
         int oldScore = mission.vidPlayerScore.value;
         mission.vidPlayerTime.MinValue(time);
@@ -30,7 +33,8 @@ public sealed partial class MediatorPanel_LevelEnd
         campaign.vidPlayerScore.MaxValue(campaignScore);
 
         var backend = IService_GameSparks.instance;
-        backend.LeaderboardsUpdateByName(Leaderboards.UpdateMissionScore, score, mission.num.ToString(CultureInfo.InvariantCulture));
+        backend.LeaderboardsUpdateByName(
+            Leaderboards.UpdateMissionScore, score, mission.num.ToString(CultureInfo.InvariantCulture));
         backend.LeaderboardsUpdateByName(Leaderboards.UpdateCampaignScore, campaignScore);
         IService_GooglePlayGames.instance.ReportScore(VeskTools.LeaderboardId, campaignScore);
 

@@ -34,9 +34,12 @@ public sealed partial class ViewPanel_LevelField : View_Panel<ViewPanel_LevelFie
     public GameLayer_ObjectsOverlay gameLayerDecorsOverlay = null!;
     public GameLayer_Route gameLayerRoute = null!;
     public GameLayer_Objects gameLayerObjectsG = null!;
-    public GameLayer_Objects gameLayerObjects0 = null!, gameLayerObjects1 = null!, gameLayerObjects2 = null!;
+    public GameLayer_Objects gameLayerObjects0 = null!;
+    public GameLayer_Objects gameLayerObjects1 = null!;
+    public GameLayer_Objects gameLayerObjects2 = null!;
 
-    private Particle[] _fxWarEnergyParticles = [], _fxWarTrophyParticles = [];
+    private Particle[] _fxWarEnergyParticles = [];
+    private Particle[] _fxWarTrophyParticles = [];
     private Vector2 _fxWarEnergyAttractor, _fxWarTrophyAttractor;
 
     public void Blur() => SetAnimatorState(PanelState.Blurred);

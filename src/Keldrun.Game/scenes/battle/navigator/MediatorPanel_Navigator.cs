@@ -2,7 +2,9 @@ using Tarnwick.Vesk;
 
 namespace Tarnwick.Keldrun.Gameplay;
 
-/// <summary>Always on screen: it plays the battle's music, and lends the options and the notes the buttons of a pause menu.</summary>
+/// <summary>
+/// Always on screen: it plays the battle's music, and lends the options and the notes the buttons of a pause menu.
+/// </summary>
 public sealed partial class MediatorPanel_Navigator : Mediator_Panel<ViewPanel_Navigator>
 {
     private static Model_LevelHost Battle => Model_LevelHost.instance;

@@ -12,8 +12,11 @@ public static class NavigatorLayout
         var view = Theme.Screen<ViewPanel_Navigator>(parent);
         view.activeAnytime = true;
         view.Owner.Add<AudioSource>();
-        (view.musicMap1, view.musicMap2, view.musicMap3) = (Music("Battle1"), Music("Battle2"), Music("Battle3"));
-        (view.musicVictory, view.musicDefeat) = (Music("Victory"), Music("Defeat"));
+        view.musicMap1 = Music("Battle1");
+        view.musicMap2 = Music("Battle2");
+        view.musicMap3 = Music("Battle3");
+        view.musicVictory = Music("Victory");
+        view.musicDefeat = Music("Defeat");
 
         var beam = Theme.Frame(view.Owner, FrameStyle.Beam, App.Screen.Width, BeamHeight);
         beam.Get<Widget>()!.BlocksPointer = true;

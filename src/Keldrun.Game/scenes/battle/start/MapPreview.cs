@@ -34,7 +34,10 @@ public sealed class MapPreview(float width) : Component
         foreach (var building in Model_LevelHost.instance.listOfBuildings)
         {
             if (building.sprite is { } sprite)
-                list.AddSprite(sprite, Rect.Centered(building.position * Scale, sprite.FullSize * Scale * BuildingZoom), Color.White);
+            {
+                list.AddSprite(
+                    sprite, Rect.Centered(building.position * Scale, sprite.FullSize * Scale * BuildingZoom), Color.White);
+            }
         }
     }
 }

@@ -3,7 +3,9 @@ namespace Tarnwick.Keldrun;
 internal sealed partial class Demonstration
 {
     private const float DotSpacing = 20f, DotSize = 13f;
-    private const float ChevronSpacing = 34f, ChevronSize = 38f, ChevronSpeed = 90f;
+    private const float ChevronSpacing = 34f;
+    private const float ChevronSize = 38f;
+    private const float ChevronSpeed = 90f;
 
     /// <summary>How far the marks keep from a building, so that it and its garrison's number stay in view.</summary>
     private const float Clearance = 62f;

@@ -4,7 +4,9 @@ namespace Tarnwick.Keldrun;
 internal sealed partial class Demonstration(ViewPanel_LevelTutorial view, Item_Hand hand, Spotlight spotlight, SceneObject speech)
     : Component
 {
-    /// <summary>Where on a building the finger rests: on its roof, so that the hand leaves the garrison's number in view.</summary>
+    /// <summary>
+    /// Where on a building the finger rests: on its roof, so that the hand leaves the garrison's number in view.
+    /// </summary>
     private static readonly Vector2 Touch = new(26f, 22f);
 
     private readonly List<Model_LevelItem_Building> stops = [];

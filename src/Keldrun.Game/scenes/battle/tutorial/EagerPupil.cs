@@ -6,7 +6,9 @@ namespace Tarnwick.Keldrun;
 /// </summary>
 internal sealed class EagerPupil(Button close, Tween nudge) : Component
 {
-    /// <summary>A lesson can open in the middle of play, and a press that comes sooner was not meant as an answer to it.</summary>
+    /// <summary>
+    /// A lesson can open in the middle of play, and a press that comes sooner was not meant as an answer to it.
+    /// </summary>
     private const float ReadingSeconds = 1.5f;
 
     private float secondsShown;
@@ -16,7 +18,9 @@ internal sealed class EagerPupil(Button close, Tween nudge) : Component
     protected override void OnCreate() => PointerListener.Of(Owner).Pressed += OnPress;
 
     protected override void Update() =>
-        secondsShown = Command_SwitchLayout.Instance.currLayout == Layout_Name.Gameplay_Tutorial ? secondsShown + Clock.Delta : 0f;
+        secondsShown = Command_SwitchLayout.Instance.currLayout == Layout_Name.Gameplay_Tutorial
+            ? secondsShown + Clock.Delta
+            : 0f;
 
     private void OnPress(SceneObject backdrop, bool isDown)
     {

@@ -35,6 +35,7 @@ public sealed class Item_Hand : Component
     protected override void LateUpdate()
     {
         depth = Math.Clamp(depth + (IsPressed ? Clock.Delta : -Clock.Delta) / PressSeconds, 0f, 1f);
-        (Owner.Scale, Owner.Rotation) = (new Vector2(float.Lerp(1f, PressedScale, depth)), PressedTilt * depth);
+        Owner.Scale = new Vector2(float.Lerp(1f, PressedScale, depth));
+        Owner.Rotation = PressedTilt * depth;
     }
 }

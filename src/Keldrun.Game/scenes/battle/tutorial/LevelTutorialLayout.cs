@@ -26,7 +26,9 @@ public static class LevelTutorialLayout
     private static Item_Hand AddHand(ViewPanel_LevelTutorial view, SceneObject finger)
     {
         var ripple = view.fxTap = Theme.Particles(finger, "Particle_Ring");
-        (ripple.Lifetime, ripple.StartSize, ripple.StartColor) = (0.5f, 170f, Theme.Colors.Cream);
+        ripple.Lifetime = 0.5f;
+        ripple.StartSize = 170f;
+        ripple.StartColor = Theme.Colors.Cream;
         ripple.SizeOverLife = new Curve((0f, 0.15f), (1f, 1f)) { Easing = Ease.Out };
         view.acTap = AudioClip.Load("Audio/Tutorial_Tap");
 

@@ -12,7 +12,9 @@ public sealed class ViewPanel_LevelTutorial : View_Panel<ViewPanel_LevelTutorial
     public ParticleSystem? fxMove;
     public AudioClip? acTap;
 
-    /// <summary>One state for each step. Apart from the animator that fades the panel, so that a step outlasts a dialog.</summary>
+    /// <summary>
+    /// One state for each step. Apart from the animator that fades the panel, so that a step outlasts a dialog.
+    /// </summary>
     public Animator? animatorSteps;
 
     public void PlayAnimatorState(string state)

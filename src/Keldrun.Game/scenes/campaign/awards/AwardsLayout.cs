@@ -3,7 +3,9 @@ namespace Tarnwick.Keldrun;
 public static class AwardsLayout
 {
     private const float Width = 1060f, Height = 620f;
-    private const float ListWidth = Width - 2f * Theme.WindowPadding, ListHeight = 492f, RowHeight = 82f;
+    private const float ListWidth = Width - 2f * Theme.WindowPadding;
+    private const float ListHeight = 492f;
+    private const float RowHeight = 82f;
 
     // The columns, from the middle of a row.
     private const float MedalX = -420f, TextX = -368f, LevelX = 112f, BarX = 300f, BarWidth = 304f;

@@ -1,6 +1,8 @@
 namespace Tarnwick.Keldrun;
 
-/// <summary>The templates of the heroes' animated figures. A figure faces the player, with its feet on its object's origin.</summary>
+/// <summary>
+/// The templates of the heroes' animated figures. A figure faces the player, with its feet on its object's origin.
+/// </summary>
 public static class HeroModels
 {
     public const string Prefix = "Item_Model";

@@ -63,7 +63,8 @@ public sealed class MediatorPanel_Heroes : Mediator_ScrollPanel<ViewPanel_Heroes
     // Level and balance are looked at again: progress from another device may have arrived while the question stood.
     public void OnButtonDialogSkillUp(Buttons button)
     {
-        if (button != Buttons.Accept || Heroes.currentHero is not { } hero || hero.IsSkillMax() || !TryPay(hero.skillNextPriceCoins))
+        if (button != Buttons.Accept || Heroes.currentHero is not { } hero || hero.IsSkillMax()
+            || !TryPay(hero.skillNextPriceCoins))
             return;
 
         hero.vidCurrentSkill.IncValue(1);
@@ -73,7 +74,8 @@ public sealed class MediatorPanel_Heroes : Mediator_ScrollPanel<ViewPanel_Heroes
 
     public void OnButtonDialogBoostUp(Buttons button)
     {
-        if (button != Buttons.Accept || Heroes.currentHero is not { } hero || hero.IsBoostMax() || !TryPay(hero.boostNextPriceCoins))
+        if (button != Buttons.Accept || Heroes.currentHero is not { } hero || hero.IsBoostMax()
+            || !TryPay(hero.boostNextPriceCoins))
             return;
 
         hero.vidCurrentBoost.IncValue(1);

@@ -3,7 +3,9 @@ using Tarnwick.Vesk;
 
 namespace Tarnwick.Keldrun;
 
-/// <summary>A mission's pointer on the map. It may carry a button that plays the mission, a toggle that chooses it, or both.</summary>
+/// <summary>
+/// A mission's pointer on the map. It may carry a button that plays the mission, a toggle that chooses it, or both.
+/// </summary>
 public sealed class ItemButton_Mission : Item<ModelItem_Mission>
 {
     public Sprite? sprite;

@@ -19,7 +19,8 @@ public sealed partial class MediatorPanel_Navigator
 
     private void OnReceivedMessage(ModelItem_Message model)
     {
-        if (model is not ModelItem_Message_Leaderboard { messageType: ".NewHighScoreMessage" or ".SocialRankChangedMessage" } news)
+        if (model is not ModelItem_Message_Leaderboard news
+            || news.messageType is not (".NewHighScoreMessage" or ".SocialRankChangedMessage"))
             return;
 
         if (news.leaderboardName == Leaderboards.MissionScore)

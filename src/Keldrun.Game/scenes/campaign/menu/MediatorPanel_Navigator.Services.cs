@@ -13,9 +13,11 @@ public sealed partial class MediatorPanel_Navigator
 
     public void OnClickButtonGameCenter() => Visit(SignInService.GameCenter, OnCallbackDialogGameCenterAuthenticate);
 
-    public void OnClickButtonGooglePlayGames() => Visit(SignInService.GooglePlayGames, OnCallbackDialogGooglePlayGamesAuthenticate);
+    public void OnClickButtonGooglePlayGames() =>
+        Visit(SignInService.GooglePlayGames, OnCallbackDialogGooglePlayGamesAuthenticate);
 
-    public void OnClickButtonAmazonGameCircle() => Visit(SignInService.AmazonGameCircle, OnCallbackDialogAmazonGameCircleAuthenticate);
+    public void OnClickButtonAmazonGameCircle() =>
+        Visit(SignInService.AmazonGameCircle, OnCallbackDialogAmazonGameCircleAuthenticate);
 
     public void OnClickButtonOfferwallAd() => ShowAd(IService_Fyber.AdType.OfferwallAd, IService_IronSource.AdType.OfferwallAd);
 
@@ -38,7 +40,8 @@ public sealed partial class MediatorPanel_Navigator
     protected override void Update()
     {
         bool online = ContextView_Common.internetPossiblyAvailable;
-        var (facebook, playGames) = (IService_Facebook.instance, IService_GooglePlayGames.instance);
+        var facebook = IService_Facebook.instance;
+        var playGames = IService_GooglePlayGames.instance;
 
         view.buttonProfile?.IsEnabled = Backend.isAuthenticated;
         view.buttonFacebook?.isEnabled = facebook.isInitialized && Backend.isAuthenticated && online;
@@ -79,9 +82,11 @@ public sealed partial class MediatorPanel_Navigator
 
     private static void OnCallbackDialogGameCenterAuthenticate(Answer button) => SignInService.GameCenter.Answer(button);
 
-    private static void OnCallbackDialogGooglePlayGamesAuthenticate(Answer button) => SignInService.GooglePlayGames.Answer(button);
+    private static void OnCallbackDialogGooglePlayGamesAuthenticate(Answer button) =>
+        SignInService.GooglePlayGames.Answer(button);
 
-    private static void OnCallbackDialogAmazonGameCircleAuthenticate(Answer button) => SignInService.AmazonGameCircle.Answer(button);
+    private static void OnCallbackDialogAmazonGameCircleAuthenticate(Answer button) =>
+        SignInService.AmazonGameCircle.Answer(button);
 
     private IEnumerable<Wait> UpdateButtonBanner()
     {

@@ -1,6 +1,8 @@
 namespace Tarnwick.Keldrun.Campaign;
 
-/// <summary>Two beams frame the map: the account and the treasury along the top, and what leads to battle along the bottom.</summary>
+/// <summary>
+/// Two beams frame the map: the account and the treasury along the top, and what leads to battle along the bottom.
+/// </summary>
 public static class MenuLayout
 {
     private const float TopHeight = 70f, BottomHeight = 104f;
@@ -42,14 +44,18 @@ public static class MenuLayout
     private static void AddBoards(ViewPanel_Navigator view)
     {
         const float Gap = 10f;
-        var column = view.Owner.AddChild("Boards").At(App.Screen.Right - Gap - MiniBoard.Width / 2f, App.Screen.Top - TopHeight - Gap);
+        var column =
+            view.Owner.AddChild("Boards").At(App.Screen.Right - Gap - MiniBoard.Width / 2f, App.Screen.Top - TopHeight - Gap);
         column.Add(new Table { Axis = Axis.Vertical, Spacing = Gap });
 
         var campaign = MiniBoard.AddTo(column, "Menu_CampaignBoard", "Icon_Crown");
         var mission = MiniBoard.AddTo(column, "Menu_MissionBoard", "Button_Leaderboard");
-        (view.itemLeaderCampaignRankWidget, view.itemLeaderCampaignRankList) = (campaign.Frame, campaign.List);
-        (view.itemLeaderMissionRankWidget, view.itemLeaderMissionRankList) = (mission.Frame, mission.List);
-        (view.buttonLeaderboardCampaignRank, view.buttonLeaderboardMissionRank) = (campaign.Button, mission.Button);
+        view.itemLeaderCampaignRankWidget = campaign.Frame;
+        view.itemLeaderCampaignRankList = campaign.List;
+        view.itemLeaderMissionRankWidget = mission.Frame;
+        view.itemLeaderMissionRankList = mission.List;
+        view.buttonLeaderboardCampaignRank = campaign.Button;
+        view.buttonLeaderboardMissionRank = mission.Button;
         view.itemLeaderCampaignRankTemplate = view.itemLeaderMissionRankTemplate = LeaderRowLayout.Mini;
     }
 
@@ -70,7 +76,8 @@ public static class MenuLayout
 
         // The places are counted outwards from the treasury, and those on the left are negative.
         Button Small(string icon, string key, int place) =>
-            Fitted(Theme.RoundButton(beam, icon, key, SmallButton), SmallPitch).At(Math.Sign(place) * 114f + place * SmallPitch, 10f);
+            Fitted(Theme.RoundButton(beam, icon, key, SmallButton), SmallPitch)
+                .At(Math.Sign(place) * 114f + place * SmallPitch, 10f);
 
         static Item_SmartButton Smart(Button button)
         {

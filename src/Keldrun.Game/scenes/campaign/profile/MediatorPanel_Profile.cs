@@ -67,7 +67,8 @@ public sealed class MediatorPanel_Profile : Mediator_Panel<ViewPanel_Profile>
 
     protected override void Update()
     {
-        var (facebook, playGames) = (IService_Facebook.instance, IService_GooglePlayGames.instance);
+        var facebook = IService_Facebook.instance;
+        var playGames = IService_GooglePlayGames.instance;
         Follow(ref _isConnectedFB, Backend.isConnectedFB, facebook.isInitialized, view.labelFB, view.buttonFB);
         Follow(ref _isConnectedGY, Backend.isConnectedGY, playGames.isInitialized, view.labelGY, view.buttonGY);
         view.buttonReset?.IsEnabled = Backend.isAuthenticated;

@@ -5,7 +5,9 @@ public static class ProfileLayout
     private const float Width = 800f, Height = 500f;
     private const float Inner = Width - 2f * Theme.WindowPadding - 16f;
     private const float Gap = 14f;
-    private const float PlayerWidth = 290f, AccountsWidth = Inner - PlayerWidth - Gap, SectionHeight = 290f;
+    private const float PlayerWidth = 290f;
+    private const float AccountsWidth = Inner - PlayerWidth - Gap;
+    private const float SectionHeight = 290f;
 
     public static ViewPanel_Profile Build(SceneObject parent)
     {
@@ -21,7 +23,8 @@ public static class ProfileLayout
 
         var foot = Theme.Frame(window, FrameStyle.LightWell, Inner, 92f).At(0f, -157f);
         Theme.Label(foot, TextStyle.InkBody with { Size = 19f }, 400f, 80f, "Profile_ResetHint").LeftAt(22f - Inner / 2f, 0f);
-        view.buttonReset = Theme.TextButton(foot, "Profile_Reset", 240f, ButtonColor.Red, "Button_Restart").At(Inner / 2f - 138f, 0f);
+        view.buttonReset = Theme.TextButton(foot, "Profile_Reset", 240f, ButtonColor.Red, "Button_Restart")
+            .At(Inner / 2f - 138f, 0f);
         return view;
     }
 
@@ -51,7 +54,9 @@ public static class ProfileLayout
 
         (Button, Label) Account(string icon, string key)
         {
-            const float TextLeft = 70f - RowWidth / 2f, NameWidth = 150f, StateWidth = RowWidth - NameWidth - 96f;
+            const float TextLeft = 70f - RowWidth / 2f;
+            const float NameWidth = 150f;
+            const float StateWidth = RowWidth - NameWidth - 96f;
             var button = Theme.TextButton(list.Owner, key, RowWidth, ButtonColor.Blue, icon, 64f);
             button.Caption.LeftAt(TextLeft, 1f).Width = NameWidth;
             var state = Theme.Label(button.Caption.Owner.Parent!, TextStyle.Caption with { Size = 19f }, StateWidth, 48f);

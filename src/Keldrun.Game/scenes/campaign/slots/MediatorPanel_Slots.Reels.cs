@@ -27,7 +27,8 @@ public sealed partial class MediatorPanel_Slots
 
     public Vector2 GetSlotScale(int gridX, int gridY)
     {
-        float distance = Vector2.Distance(GetSlotPos(gridX, gridY, rollAnimOffset[gridX]), GetSlotPos(gridX, centerY, Vector2.Zero));
+        float distance =
+            Vector2.Distance(GetSlotPos(gridX, gridY, rollAnimOffset[gridX]), GetSlotPos(gridX, centerY, Vector2.Zero));
         return new Vector2(1f, 1f - Squeeze * MathF.Min(Pitch.Y, distance) / Pitch.Y);
     }
 
@@ -75,7 +76,8 @@ public sealed partial class MediatorPanel_Slots
             for (int x = 0; x < slotsX; x++)
             {
                 var cell = slotItems[y, x].Owner;
-                (cell.Position, cell.Scale) = (GetSlotPos(x, y, rollAnimOffset[x]), GetSlotScale(x, y));
+                cell.Position = GetSlotPos(x, y, rollAnimOffset[x]);
+                cell.Scale = GetSlotScale(x, y);
             }
         }
     }
@@ -88,7 +90,8 @@ public sealed partial class MediatorPanel_Slots
 
         bool isSlowing = elapsed - view.timeToStartSlowdown > start && roleAnimAccel[x] != Vector2.Zero;
         roleAnimSpeed[x] = isSlowing
-            ? Limited(roleAnimSpeed[x] + view.deceleration * seconds, VeskTools.GetLimitedValueIfLess, view.minSpeedWhenSlowingDown)
+            ? Limited(roleAnimSpeed[x] + view.deceleration * seconds, VeskTools.GetLimitedValueIfLess,
+                view.minSpeedWhenSlowingDown)
             : Limited(roleAnimSpeed[x] + roleAnimAccel[x] * seconds, VeskTools.GetLimitedValueIfGreater, view.maxSpeed);
         rollAnimOffset[x] += roleAnimSpeed[x] * seconds;
         if (MathF.Abs(rollAnimOffset[x].Y) <= Pitch.Y)

@@ -30,7 +30,9 @@ public sealed partial class MediatorPanel_Slots
     public bool CheckWon() =>
         HasCells && Enumerable.Range(1, slotsX - 1).All(x => slotItems[centerY, x].model == slotItems[centerY, 0].model);
 
-    /// <summary>Keys for debugging. A developer calls it from <see cref="Update"/> while needing them: P pays without end.</summary>
+    /// <summary>
+    /// Keys for debugging. A developer calls it from <see cref="Update"/> while needing them: P pays without end.
+    /// </summary>
     public void UpdateInputTest()
     {
         if (Input.WentDown(Key.P))
@@ -70,5 +72,6 @@ public sealed partial class MediatorPanel_Slots
         }
     }
 
-    private SlotType AnyOf(List<SlotType> symbols) => symbols[Math.Min((int)(rnd.NextFraction() * symbols.Count), symbols.Count - 1)];
+    private SlotType AnyOf(List<SlotType> symbols) =>
+        symbols[Math.Min((int)(rnd.NextFraction() * symbols.Count), symbols.Count - 1)];
 }

@@ -49,7 +49,8 @@ public abstract class Model_Slots : Model
         /// <summary>In coins.</summary>
         public readonly int reward = reward;
 
-        public static bool operator ==(SlotType? a, SlotType? b) => a is not null && b is not null && a.spriteName == b.spriteName;
+        public static bool operator ==(SlotType? a, SlotType? b) =>
+            a is not null && b is not null && a.spriteName == b.spriteName;
 
         public static bool operator !=(SlotType? a, SlotType? b) => !(a == b);
 

@@ -5,7 +5,10 @@ namespace Tarnwick.Keldrun;
 /// <summary>The cabinet between the two halves of its pay table. The measures follow the cabinet's picture.</summary>
 public static class SlotsLayout
 {
-    private const float ReelsY = -18f, ReelPitch = 164f, RowPitch = 124f, ReelsHeight = 312f;
+    private const float ReelsY = -18f;
+    private const float ReelPitch = 164f;
+    private const float RowPitch = 124f;
+    private const float ReelsHeight = 312f;
     private const float DisplayY = -232f;
 
     public static ViewPanel_Slots Build(SceneObject parent)
@@ -74,7 +77,10 @@ public static class SlotsLayout
     {
         const int OnTower = 7, OnArch = 13;
         const float TowerX = 298f, LowestY = -204f, Gap = 54f;
-        const float ArchY = 196f, ArchWidth = 240f, ArchHeight = 132f, WidestDegrees = 70f;
+        const float ArchY = 196f;
+        const float ArchWidth = 240f;
+        const float ArchHeight = 132f;
+        const float WidestDegrees = 70f;
 
         var left = Enumerable.Range(0, OnTower).Select(i => new Vector2(-TowerX, LowestY + i * Gap)).ToList();
         var arch = Enumerable.Range(0, OnArch)
@@ -124,7 +130,9 @@ public static class SlotsLayout
     private static ParticleSystem AddCoinSprays(SceneObject body, float rate)
     {
         var glints = Theme.Sparkles(body, 680f, 560f);
-        (glints.Duration, glints.Rate, glints.StartSize) = (2f, 2f * rate, (30f, 70f));
+        glints.Duration = 2f;
+        glints.Rate = 2f * rate;
+        glints.StartSize = (30f, 70f);
         foreach (float side in new[] { -1f, 1f })
         {
             var coins = Theme.Fountain(glints.Owner, "Icon_Coin").At(side * 280f, DisplayY);
@@ -144,6 +152,10 @@ public static class SlotsLayout
     {
         var icon = Theme.Icon(cell, null, 112f).At(0f, 4f);
         var tag = Theme.Frame(cell, FrameStyle.Chip, 70f, 28f).At(36f, -40f);
-        cell.Add(new Item_Slot { spriteIcon = icon, labelReward = Theme.Label(tag, TextStyle.Number with { Size = 17f }, 64f, 26f) });
+        cell.Add(new Item_Slot
+        {
+            spriteIcon = icon,
+            labelReward = Theme.Label(tag, TextStyle.Number with { Size = 17f }, 64f, 26f),
+        });
     }
 }

@@ -2,7 +2,9 @@ using static Tarnwick.Keldrun.ModelHost_Dialogs;
 
 namespace Tarnwick.Keldrun;
 
-/// <summary>Asks the question that <see cref="ModelHost_Dialogs"/> holds, whatever the layout, and hands back the answer.</summary>
+/// <summary>
+/// Asks the question that <see cref="ModelHost_Dialogs"/> holds, whatever the layout, and hands back the answer.
+/// </summary>
 public sealed class MediatorPanel_DialogBox : Mediator_Panel<ViewPanel_DialogBox>
 {
     private static ModelHost_Dialogs Request => ModelHost_Dialogs.instance;
@@ -25,7 +27,8 @@ public sealed class MediatorPanel_DialogBox : Mediator_Panel<ViewPanel_DialogBox
     public void ShowDialogConnect(string connectIcon1Name, string connectIcon2Name)
     {
         view.accept = view.reject = view.verify = false;
-        (view.connectIcon1Name, view.connectIcon2Name) = (connectIcon1Name, connectIcon2Name);
+        view.connectIcon1Name = connectIcon1Name;
+        view.connectIcon2Name = connectIcon2Name;
         ShowRequest(asksToConnect: true);
     }
 

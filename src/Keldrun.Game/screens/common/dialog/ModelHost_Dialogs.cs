@@ -37,16 +37,23 @@ public sealed class ModelHost_Dialogs
         string header, string message, string iconName, Layout_Name nextLayout,
         Action<Buttons>? onButton = null, Color32? mainColor = null)
     {
-        (this.header, this.message, this.iconName) = (header, message, iconName);
-        (this.nextLayout, this.onButton, this.mainColor) = (nextLayout, onButton, mainColor ?? Color32.White);
+        this.header = header;
+        this.message = message;
+        this.iconName = iconName;
+        this.nextLayout = nextLayout;
+        this.onButton = onButton;
+        this.mainColor = mainColor ?? Color32.White;
         return this;
     }
 
-    /// <summary>As <see cref="Fill"/>, from the texts "DialogBox_Header_" and "DialogBox_Message_" followed by the topic.</summary>
+    /// <summary>
+    /// As <see cref="Fill"/>, from the texts "DialogBox_Header_" and "DialogBox_Message_" followed by the topic.
+    /// </summary>
     public ModelHost_Dialogs FillTopic(string topic, string iconName, Layout_Name nextLayout, Action<Buttons>? onButton = null)
     {
         var texts = IServiceLocalization_Local.instance;
-        return Fill(texts.Get("DialogBox_Header_" + topic), texts.Get("DialogBox_Message_" + topic), iconName, nextLayout, onButton);
+        return Fill(texts.Get("DialogBox_Header_" + topic), texts.Get("DialogBox_Message_" + topic),
+            iconName, nextLayout, onButton);
     }
 
     /// <summary>Shows the request with Accept and Reject.</summary>

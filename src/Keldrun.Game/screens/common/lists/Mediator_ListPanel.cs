@@ -2,7 +2,9 @@ using Tarnwick.Vesk;
 
 namespace Tarnwick.Keldrun;
 
-/// <summary>What every list window does: it opens on its layout, closes by its cross or its backdrop, and owns its rows.</summary>
+/// <summary>
+/// What every list window does: it opens on its layout, closes by its cross or its backdrop, and owns its rows.
+/// </summary>
 public abstract class Mediator_ListPanel<TVIEW, TROW, TMODELITEM> : Mediator_Panel<TVIEW>
     where TVIEW : View_ListPanel<TVIEW> where TROW : Item<TMODELITEM> where TMODELITEM : ModelItem<TMODELITEM>
 {

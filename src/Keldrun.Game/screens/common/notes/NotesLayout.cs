@@ -4,7 +4,8 @@ namespace Tarnwick.Keldrun;
 public static class NotesLayout
 {
     private const float Width = 980f, Height = 490f;
-    private const float ListWidth = Width - 2f * Theme.WindowPadding, RowHeight = 106f;
+    private const float ListWidth = Width - 2f * Theme.WindowPadding;
+    private const float RowHeight = 106f;
 
     public static ViewPanel_Notes Build(SceneObject parent)
     {

@@ -6,7 +6,8 @@ public static class OptionsLayout
     private const float Width = 900f, Height = 490f;
     private const float Inner = Width - 2f * Theme.WindowPadding - 16f;
     private const float Gap = 14f;
-    private const float SectionWidth = (Inner - Gap) / 2f, SectionHeight = 300f;
+    private const float SectionWidth = (Inner - Gap) / 2f;
+    private const float SectionHeight = 300f;
 
     /// <param name="withAuthors">False in a scene that has no authors screen.</param>
     public static ViewPanel_Options Build(SceneObject parent, bool withAuthors)
@@ -74,7 +75,9 @@ public static class OptionsLayout
         view.labelVersion = Theme.Label(plank, TextStyle.Small with { LineSpacing = 0.9f }, width - 24f, FootHeight - 4f);
         view.buttonVersion = Theme.Clickable(plank);
         if (withAuthors)
+        {
             view.buttonAuthors =
                 Theme.TextButton(foot, "Label_Authors", AuthorsWidth, ButtonColor.Blue, "Button_Authors", FootHeight - 4f);
+        }
     }
 }

@@ -13,7 +13,8 @@ public static class StandInLayout
     /// <summary>Add it after every other screen, and before the scene's context, from which it keeps Escape.</summary>
     public static ViewPanel_StandIn Build(SceneObject parent)
     {
-        var banner = Theme.Frame(parent, FrameStyle.Chip, BannerSize.X, BannerSize.Y).At(0f, App.Screen.Bottom + BannerSize.Y / 2f);
+        var banner = Theme.Frame(parent, FrameStyle.Chip, BannerSize.X, BannerSize.Y)
+            .At(0f, App.Screen.Bottom + BannerSize.Y / 2f);
         Theme.Label(banner, TextStyle.Small with { Size = 16f }, BannerSize.X - 30f, BannerSize.Y, CardStage.BannerTextKey);
         banner.Active = false;
 

@@ -51,7 +51,8 @@ public static class Placing
         /// <summary>Makes the text begin at its position and grow downwards.</summary>
         public Label Hanging()
         {
-            (label.VerticalAlignment, label.Pivot) = (VerticalAlignment.Top, label.Pivot with { Y = 1f });
+            label.VerticalAlignment = VerticalAlignment.Top;
+            label.Pivot = label.Pivot with { Y = 1f };
             return label;
         }
     }

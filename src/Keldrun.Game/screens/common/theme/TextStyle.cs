@@ -12,7 +12,8 @@ public sealed record TextStyle(FontFace Face, float Size, Color Color)
     public static readonly TextStyle Banner = Outlined(FontFace.Display, 54f, Gold, 3.5f);
     public static readonly TextStyle Title = Outlined(FontFace.Display, 32f, Cream, 2f);
     public static readonly TextStyle Heading = Outlined(FontFace.Display, 25f, Gold, 1.6f);
-    public static readonly TextStyle Button = Outlined(FontFace.Display, 24f, Cream, 1.8f) with { Wraps = true, LineSpacing = 0.85f };
+    public static readonly TextStyle Button =
+        Outlined(FontFace.Display, 24f, Cream, 1.8f) with { Wraps = true, LineSpacing = 0.85f };
     public static readonly TextStyle Number = Outlined(FontFace.Bold, 22f, Cream, 1.6f);
     public static readonly TextStyle Caption = Outlined(FontFace.Bold, 16f, Cream, 2f) with { Wraps = true, LineSpacing = 0.85f };
 

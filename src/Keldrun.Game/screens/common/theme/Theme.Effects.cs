@@ -132,7 +132,8 @@ public static partial class Theme
     public static void FadeIn(SceneObject scene, float seconds = 0.25f)
     {
         var curtain = scene.AddChild("Curtain").Add(new ColorFill { Size = App.Screen.Size, Color = Color.Black });
-        curtain.Owner.Add(new Tween(seconds, lifted => (curtain.Owner.Opacity, curtain.Enabled) = (1f - lifted, lifted < 1f))).Play();
+        var lifting = new Tween(seconds, lifted => (curtain.Owner.Opacity, curtain.Enabled) = (1f - lifted, lifted < 1f));
+        curtain.Owner.Add(lifting).Play();
     }
 
     /// <summary>Makes an object swell and shrink a little, to draw the eye.</summary>

@@ -16,8 +16,9 @@ public static partial class Theme
     {
         var root = parent.AddChild(typeof(TView).Name);
         var view = root.Add<TView>();
-        root.Add(new ScreenMotion(view.OnStartAnimationClip, view.OnEndAnimationClip, () => view.activeDefault || view.activeAnytime))
-            .AddStatesTo(root.Add<Animator>());
+        var motion = new ScreenMotion(
+            view.OnStartAnimationClip, view.OnEndAnimationClip, () => view.activeDefault || view.activeAnytime);
+        root.Add(motion).AddStatesTo(root.Add<Animator>());
         return view;
     }
 
@@ -31,7 +32,9 @@ public static partial class Theme
     {
         screen.Get<ScreenMotion>()?.IsModal = true;
         var shade = Image(screen, "Vignette", App.Screen.Width, App.Screen.Height);
-        (shade.Color, shade.BlocksPointer, shade.Owner.Name) = (Colors.Night.WithAlpha(darkness), true, "Backdrop");
+        shade.Color = Colors.Night.WithAlpha(darkness);
+        shade.BlocksPointer = true;
+        shade.Owner.Name = "Backdrop";
         return shade.Owner;
     }
 
@@ -126,7 +129,9 @@ public static partial class Theme
             LineSpacing = style.LineSpacing,
         });
 
-    /// <summary>Keeps its children side by side around its own position, closing the gaps of those that are switched off.</summary>
+    /// <summary>
+    /// Keeps its children side by side around its own position, closing the gaps of those that are switched off.
+    /// </summary>
     public static SceneObject Line(SceneObject parent, float spacing) =>
         parent.AddChild("Line")
             .Add(new Table { Axis = Axis.Horizontal, Spacing = spacing, Pivot = 0.5f, FollowsChildren = true }).Owner;

@@ -2,7 +2,9 @@ using Tarnwick.Vesk;
 
 namespace Tarnwick.Keldrun;
 
-/// <summary>The player's friends as Facebook knows them. It shares its layout with the backend's list: a scene binds one.</summary>
+/// <summary>
+/// The player's friends as Facebook knows them. It shares its layout with the backend's list: a scene binds one.
+/// </summary>
 public sealed class MediatorPanel_FriendsFB
     : Mediator_OnlineList<ViewPanel_FriendsFB, Item_FacebookFriend, ModelItem_FacebookFriend>
 {

@@ -25,7 +25,8 @@ public static class LeaderboardLayout
 
         var alone = new ListTopic("Notice_Header_Alone", "Notice_Text_Alone", "Icon_Trophy", topic.Hero);
         view.widgetAlone = OnlineListLayout.Speech(view.widgetScrollView!.Owner, alone).At(0f, -OnlineRowLayout.Height / 2f - 4f);
-        (view.widgetAlone.Scale, view.widgetAlone.Active) = (new Vector2(0.86f), false);
+        view.widgetAlone.Scale = new Vector2(0.86f);
+        view.widgetAlone.Active = false;
 
         view.labelHeader = OnlineListLayout.Crown(view, null);
         return view;

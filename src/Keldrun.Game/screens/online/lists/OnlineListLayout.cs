@@ -4,8 +4,13 @@ namespace Tarnwick.Keldrun;
 internal static class OnlineListLayout
 {
     private const float Width = 940f, Height = 610f;
-    private const float AreaWidth = Width - 2f * Theme.WindowPadding, AreaHeight = 420f, AreaY = 44f;
-    private const float FooterY = -218f, ButtonWidth = 270f, ToolSize = 56f, ToolPitch = 104f;
+    private const float AreaWidth = Width - 2f * Theme.WindowPadding;
+    private const float AreaHeight = 420f;
+    private const float AreaY = 44f;
+    private const float FooterY = -218f;
+    private const float ButtonWidth = 270f;
+    private const float ToolSize = 56f;
+    private const float ToolPitch = 104f;
 
     public static float RowWidth => Theme.RowWidth(AreaWidth);
 
@@ -58,7 +63,9 @@ internal static class OnlineListLayout
 
         // The theme letters captions for a dark ground, and the footer is parchment.
         var caption = button.Caption.Tinted(Theme.Colors.Ink).At(0f, -2f - ToolSize / 2f);
-        (caption.FontSize, caption.Outline, caption.Shadow) = (18f, default, default);
+        caption.FontSize = 18f;
+        caption.Outline = default;
+        caption.Shadow = default;
         return button.At(AreaWidth / 2f - (place + 0.5f) * ToolPitch, FooterY + 12f);
     }
 

@@ -56,7 +56,8 @@ public static partial class VeskJSONTemplates
         ("time", k.Time), ("value", k.Value));
 
     public static Keyframe ToKeyframe(VeskJSON obj) => new(
-        First(obj, "time"), First(obj, "value"), First(obj, "inTangent"), First(obj, "outTangent"), (int)First(obj, "tangentMode"));
+        First(obj, "time"), First(obj, "value"), First(obj, "inTangent"), First(obj, "outTangent"),
+        (int)First(obj, "tangentMode"));
 
     public static VeskJSON FromAnimationCurve(AnimationCurve curve)
     {

@@ -47,14 +47,16 @@ public sealed class BuildingTests : BattleTest
         for (int i = 0; i < ticks; i++)
             Buildings[2].SyncUpdate();
 
-        Assert.Equal((50 - kills, kills, (float)kills), (army.population, host.listOfDecors.Count, Buildings[2].hateFactor[Human]));
+        Assert.Equal(
+            (50 - kills, kills, (float)kills), (army.population, host.listOfDecors.Count, Buildings[2].hateFactor[Human]));
         Assert.Equal(kills, host.Player(Rival).GetCounter(Model_LevelItem_Player.Counters.KilledUnits_Crusade));
     }
 
     [Fact]
     public void A_shot_soldier_is_thrown_away_from_the_gun_for_a_second()
     {
-        var map = new MapDraft().Building(0, 0, Human, garrison: 2).Building(0, 500, Rival).Building(-26, 8, Neutral, Kind.Cannon);
+        var map = new MapDraft().Building(0, 0, Human, garrison: 2).Building(0, 500, Rival)
+            .Building(-26, 8, Neutral, Kind.Cannon);
         var host = Start(map.Road(0, 1));
         host.Attack(Buildings[0], Buildings[1]);
         Assert.Null(host.KillNearestUnit(Buildings[2], 50f));
@@ -82,7 +84,8 @@ public sealed class BuildingTests : BattleTest
     {
         var host = Start(new MapDraft().Building(0, 0, Human, garrison: 2).Building(300, 0, Rival, kind, level: 3).Road(0, 1));
         var target = Buildings[1];
-        (target.currentPopulation, target.reservePopulation) = (garrison, reserve);
+        target.currentPopulation = garrison;
+        target.reservePopulation = reserve;
         int fights = 0;
         target.fight.AddListener(() => fights++);
         host.Attack(Buildings[0], target);
@@ -99,7 +102,8 @@ public sealed class BuildingTests : BattleTest
     [Theory]
     [InlineData(Kind.Stable, "Speedy", " LostBuildings_Stable=1", " CapturedBuildings_Stable=1")]
     [InlineData(Kind.Outpost, "Normal", "", "")]
-    public void A_capture_is_announced_and_booked_before_the_building_changes(Kind kind, string soldier, string lost, string taken)
+    public void A_capture_is_announced_and_booked_before_the_building_changes(
+        Kind kind, string soldier, string lost, string taken)
     {
         var host = Start(
             new MapDraft().Building(0, 0, Rival, Kind.Forge, garrison: 2).Building(300, 0, Human, kind, level: 3).Road(0, 1));

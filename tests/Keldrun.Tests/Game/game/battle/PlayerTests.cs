@@ -41,7 +41,8 @@ public sealed class PlayerTests : BattleTest
     [InlineData(5, 20, 30, null)]
     public void A_policy_follows_from_the_standing(int own, int human, int third, Policy? policy)
     {
-        var map = new MapDraft().Building(0, 0, Rival, level: 5, garrison: own).Building(200, 0, Human, level: 5, garrison: human);
+        var map = new MapDraft().Building(0, 0, Rival, level: 5, garrison: own)
+            .Building(200, 0, Human, level: 5, garrison: human);
         var rival = Ready(map.Building(400, 0, 3, level: 5, garrison: third));
         var earlier = rival.currentPolicy = policy == Policy.Aggressive ? Policy.Defensive : Policy.Aggressive;
 
@@ -136,7 +137,9 @@ public sealed class PlayerTests : BattleTest
 
         Host.StatUpdate();
         maxArmiesAttack = 2;
-        (rival.factorSuccessfulAttack, rival.factorUseful, rival.factorRisky) = (0.25f, 0.66f, 0.75f);
+        rival.factorSuccessfulAttack = 0.25f;
+        rival.factorUseful = 0.66f;
+        rival.factorRisky = 0.75f;
         rival.factorPopulation = standing;
         return rival;
     }

@@ -24,13 +24,15 @@ public sealed class MissionTests
     [InlineData(-1, 350, 1, 5, "MapPointer_Available")]
     [InlineData(1, 1050, 1, 3, "MapPointer_Difficulty_3")]
     [InlineData(4, 1750, 0, 0, "MapPointer_Completed")]
-    public void The_next_reward_and_the_pointer_follow_the_best_victory(int best, int coins, int stars, int starsLeft, string pointer)
+    public void The_next_reward_and_the_pointer_follow_the_best_victory(
+        int best, int coins, int stars, int starsLeft, string pointer)
     {
         using var run = Start();
         var mission = Missions.GetMission(3)!;
         mission.vidDifficulty.SetValue(best);
 
-        Assert.Equal((coins, stars, pointer), (mission.nextRewardCoins, mission.nextRewardStars, mission.nextSpriteDifficultyName));
+        Assert.Equal(
+            (coins, stars, pointer), (mission.nextRewardCoins, mission.nextRewardStars, mission.nextSpriteDifficultyName));
         Assert.Equal(starsLeft, mission.lastMissionStatus.Split("[Currency_Stars]").Length - 1);
     }
 

@@ -45,7 +45,8 @@ public sealed class BriefingTests : BattleScreenTest
     [InlineData(0, false, false)]
     [InlineData(1, false, true)]
     [InlineData(1, true, false)]
-    public void Skipping_is_offered_after_a_failed_attempt_while_it_would_open_a_mission(int attempts, bool nextIsOpen, bool offered)
+    public void Skipping_is_offered_after_a_failed_attempt_while_it_would_open_a_mission(
+        int attempts, bool nextIsOpen, bool offered)
     {
         Model_Player.instance.vidEventSkipMission.SetValue(attempts);
         ModelHost_Missions.instance.GetMission(2)!.vidAvailability.MaxValue(nextIsOpen ? 1 : 0);
@@ -70,6 +71,7 @@ public sealed class BriefingTests : BattleScreenTest
         Watch(Briefing.buttonSkipLevel);
         AssertScene(SceneNames.Campaign);
         Assert.Equal((2, false), (missions.currMissionNum, missions.GetMission(1)!.completed));
-        Assert.Equal("LevelSkip_FromStart", Assert.Single(Events, name => name.StartsWith("LevelSkip", StringComparison.Ordinal)));
+        Assert.Equal(
+            "LevelSkip_FromStart", Assert.Single(Events, name => name.StartsWith("LevelSkip", StringComparison.Ordinal)));
     }
 }

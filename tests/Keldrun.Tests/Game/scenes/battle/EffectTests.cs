@@ -28,7 +28,10 @@ public sealed class EffectTests : BattleScreenTest
         var target = new Vector2(90f, -120f);
         var ball = EffectTemplates.FireBall.Create(stage).Get<VFX_FireBall>()!;
         var laser = EffectTemplates.Laser.Create(stage).Get<VFX_Laser>()!;
-        (ball.to, ball.time, laser.to, laser.speed) = (target, 0.5f, target, 300f);
+        ball.to = target;
+        ball.time = 0.5f;
+        laser.to = target;
+        laser.speed = 300f;
 
         Game.Wait(0.3f);
         Assert.All(stage.Children, shot => Assert.InRange(shot.Position.Length(), 75f, 105f));

@@ -117,7 +117,8 @@ public sealed class EndScreenTests : BattleScreenTest
         IService_IronSource.Instance.onRewarded!(AdRewards.AfterVictory_GetBonus, 1);
 
         Assert.Equal((coins + 900, stars), (Coins, Model_Wallet.instance.CashStars));
-        Assert.EndsWith("Reward : 900[Currency_Coins] + Bonus: 900[Currency_Coins]", End.labelStatus!.Text, StringComparison.Ordinal);
+        Assert.EndsWith(
+            "Reward : 900[Currency_Coins] + Bonus: 900[Currency_Coins]", End.labelStatus!.Text, StringComparison.Ordinal);
         Assert.False(End.buttonDoubleReward!.IsLive);
         Assert.Single(Events, "LevelBonus_FromVictory");
     }
@@ -131,7 +132,8 @@ public sealed class EndScreenTests : BattleScreenTest
 
         AssertScene(SceneNames.Campaign);
         Assert.Equal((true, false), (Missions.GetMission(6)!.availability, Missions.GetMission(5)!.completed));
-        Assert.Equal("LevelSkip_FromDefeat", Assert.Single(Events, name => name.StartsWith("LevelSkip", StringComparison.Ordinal)));
+        Assert.Equal(
+            "LevelSkip_FromDefeat", Assert.Single(Events, name => name.StartsWith("LevelSkip", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -90,7 +90,8 @@ public sealed class MenuTests : CampaignTest
         OpenCard();
         Assert.Equal("5", Card.labelSeconds.Text);
         Game.Wait(5.2f);
-        Assert.Equal((Layout_Name.Common_Slots, false, false), (Layout, Card.activeCurrent, Menu.buttonRewardedVideoAd!.isEnabled));
+        Assert.Equal(
+            (Layout_Name.Common_Slots, false, false), (Layout, Card.activeCurrent, Menu.buttonRewardedVideoAd!.isEnabled));
 
         void OpenCard()
         {

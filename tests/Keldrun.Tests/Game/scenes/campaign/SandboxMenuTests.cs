@@ -50,7 +50,8 @@ public sealed class SandboxMenuTests : CampaignTest
     {
         var profile = Find<ViewPanel_Profile>();
         Click(Menu.buttonProfile);
-        Assert.Equal(("Link", "ID: " + IService_GameSparks.instance.userID), (profile.labelFB!.Text, profile.labelPlayerID!.Text));
+        Assert.Equal(("Link", "ID: " + IService_GameSparks.instance.userID),
+            (profile.labelFB!.Text, profile.labelPlayerID!.Text));
 
         Click(profile.buttonFB);
         Game.Wait(2f);

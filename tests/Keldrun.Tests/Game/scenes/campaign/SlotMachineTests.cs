@@ -30,7 +30,8 @@ public sealed class SlotMachineTests : CampaignTest
         Click(Dialog.buttonAccept);
         Game.WaitUntil(() => Slots.areSlotsAnimating).Wait(FadeSeconds);
 
-        foreach (var point in new[] { Menu.buttonHeroes!.Owner.WorldPosition, View.buttonClose!.Owner.WorldPosition, new(-630f, 0f) })
+        Vector2[] points = [Menu.buttonHeroes!.Owner.WorldPosition, View.buttonClose!.Owner.WorldPosition, new(-630f, 0f)];
+        foreach (var point in points)
             Robot.Click(point);
         Assert.Equal((Layout_Name.Common_Slots, 0), (Layout, Wallet.CashCoins));
 

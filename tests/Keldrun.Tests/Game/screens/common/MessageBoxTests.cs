@@ -11,8 +11,10 @@ public sealed class MessageBoxTests : CommonScreenTest
         var view = Find<ViewPanel_MessageBox>();
         string[] ids = ["a", "b", "c"];
         foreach (string id in ids)
+        {
             ModelHost_Messages.instance.EnqueueMessage(
                 new ModelItem_Message { messageID = id, messageType = "Kind", summary = "News" });
+        }
 
         foreach (string id in ids)
         {

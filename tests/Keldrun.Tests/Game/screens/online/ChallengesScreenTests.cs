@@ -55,7 +55,8 @@ public class ChallengesScreenTests
     {
         using var game = new ListsGame("local");
         Backend.NewChallenge(
-            QuotedJson.Data($"{{'challengeId':'c','shortCode':'Player_MissionScore','scriptData':{{'Partition':'{partition}'}}}}"),
+            QuotedJson.Data(
+                $"{{'challengeId':'c','shortCode':'Player_MissionScore','scriptData':{{'Partition':'{partition}'}}}}"),
             silent: false);
         var view = game.Open<ViewPanel_Challenges>(Layout_Name.Common_Challenges);
 

@@ -15,13 +15,15 @@ public sealed class FriendsScreenTests : IDisposable
     public void The_backends_list_grows_by_a_new_friend_and_is_replaced_by_a_refresh()
     {
         var view = game.Open<ViewPanel_FriendsGS>(Layout_Name.Common_FacebookFriends);
-        Backend.NewFriend(QuotedJson.Data("{'id':'p7','displayName':'Newcomer','externalIds':{'GY':'g7','GC':''}}"), silent: false);
+        Backend.NewFriend(QuotedJson.Data("{'id':'p7','displayName':'Newcomer','externalIds':{'GY':'g7','GC':''}}"),
+            silent: false);
         var rows = RowsOf<Item_GameSparksFriend>(view.itemList);
         var added = rows[^1];
         Assert.Equal((7, "Newcomer", "p7"), (rows.Length, added.labelHeader!.Text, added.labelDescription!.Text));
         Assert.Equal(
             [0.5f, 0.5f, 1f, 0.5f],
-            new[] { added.spriteIconFB, added.spriteIconGC, added.spriteIconGY, added.spriteIconKO }.Select(icon => icon!.Color.R));
+            new[] { added.spriteIconFB, added.spriteIconGC, added.spriteIconGY, added.spriteIconKO }
+                .Select(icon => icon!.Color.R));
 
         foreach (var friend in Backend.friendList.Take(6))
             Backend.FriendsRemoveByFacebookID(new ModelItem_FacebookFriend { socialID = friend.FBID! }, null, null);

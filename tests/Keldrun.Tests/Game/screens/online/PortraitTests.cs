@@ -25,7 +25,8 @@ public sealed class PortraitTests : IDisposable
             .Select(row => (BitmapTexture)row.spriteIcon!.Texture!).ToList();
         Assert.Equal(6, source.Fetches.Count);
         Assert.Contains("/sample-fb-1" + Tail, server.Requests);
-        Assert.All(pictures, picture => Assert.Equal((128, SKColors.Red), (picture.PixelWidth, picture.Pixels.GetPixel(127, 127))));
+        Assert.All(pictures, picture =>
+            Assert.Equal((128, SKColors.Red), (picture.PixelWidth, picture.Pixels.GetPixel(127, 127))));
 
         game.Click(view.buttonRefresh);
 

@@ -23,7 +23,8 @@ public class SharedListTests
             game.Click(view.buttonRefresh);
             Assert.Equal((true, false), (view.scrollNoticeActive, view.scrollViewSelfActive));
             Assert.False(view.buttonFacebook!.IsEnabled);
-            Assert.All(view.Owner.GetAll<Label>(), label => Assert.False(label.Overflows || label.Text.Contains('_'), label.Text));
+            Assert.All(view.Owner.GetAll<Label>(), label =>
+                Assert.False(label.Overflows || label.Text.Contains('_'), label.Text));
 
             game.Click(view.buttonClose);
             Assert.False(view.activeCurrent);

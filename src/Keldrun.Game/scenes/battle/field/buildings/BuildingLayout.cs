@@ -78,15 +78,23 @@ internal static class BuildingLayout
         (smoke.Burst, smoke.Direction) = (2, (50f, 130f));
 
         var tracers = item.fxBuildingShot = Theme.Particles(item.Owner, "Particle_Streak");
-        (tracers.StartSize, tracers.StartColor, tracers.AlphaOverLife) = (54f, Color.Hex(0xFFF0B0), Curve.One);
+        tracers.StartSize = 54f;
+        tracers.StartColor = Color.Hex(0xFFF0B0);
+        tracers.AlphaOverLife = Curve.One;
         item.Owner.Add(new Gunfire(item, flash));
     }
 
     private static ParticleSystem Rising(SceneObject parent, string spriteName, float size, float rate)
     {
         var system = Theme.Particles(parent, spriteName);
-        (system.Duration, system.Burst, system.Rate, system.Lifetime) = (float.PositiveInfinity, 1, rate, 1.1f);
-        (system.StartSize, system.Direction, system.Speed, system.AlphaOverLife) = (size, 90f, 38f, PopAndFade);
+        system.Duration = float.PositiveInfinity;
+        system.Burst = 1;
+        system.Rate = rate;
+        system.Lifetime = 1.1f;
+        system.StartSize = size;
+        system.Direction = 90f;
+        system.Speed = 38f;
+        system.AlphaOverLife = PopAndFade;
         return system;
     }
 

@@ -2,7 +2,9 @@ namespace Tarnwick.Keldrun;
 
 public sealed partial class Item_Building
 {
-    private const float SelectInterval = 0.2f, RadiusInterval = 0.5f, AttackInterval = 0.05f;
+    private const float SelectInterval = 0.2f;
+    private const float RadiusInterval = 0.5f;
+    private const float AttackInterval = 0.05f;
 
     // The rings' sprites have their line at this share of their width.
     private const float RingSizePerRadius = 2.5f;

@@ -16,10 +16,13 @@ internal static class EffectsLayout
         radius.AlphaOverLife = new Curve((0f, 0f), (0.5f, 0.85f), (1f, 0f));
 
         var pulse = view.fxBuildingAttack = Wave(map, 0f, Color.White);
-        (pulse.Lifetime, pulse.AlphaOverLife) = (0.3f, new Curve((0f, 0.25f), (1f, 0f)));
+        pulse.Lifetime = 0.3f;
+        pulse.AlphaOverLife = new Curve((0f, 0.25f), (1f, 0f));
 
         var ripple = view.fxBuildingSelect = Wave(map, 240f, Gold);
-        (ripple.Lifetime, ripple.SizeOverLife, ripple.AlphaOverLife) = (0.6f, new Curve((0f, 0.72f), (1f, 1f)), Dying);
+        ripple.Lifetime = 0.6f;
+        ripple.SizeOverLife = new Curve((0f, 0.72f), (1f, 1f));
+        ripple.AlphaOverLife = Dying;
 
         map.AddChild("OrderGuide").Add(new OrderGuide(view.rootInput));
     }
@@ -33,10 +36,14 @@ internal static class EffectsLayout
         orders.SizeOverLife = new Curve((0f, 1f), (1f, 0.55f)) { Easing = Ease.Out };
 
         var sparks = Theme.Burst(root, 34f, Color.Hex(0xFFE6A0));
-        (sparks.Lifetime, sparks.StartSize, sparks.Area) = ((0.2f, 0.4f), (10f, 26f), new Vector2(26f, 18f));
+        sparks.Lifetime = (0.2f, 0.4f);
+        sparks.StartSize = (10f, 26f);
+        sparks.Area = new Vector2(26f, 18f);
 
         var confetti = Theme.Fountain(root, "Particle_Confetti", 1.3f);
-        (confetti.StartSize, confetti.Lifetime, confetti.Speed) = ((11f, 18f), (0.7f, 1f), (200f, 330f));
+        confetti.StartSize = (11f, 18f);
+        confetti.Lifetime = (0.7f, 1f);
+        confetti.Speed = (200f, 330f);
         root.Add(new BattleEffects
         {
             Orders = orders,
@@ -48,12 +55,18 @@ internal static class EffectsLayout
         });
     }
 
-    /// <summary>What a kill or a capture sends to a meter. The view does the steering, and has it there within a second.</summary>
+    /// <summary>
+    /// What a kill or a capture sends to a meter. The view does the steering, and has it there within a second.
+    /// </summary>
     public static ParticleSystem Spoils(SceneObject parent, string spriteName, float size)
     {
         var system = Theme.Particles(parent, spriteName);
-        (system.Lifetime, system.StartSize, system.Speed, system.Drag) = ((3f, 4f), size, (120f, 260f), 3f);
-        (system.Direction, system.SizeOverLife) = ((20f, 160f), new Curve((0f, 0.4f), (0.04f, 1f), (0.25f, 0.8f), (0.33f, 0f)));
+        system.Lifetime = (3f, 4f);
+        system.StartSize = size;
+        system.Speed = (120f, 260f);
+        system.Drag = 3f;
+        system.Direction = (20f, 160f);
+        system.SizeOverLife = new Curve((0f, 0.4f), (0.04f, 1f), (0.25f, 0.8f), (0.33f, 0f));
         return system;
     }
 
@@ -61,7 +74,10 @@ internal static class EffectsLayout
     public static ParticleSystem Wave(SceneObject parent, float size, Color color)
     {
         var system = Theme.Particles(parent, "Field_Wave");
-        (system.Burst, system.Lifetime, system.StartSize, system.StartColor) = (1, 0.7f, size, color);
+        system.Burst = 1;
+        system.Lifetime = 0.7f;
+        system.StartSize = size;
+        system.StartColor = color;
         system.SizeOverLife = Spreading;
         return system;
     }
@@ -77,8 +93,12 @@ internal static class EffectsLayout
     public static ParticleSystem Flash(SceneObject parent, float size, Color color, float seconds)
     {
         var system = Theme.Particles(parent, "Particle_Glow");
-        (system.Burst, system.Lifetime, system.StartSize, system.StartColor) = (1, seconds, size, color);
-        (system.Blend, system.AlphaOverLife) = (Blend.Additive, new Curve((0f, 0.75f), (1f, 0f)) { Easing = Ease.Out });
+        system.Burst = 1;
+        system.Lifetime = seconds;
+        system.StartSize = size;
+        system.StartColor = color;
+        system.Blend = Blend.Additive;
+        system.AlphaOverLife = new Curve((0f, 0.75f), (1f, 0f)) { Easing = Ease.Out };
         return system;
     }
 
@@ -86,9 +106,15 @@ internal static class EffectsLayout
     public static ParticleSystem Puffs(SceneObject parent, Color color)
     {
         var system = Theme.Particles(parent, "Particle_Smoke");
-        (system.Lifetime, system.StartSize, system.StartColor) = ((0.5f, 0.9f), (30f, 48f), color.WithAlpha(0.55f));
-        (system.Speed, system.Drag, system.Gravity) = ((20f, 50f), 2f, new Vector2(0f, 30f));
-        (system.StartRotation, system.SizeOverLife, system.AlphaOverLife) = ((0f, 360f), Spreading, Dying);
+        system.Lifetime = (0.5f, 0.9f);
+        system.StartSize = (30f, 48f);
+        system.StartColor = color.WithAlpha(0.55f);
+        system.Speed = (20f, 50f);
+        system.Drag = 2f;
+        system.Gravity = new Vector2(0f, 30f);
+        system.StartRotation = (0f, 360f);
+        system.SizeOverLife = Spreading;
+        system.AlphaOverLife = Dying;
         return system;
     }
 }

@@ -17,7 +17,9 @@ internal sealed class OrderGuide(SceneObject field) : Component
     private const float MarchSpeed = 50f;
     private const float TurnsPerSecond = 0.12f;
 
-    private static readonly Vector2 RingSize = new(150f), ChevronSize = new(28f), DotSize = new(18f);
+    private static readonly Vector2 RingSize = new(150f);
+    private static readonly Vector2 ChevronSize = new(28f);
+    private static readonly Vector2 DotSize = new(18f);
     private static readonly Matrix3x2 Foreshortening = Matrix3x2.CreateScale(1f, Flattening);
 
     private bool isDragging;

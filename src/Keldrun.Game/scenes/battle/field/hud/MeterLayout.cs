@@ -17,7 +17,9 @@ internal sealed class MeterLayout
 
     public MeterLayout(SceneObject hud, Widget_WarMeter meter, float x, Enum_Boosts kind, HudHints hints)
     {
-        var (icon, color) = kind == Enum_Boosts.WarEnergy ? ("Icon_Energy", Theme.Colors.Sky) : ("Icon_Trophy", Theme.Colors.Amber);
+        var (icon, color) = kind == Enum_Boosts.WarEnergy
+            ? ("Icon_Energy", Theme.Colors.Sky)
+            : ("Icon_Trophy", Theme.Colors.Amber);
         var root = hud.AddChild(kind.ToString(), new Vector2(x, App.Screen.Bottom + Gap + PlateHeight / 2f));
         cards = root.AddChild("Boosts");
 

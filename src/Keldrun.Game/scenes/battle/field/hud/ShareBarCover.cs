@@ -1,6 +1,8 @@
 namespace Tarnwick.Keldrun;
 
-/// <summary>Keeps the share bar empty until the sides are first weighed. Before that it shows four, however many there are.</summary>
+/// <summary>
+/// Keeps the share bar empty until the sides are first weighed. Before that it shows four, however many there are.
+/// </summary>
 internal sealed class ShareBarCover : Component
 {
     private const float FadeSeconds = 0.4f;

@@ -24,7 +24,8 @@ public sealed class Widget_BattleState : Component
     {
         if (sprite?.Owner.Get<BarSegment>() is not { } segment || start is not { } left)
             return;
-        (segment.Left, segment.Right) = (left, fillsTheRest ? 1f : left + share);
+        segment.Left = left;
+        segment.Right = fillsTheRest ? 1f : left + share;
         sprite.Enabled = share > 0f;
     }
 }

@@ -44,7 +44,8 @@ public abstract class Widget_WarMeter : Component
     public static void ButtonBoostTweenerToggle(Button_Boost? button, float forwardDelay, float reverseDelay) =>
         ButtonBoostTweenerPlay(button?.tweener is { IsForward: false }, button, forwardDelay, reverseDelay);
 
-    public void HideBoosts() => ForEachBoost((button, opening, closing) => ButtonBoostTweenerPlay(false, button, opening, closing));
+    public void HideBoosts() =>
+        ForEachBoost((button, opening, closing) => ButtonBoostTweenerPlay(false, button, opening, closing));
 
     public void OnClickButtonToggle() => ForEachBoost(ButtonBoostTweenerToggle);
 

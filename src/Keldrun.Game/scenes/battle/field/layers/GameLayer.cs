@@ -46,7 +46,8 @@ public abstract class GameLayer : Component
     /// </summary>
     protected static Rect AreaOf(SpriteRecord sprite, Vector2 position)
     {
-        var centre = position - new Vector2((sprite.Trim.Right - sprite.Trim.Left) / 2, (sprite.Trim.Top - sprite.Trim.Bottom) / 2);
+        var centre = position
+            - new Vector2((sprite.Trim.Right - sprite.Trim.Left) / 2, (sprite.Trim.Top - sprite.Trim.Bottom) / 2);
         var half = new Vector2(sprite.Width / 2, sprite.Height / 2);
         return Rect.Between(centre - half, centre + half);
     }

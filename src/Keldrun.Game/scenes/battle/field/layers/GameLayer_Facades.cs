@@ -1,6 +1,8 @@
 namespace Tarnwick.Keldrun;
 
-/// <summary>The buildings once more, over the soldiers: roads run through them, and a passing army would hide one whole.</summary>
+/// <summary>
+/// The buildings once more, over the soldiers: roads run through them, and a passing army would hide one whole.
+/// </summary>
 public sealed class GameLayer_Facades : GameLayer
 {
     protected override void OnFirstFrame() => Init();

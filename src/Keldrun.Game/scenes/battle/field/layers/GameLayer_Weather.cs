@@ -1,6 +1,8 @@
 namespace Tarnwick.Keldrun;
 
-/// <summary>Rain, snow or wind over the field. It gathers, holds and dies away; each value has a setting for each phase.</summary>
+/// <summary>
+/// Rain, snow or wind over the field. It gathers, holds and dies away; each value has a setting for each phase.
+/// </summary>
 public sealed class GameLayer_Weather : Component
 {
     /// <summary>The area in which particles are born.</summary>
@@ -27,7 +29,9 @@ public sealed class GameLayer_Weather : Component
 
     public void Play(float startTime, float workTime, float closeTime)
     {
-        (this.startTime, this.workTime, this.closeTime) = (startTime, workTime, closeTime);
+        this.startTime = startTime;
+        this.workTime = workTime;
+        this.closeTime = closeTime;
         if (particles is null)
             return;
         Owner.Active = true;

@@ -22,7 +22,8 @@ internal static class LayersLayout
     {
         var map = view.Owner.AddChild("Map");
         var stains = Stains(view, map);
-        var (objects, decor) = (view.atlasObjects.Texture, view.atlasGameplayDecor.Texture);
+        var objects = view.atlasObjects.Texture;
+        var decor = view.atlasGameplayDecor.Texture;
         var route = Resources.LoadTexture(RouteTexture);
         route?.Repeats = true;
 
@@ -67,18 +68,24 @@ internal static class LayersLayout
         root.Add<StainWash>();
 
         var pools = view.fxUnitBloodPaddle = Splashes(root, "Particle_Stain", "Particle_Stain_1", "Particle_Stain_2");
-        (pools.Lifetime, pools.StartSize, pools.SizeOverLife) = ((0.35f, 0.85f), (18f, 32f), Splat);
+        pools.Lifetime = (0.35f, 0.85f);
+        pools.StartSize = (18f, 32f);
+        pools.SizeOverLife = Splat;
         pools.Drag = 1.4f;
 
         var drops = view.fxUnitBloodDrops = Splashes(root, "Particle_Dot");
-        (drops.Lifetime, drops.StartSize, drops.Speed) = ((0.1f, 0.2f), (2.5f, 4.5f), (60f, 120f));
+        drops.Lifetime = (0.1f, 0.2f);
+        drops.StartSize = (2.5f, 4.5f);
+        drops.Speed = (60f, 120f);
         return picture;
     }
 
     private static ParticleSystem Splashes(SceneObject root, params string[] spriteNames)
     {
         var system = Theme.Particles(root, spriteNames);
-        (system.Tint, system.StartRotation, system.AlphaOverLife) = (Soaked, (0f, 360f), new Curve((0f, 0.85f)));
+        system.Tint = Soaked;
+        system.StartRotation = (0f, 360f);
+        system.AlphaOverLife = new Curve((0f, 0.85f));
         return system;
     }
 }

@@ -39,11 +39,15 @@ internal static class WeatherLayout
     private static GameLayer_Weather Weather(
         ParticleSystem system, Color color, float perSecond, Spread size, float lifetime, float direction, float power)
     {
-        (system.Duration, system.MaxParticles, system.Tint) = (float.PositiveInfinity, (int)(2f * perSecond * lifetime), color);
+        system.Duration = float.PositiveInfinity;
+        system.MaxParticles = (int)(2f * perSecond * lifetime);
+        system.Tint = color;
         system.AlphaOverLife = new Curve((0f, 0f), (0.2f, 0.9f), (0.8f, 0.9f), (1f, 0f));
 
         var weather = system.Owner.Add(new GameLayer_Weather { width = Reach, height = Reach });
-        (weather.workEmitTime, weather.workWindDirection, weather.workWindPower) = (1f / perSecond, direction, power);
+        weather.workEmitTime = 1f / perSecond;
+        weather.workWindDirection = direction;
+        weather.workWindPower = power;
         (weather.workMinSize, weather.workMaxSize) = size;
         weather.startLifeTime = weather.workLifeTime = weather.closeLifeTime = lifetime;
         weather.startMinSize = weather.closeMinSize = weather.startMaxSize = weather.closeMaxSize = size.Min;

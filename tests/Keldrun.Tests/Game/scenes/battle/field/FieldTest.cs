@@ -8,7 +8,11 @@ namespace Keldrun.Tests.Game.Field;
 /// <summary>Plays the real battle scene with the pointer, by default on a small map where the enemy never moves.</summary>
 public abstract class FieldTest() : GameTest(fadeSeconds: 0.5f)
 {
-    protected const int Front = 0, Rear = 1, EmptyGun = 2, Neutral = 3, Enemy = 4;
+    protected const int Front = 0;
+    protected const int Rear = 1;
+    protected const int EmptyGun = 2;
+    protected const int Neutral = 3;
+    protected const int Enemy = 4;
 
     protected static readonly Vector2 OpenGround = new(300f, 250f);
 

@@ -35,7 +35,8 @@ public sealed class HudTests : FieldTest
         float duration = ModelHost_Heroes.instance.GetBoostDuration(boost);
         Assert.Equal(duration, Timers[(int)boost], tolerance: Model_LevelHost.DeltaFrameTime);
 
-        var (own, foreign) = (WidgetOf(Rear).fxBoosts[(int)boost]!, WidgetOf(Enemy).fxBoosts[(int)boost]!);
+        var own = WidgetOf(Rear).fxBoosts[(int)boost]!;
+        var foreign = WidgetOf(Enemy).fxBoosts[(int)boost]!;
         Assert.Equal((true, false), (own.IsPlaying, foreign.IsPlaying));
         Game.WaitUntil(() => Timers[(int)boost] == 0f).Step();
         Assert.False(own.IsPlaying);
@@ -66,7 +67,8 @@ public sealed class HudTests : FieldTest
         Begin();
         Game.Wait(61f);
         var bar = View.widgetBattleState!;
-        var (own, enemy) = (bar.spritePlayer1!.Owner.Get<BarSegment>()!, bar.spritePlayer2!.Owner.Get<BarSegment>()!);
+        var own = bar.spritePlayer1!.Owner.Get<BarSegment>()!;
+        var enemy = bar.spritePlayer2!.Owner.Get<BarSegment>()!;
         float share = Battle.Player(1).curResources / (Battle.Player(1).curResources + Battle.Player(2).curResources);
         Assert.Equal(share, own.Right, precision: 4);
         Assert.Equal(own.Right, enemy.Left);

@@ -15,7 +15,8 @@ public sealed class LayerTests : FieldTest
         var mission = ModelHost_Missions.instance.list.First(mission => mission is { flipH: true, flipV: true, texture: "020" });
         Game.OpenMission(mission.num);
 
-        var (ground, overlay) = (MaterialOf(View.gameLayerGround), MaterialOf(View.gameLayerGroundOverlay));
+        var ground = MaterialOf(View.gameLayerGround);
+        var overlay = MaterialOf(View.gameLayerGroundOverlay);
         Assert.Equal(("Textures/Level_020i", "Textures/LevelMask_020i"), (ground.Main!.Name, overlay.Mask!.Name));
         Assert.All([View.gameLayerGround.Owner.Scale, overlay.MaskScale], flip => Assert.Equal(new Vector2(-1f, 1f), flip));
         Assert.Equal(4, CornersOf(View.gameLayerObjects1).Length);
