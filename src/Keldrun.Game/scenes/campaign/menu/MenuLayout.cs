@@ -155,12 +155,13 @@ public static class MenuLayout
 
     private static void AddPlay(ViewPanel_Navigator view, SceneObject holder)
     {
-        const float Width = 256f, Height = 84f;
+        const float Width = 256f, Height = 84f, CaptionWidth = 152f;
         var halo = Theme.Halo(holder, Width, Height).Owner;
         halo.Add(new Tween(1.1f, light => halo.Opacity = 0.35f + 0.65f * light) { Style = TweenStyle.PingPong });
         var play = Theme.TextButton(holder, "Label_Play", Width, ButtonColor.Green, "Button_Play", Height);
-        play.Caption.At(22f, 2f).FontSize = 44f;
-        play.Icon.Owner.Position += new Vector2(16f, 0f);
+        play.Caption.At(30f, 2f).FontSize = 44f;
+        play.Caption.Width = CaptionWidth;
+        play.Icon.Owner.Position += new Vector2(8f, 0f);
         play.Clicked.Add(() => view.Owner.Get<MediatorPanel_Navigator>()?.OnClickButtonPlay());
     }
 }

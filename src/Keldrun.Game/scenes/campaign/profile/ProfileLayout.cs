@@ -60,6 +60,7 @@ public static class ProfileLayout
             var button = Theme.TextButton(list.Owner, key, RowWidth, ButtonColor.Blue, icon, 64f);
             button.Caption.LeftAt(TextLeft, 1f).Width = NameWidth;
             var state = Theme.Label(button.Caption.Owner.Parent!, TextStyle.Caption with { Size = 19f }, StateWidth, 48f);
+            state.Wraps = false;
             return (button, state.RightAt(RowWidth / 2f - 20f, 0f));
         }
     }
