@@ -12,7 +12,7 @@ public static class MessageBoxLayout
     {
         const float IconRoom = 56f, Padding = 14f;
         var view = Theme.Screen<ViewPanel_MessageBox>(parent);
-        var box = Theme.Frame(view.Owner, FrameStyle.Panel, place.Width, place.Height)
+        var box = Theme.Frame(view.Owner, FrameStyle.Chip, place.Width, place.Height)
             .At(place.Center.X, place.Center.Y).SlidesFrom(0f, -place.Height);
         view.widgetMain = box.Get<Widget>();
         view.spriteIcon = Theme.Medallion(box, "Icon_Yellow_Message", 62f).HolderAt(16f - place.Width / 2f, 0f);
