@@ -5,6 +5,7 @@ namespace Keldrun.Engine;
 public sealed class ModelView(Atlas poses) : Component
 {
     private const float LoopSeconds = 2f;
+    private const float GoldenShare = 0.618f;
 
     /// <summary>
     /// How far beyond the screen's edge the poses are kept, so that they are decoded by the time they slide in.
@@ -12,7 +13,9 @@ public sealed class ModelView(Atlas poses) : Component
     private const float Readiness = 180f;
 
     private readonly SpriteRecord[] frames = [.. poses.Sprites.OrderBy(sprite => sprite.Name, StringComparer.Ordinal)];
-    private float phase;
+
+    // Each model begins at a point of its own, or a row of them would breathe and blink as one.
+    private float phase = poses.Texture.Name.Sum(letter => letter) * GoldenShare % 1f;
     private Vector2 place;
     private bool isMoving;
     private bool wasNear;

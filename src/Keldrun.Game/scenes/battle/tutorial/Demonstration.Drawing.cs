@@ -62,11 +62,11 @@ internal sealed partial class Demonstration
         }
     }
 
-    /// <summary>0 at any of the gesture's buildings, rising to 1 on the open road.</summary>
+    /// <summary>0 at any building, rising to 1 on the open road.</summary>
     private float Openness(Vector2 point)
     {
         float nearest = float.MaxValue;
-        foreach (var building in stops)
+        foreach (var building in Model_LevelHost.instance.listOfBuildings)
             nearest = MathF.Min(nearest, Vector2.Distance(point, building.position));
         return Math.Clamp((nearest - Clearance) / DotSpacing, 0f, 1f);
     }

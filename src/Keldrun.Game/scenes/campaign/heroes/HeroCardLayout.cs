@@ -48,11 +48,14 @@ internal static class HeroCardLayout
         Theme.Label(plate, TextStyle.Small with { Size = 16f, Wraps = false }, 94f, 22f, kindKey).At(IconX, 51f);
         var buy = Theme.TextButton(plate, "Label_Upgrade", 128f, height: 44f).At(96f, PriceY);
         (buy.Caption.FontSize, buy.Caption.Width) = (20f, 112f);
+        var icon = Theme.Icon(plate, null, 68f).At(IconX, 8f);
+        var bar = Theme.ThinBar(plate, 76f, Color.White).At(IconX, -52f);
+        plate.Add(new LevelUpFlourish(bar, Theme.Burst(icon.Owner, 90f)));
         return (
-            Theme.Icon(plate, null, 68f).At(IconX, 8f),
+            icon,
             Theme.Label(plate, PlateText, 226f, 62f).LeftAt(TextX, 26f),
             Theme.Label(plate, PlateText with { Size = 17f }, 94f, 22f).At(IconX, -36f),
-            Theme.ThinBar(plate, 76f, Color.White).At(IconX, -52f),
+            bar,
             Theme.Label(plate, PlateText with { Size = 21f }, 96f, 30f).LeftAt(TextX, PriceY),
             buy);
     }
