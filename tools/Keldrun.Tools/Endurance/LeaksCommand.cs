@@ -3,6 +3,7 @@ using Keldrun.Desktop;
 using Keldrun.Tools.Battles;
 using Keldrun.Tools.Driving;
 using Tarnwick.Keldrun;
+using Tarnwick.Vesk;
 
 namespace Keldrun.Tools.Endurance;
 
@@ -13,6 +14,7 @@ namespace Keldrun.Tools.Endurance;
 public sealed class LeaksCommand : ICommand
 {
     private const double Megabyte = 1024 * 1024;
+    private const int BeyondEveryTarget = 100_000_000;
 
     /// <summary>By their end the caches and pools are full.</summary>
     private const int WarmingRounds = 3;
@@ -41,6 +43,10 @@ public sealed class LeaksCommand : ICommand
         using var display = VirtualDisplay.IfNeeded();
         using var window = new GameWindow(hidden: true);
         using var game = new GameDriver(CampaignDriving.Sandbox with { IsDrawn = true }).WinUpTo(Missions[^1]);
+
+        // An award earned on the way would bring a message, and its row would pass for a leak.
+        foreach (var award in ModelHost_Awards.instance.valueCollection)
+            award.vidCounter.MaxValue(BeyondEveryTarget);
 
         Play(game, window.Renderer, WarmingRounds);
         var before = Measure(game, window.Renderer);
