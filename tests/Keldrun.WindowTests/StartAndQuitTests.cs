@@ -10,7 +10,8 @@ public sealed class StartAndQuitTests : WindowTest
     [InlineData("INT")]
     public void Closing_the_window_or_a_signal_quits_in_order(string? signal)
     {
-        using var game = StartGame();
+        // A shell starts its background jobs deaf to INT, and the game would inherit that from such a test run.
+        using var game = new GameProcess(["env", "--default-signal=INT", GameProcess.Executable], Desk.Display, Data.Path);
         _ = Desk.Window;
         if (signal is null)
             Desk.CloseWindow();
