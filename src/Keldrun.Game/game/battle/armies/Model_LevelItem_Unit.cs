@@ -59,11 +59,11 @@ public sealed class Model_LevelItem_Unit : Model_LevelItem
     public Squad squad { get; set; }
 
     /// <summary>The shorter way round, by the facing it has less the one it wants, plus 15.</summary>
-    private static ReadOnlySpan<int> rotMatrix =>
+    private static readonly int[] rotMatrix =
         [-1, -1, -1, -1, -1, -1, -1, -1, 1, 1, 1, 1, 1, 1, 1, 0, -1, -1, -1, -1, -1, -1, -1, 1, 1, 1, 1, 1, 1, 1, 1];
 
     /// <summary>A facing from -1 to 16 wrapped round, by that facing plus 1.</summary>
-    private static ReadOnlySpan<int> seqMatrix => [15, 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 0];
+    private static readonly int[] seqMatrix = [15, 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 0];
 
     public override void Update()
     {
