@@ -51,7 +51,7 @@ internal static class LandPaints
     {
         Soil = new Ramp(0xCC985E, 0xE0B678, 0xF0D498),
         Patch = new Ramp(0xBC8456, 0xCE9C68, 0xDAB07C),
-        Road = new Ramp(0x74543C, 0xA07850, 0xBC966C),
+        Road = new Ramp(0x54423A, 0x7C6450, 0x9A8268),
         Rock = new Ramp(0x6A3A36, 0xB66C48, 0xE4A870),
         Water = new Ramp(0x1E7490, 0x34A4AC, 0x8CD4BC),
         Shore = Rgb(0x9CA458),
@@ -83,7 +83,7 @@ internal static class LandPaints
     {
         Soil = new Ramp(0x48424E, 0x665C5E, 0x8A7C74),
         Patch = new Ramp(0x44343A, 0x5C4440, 0x785448),
-        Road = new Ramp(0x6C5850, 0xA48C78, 0xC0AA92),
+        Road = new Ramp(0x8C7054, 0xC8A87C, 0xE0C89C),
         Rock = new Ramp(0x26202E, 0x5A4E58, 0xA8948A),
         Water = new Ramp(0x1E3C4C, 0x2E6068, 0x629488),
         Shore = Rgb(0x48403E),
