@@ -7,7 +7,7 @@ namespace Keldrun.Baker.Objects;
 /// <param name="Fly">How far the flag reaches from its pole, 0 to 1, at each height from -1 to 1.</param>
 internal sealed record Livery(string Name, uint Rgb, Material Device, Func<float, float> Fly)
 {
-    public static readonly Livery Gray = new("Gray", 0x8C8C90, new(0xC8C4BC), height => 0.5f + 0.16f * MathF.Sin(9 * height));
+    public static readonly Livery Gray = new("Gray", 0xA4A8B4, new(0xC8C4BC), height => 0.5f + 0.16f * MathF.Sin(9 * height));
     public static readonly Livery Red = new("Red", 0xD83428, Palette.Linen, height => 0.58f + 0.42f * MathF.Abs(height));
     public static readonly Livery Blue = new("Blue", 0x204CC0, Palette.Linen, _ => 0.8f);
     public static readonly Livery Green = new("Green", 0x24D468, Palette.Linen, height => 1.15f - 1.1f * MathF.Abs(height));
