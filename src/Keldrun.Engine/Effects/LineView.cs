@@ -22,7 +22,8 @@ public class LineView : Component
         mesh.Clear();
         for (int i = 1; i < Points.Count; i++)
             mesh.AddQuad(Edge(i - 1, -1f), Edge(i - 1, 1f), Edge(i, 1f), Edge(i, -1f));
-        (material.Main, material.Blend) = (Sprite?.Texture, Blend);
+        material.Main = Sprite?.Texture;
+        material.Blend = Blend;
         list.AddMesh(mesh, material);
     }
 

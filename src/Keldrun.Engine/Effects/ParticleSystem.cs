@@ -61,7 +61,9 @@ public sealed partial class ParticleSystem : Component
     {
         if (!IsPlaying)
         {
-            (IsPlaying, playedFor, owed) = (true, 0f, 0f);
+            IsPlaying = true;
+            playedFor = 0f;
+            owed = 0f;
             Emit(Burst);
         }
 

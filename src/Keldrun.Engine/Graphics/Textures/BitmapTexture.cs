@@ -11,7 +11,9 @@ public sealed class BitmapTexture : Texture, IDisposable
     /// <summary>Starts transparent, with one pixel to a unit.</summary>
     public BitmapTexture(string name, int pixelWidth, int pixelHeight) : base(name)
     {
-        (PixelWidth, PixelHeight, Density) = (pixelWidth, pixelHeight, 1f);
+        PixelWidth = pixelWidth;
+        PixelHeight = pixelHeight;
+        Density = 1f;
         Pixels = new SKBitmap(Format(pixelWidth, pixelHeight));
         Pixels.Erase(SKColors.Transparent);
     }

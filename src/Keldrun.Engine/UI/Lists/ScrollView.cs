@@ -97,7 +97,9 @@ public sealed partial class ScrollView : Panel
     {
         if (goal is { } unreached)
             Travel = unreached;
-        (isDragged, goal, speed) = (false, null, 0f);
+        isDragged = false;
+        goal = null;
+        speed = 0f;
     }
 
     /// <summary>The part of a move of the content that takes the view towards the end.</summary>

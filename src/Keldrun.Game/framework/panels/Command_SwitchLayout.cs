@@ -30,7 +30,9 @@ public sealed class Command_SwitchLayout : Command<Command_SwitchLayout>
         if (layout == Layout_Name.Undefine)
             return;
 
-        (prevLayout, currLayout, nextLayout) = (previous, layout, next);
+        prevLayout = previous;
+        currLayout = layout;
+        nextLayout = next;
         onSwitchLayout?.Invoke(layout);
     }
 }

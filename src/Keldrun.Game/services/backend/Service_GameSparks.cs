@@ -24,7 +24,8 @@ public sealed partial class Service_GameSparks : IService_GameSparks
 
     public Service_GameSparks(IBackendClient client, IPlayGamesClient playGames)
     {
-        (this.client, this.playGames) = (client, playGames);
+        this.client = client;
+        this.playGames = playGames;
         client.AvailabilityChanged += OnInitialized;
         client.SignedIn += OnAuthenticated;
         client.MessageReceived += OnMessagePushed;

@@ -75,14 +75,20 @@ public sealed partial class VeskJSON
             (list ??= []).AddRange(obj.list);
         if (obj.keys is not null)
             (keys ??= []).AddRange(obj.keys);
-        (type, str, n, b) = (obj.type, obj.str, obj.n, obj.b);
+        type = obj.type;
+        str = obj.str;
+        n = obj.n;
+        b = obj.b;
     }
 
     public void Clear()
     {
         list?.Clear();
         keys?.Clear();
-        (type, str, n, b) = (Type.NULL, "", 0f, false);
+        type = Type.NULL;
+        str = "";
+        n = 0f;
+        b = false;
     }
 
     /// <summary>Lays another tree over this one. Its children are taken by reference.</summary>

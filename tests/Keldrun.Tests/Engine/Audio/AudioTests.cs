@@ -39,7 +39,8 @@ public sealed class AudioTests
         source.Play();
         run.Step(length * 3.5f);
 
-        (source.Loop, source.Pitch) = (false, 2f);
+        source.Loop = false;
+        source.Pitch = 2f;
         run.Step(length * 0.24f);
         Assert.True(source.IsPlaying);
         run.Step(length * 0.02f);

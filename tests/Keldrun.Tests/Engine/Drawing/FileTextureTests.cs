@@ -16,7 +16,8 @@ public sealed class FileTextureTests : IDisposable
     public void A_picture_is_loaded_with_the_detail_that_can_be_seen(string path, float pixelsPerUnit, float zoom, int[] widths)
     {
         var picture = Resources.LoadAtlas(path)?.Texture ?? Resources.LoadTexture(path)!;
-        (PictureLoader.Current.PixelsPerUnit, picture.Zoom) = (pixelsPerUnit, zoom);
+        PictureLoader.Current.PixelsPerUnit = pixelsPerUnit;
+        picture.Zoom = zoom;
         Assert.Equal(widths, Upload(picture));
     }
 

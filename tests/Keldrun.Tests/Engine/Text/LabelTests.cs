@@ -74,7 +74,8 @@ public sealed class LabelTests : UiFixture
         string text, float width, float height, bool wraps, int lines, bool shrunk, bool overflows)
     {
         var label = Add(text);
-        (label.Size, label.Wraps) = (new Vector2(width, height), wraps);
+        label.Size = new Vector2(width, height);
+        label.Wraps = wraps;
 
         Assert.Equal((lines, shrunk, overflows), (label.LineCount, label.FittedFontSize < label.FontSize, label.Overflows));
         Assert.InRange(label.TextSize.X, 1f, width);

@@ -118,7 +118,8 @@ public sealed class ScrollingTests : UiFixture
     [Fact]
     public void A_carousel_comes_to_rest_on_a_card_and_wraps_round_in_both_directions()
     {
-        (view.Axis, list.Columns) = (Axis.Horizontal, Grid.OneRow);
+        view.Axis = Axis.Horizontal;
+        list.Columns = Grid.OneRow;
         list.Owner.Add(new EndlessList { ItemSize = Cell });
         var centring = list.Owner.Add<Centring>();
         var cards = Fill(5);

@@ -72,7 +72,10 @@ public sealed class JsonReaderTests
     public void Typed_fields_truncate_and_leave_the_default_when_the_key_is_missing()
     {
         var node = new VeskJSON("""{"n": -2.9, "n": 7, "s": "text"}""");
-        (int whole, uint wrapped, float kept, float otherKind) = (0, 0, 5f, 5f);
+        int whole = 0;
+        uint wrapped = 0;
+        float kept = 5f;
+        float otherKind = 5f;
         string? missing = null;
 
         node.GetField(ref whole, "n");

@@ -102,7 +102,8 @@ public sealed class WordingShots : IShotSeries
         var row = list.itemTemplate!.Create(list.Owner).Get<Item_Message>()!;
         foreach (var (key, header, description) in Messages)
         {
-            (row.headerText, row.descriptionText) = (header, description);
+            row.headerText = header;
+            row.descriptionText = description;
             studio.Proofread(key);
         }
     }

@@ -49,8 +49,11 @@ public static class EffectTemplates
     private static ParticleSystem Flash(SceneObject parent)
     {
         var flash = Theme.Particles(parent, "Particle_Glow");
-        (flash.Burst, flash.Lifetime, flash.StartSize) = (2, 0.4f, 300f);
-        (flash.StartColor, flash.Blend) = (Theme.Colors.Amber, Blend.Additive);
+        flash.Burst = 2;
+        flash.Lifetime = 0.4f;
+        flash.StartSize = 300f;
+        flash.StartColor = Theme.Colors.Amber;
+        flash.Blend = Blend.Additive;
         return flash;
     }
 
@@ -87,7 +90,8 @@ public static class EffectTemplates
         Trail(effect, Ember, width: 70f, seconds: 0.7f);
         var meteor = effect.Add(new VFX_Meteor { flash = Flash(effect), fire = Flames(effect) });
         meteor.meteor = Theme.Glow(effect, 110f, Ember);
-        (meteor.meteor.Rate, meteor.meteor.Lifetime) = (20f, 0.3f);
+        meteor.meteor.Rate = 20f;
+        meteor.meteor.Lifetime = 0.3f;
         meteor.trail = Theme.Burst(effect, 40f);
         meteor.trail.Burst = 0;
         meteor.trail.Duration = float.PositiveInfinity;

@@ -51,7 +51,8 @@ public sealed partial class ViewPanel_LevelField : View_Panel<ViewPanel_LevelFie
         foreach (var (index, node) in route.trajectory.Index())
         {
             var label = Theme.Label(overlay, TextStyle.Caption, RouteLabelSize, RouteLabelSize).Tinted(color);
-            (label.Text, label.Owner.Position) = ($"{index}", node.position);
+            label.Text = $"{index}";
+            label.Owner.Position = node.position;
         }
 
         StartTask(DestroyOnceDrawn(overlay));

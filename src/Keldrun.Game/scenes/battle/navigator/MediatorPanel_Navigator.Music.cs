@@ -33,7 +33,8 @@ public sealed partial class MediatorPanel_Navigator
         if (view.audioSourceMusic is not { } source)
             return;
         source.Stop();
-        (source.Clip, source.Loop) = (clip, loop);
+        source.Clip = clip;
+        source.Loop = loop;
         source.PlayDelayed(MusicDelay);
     }
 }

@@ -33,12 +33,15 @@ public static class LevelTutorialLayout
         view.acTap = AudioClip.Load("Audio/Tutorial_Tap");
 
         var sparks = view.fxMove = Theme.Sparkles(finger, 40f, 40f);
-        (sparks.Duration, sparks.Rate, sparks.Lifetime) = (0.8f, 18f, 0.4f);
+        sparks.Duration = 0.8f;
+        sparks.Rate = 18f;
+        sparks.Lifetime = 0.4f;
 
         var flash = Theme.Glow(finger, 110f, Theme.Colors.Gold);
         flash.Lifetime = 0.35f;
         var glow = Theme.Glow(finger, 80f, Theme.Colors.Gold);
-        (glow.Duration, glow.Lifetime) = (0f, 1f);
+        glow.Duration = 0f;
+        glow.Lifetime = 1f;
 
         view.cursor = Theme.Icon(finger, "Particle_Arrow", 48f);
         view.cursor.Pivot = new Vector2(0.5f, 0.86f);

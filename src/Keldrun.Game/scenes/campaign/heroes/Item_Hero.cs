@@ -121,6 +121,7 @@ public sealed class Item_Hero : Item<ModelItem_Hero>
             return;
 
         var figure = template.Create(widgetModel.Owner);
-        (figure.Name, figure.Position) = (HeroModels.Prefix, ModelPosition);
+        figure.Name = HeroModels.Prefix;
+        figure.Position = ModelPosition;
     }
 }

@@ -122,7 +122,8 @@ public static class SlotsLayout
         var style = TextStyle.Number with { Size = 38f, Color = Theme.Colors.Gold };
         var label = view.labelReward = Theme.Label(display, style, 440f, 56f);
         view.vfxReward = Theme.Sparkles(display, 460f, 70f);
-        (view.vfxReward.PlaysOnEnable, view.vfxReward.Rate) = (true, 5f);
+        view.vfxReward.PlaysOnEnable = true;
+        view.vfxReward.Rate = 5f;
         return display.Add(new Tween(0.3f, progress => label.At(0f, 7f * float.SinPi(progress))) { Easing = Ease.Out });
     }
 
@@ -137,7 +138,9 @@ public static class SlotsLayout
         {
             var coins = Theme.Fountain(glints.Owner, "Icon_Coin").At(side * 280f, DisplayY);
             coins.Owner.Scale = new Vector2(side, 1f);
-            (coins.Duration, coins.Rate, coins.Burst) = (1.3f, rate, 5);
+            coins.Duration = 1.3f;
+            coins.Rate = rate;
+            coins.Burst = 5;
             coins.Lifetime = (1.3f, 1.7f);
             coins.StartSize = (26f, 44f);
             coins.Direction = (66f, 92f);

@@ -20,7 +20,9 @@ public sealed class MediatorPanel_DialogBox : Mediator_Panel<ViewPanel_DialogBox
 
     public void ShowDialog(bool accept, bool reject, bool verify)
     {
-        (view.accept, view.reject, view.verify) = (accept, reject, verify);
+        view.accept = accept;
+        view.reject = reject;
+        view.verify = verify;
         ShowRequest(asksToConnect: false);
     }
 

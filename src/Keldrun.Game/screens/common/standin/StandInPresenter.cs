@@ -16,7 +16,8 @@ public sealed class StandInPresenter : Mediator_Panel<ViewPanel_StandIn>, IStand
     public void ShowCard(StandInCard card)
     {
         var texts = IServiceLocalization_Local.instance;
-        (this.card, secondsShown) = (card, 0);
+        this.card = card;
+        secondsShown = 0;
         view.labelHeader.Text = texts.Get(card.HeaderKey);
         view.labelText.Text = texts.Get(card.TextKey);
         view.widgetCountdown.Active = card.Duration > 0f;

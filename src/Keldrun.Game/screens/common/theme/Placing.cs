@@ -68,7 +68,8 @@ public static class Placing
 
     private static Label Flush(Label label, TextAlignment side, float pivot)
     {
-        (label.Alignment, label.Pivot) = (side, label.Pivot with { X = pivot });
+        label.Alignment = side;
+        label.Pivot = label.Pivot with { X = pivot };
         return label;
     }
 }

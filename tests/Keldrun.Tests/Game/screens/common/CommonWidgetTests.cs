@@ -24,10 +24,12 @@ public sealed class CommonWidgetTests : CommonScreenTest
     {
         var smart = Theme.SmartButton(Theme.RoundButton(Scenes.Root, "Button_Messages", null));
 
-        (smart.warningNum, smart.captionText) = (3, "");
+        smart.warningNum = 3;
+        smart.captionText = "";
         Assert.Equal((true, "3", false), (smart.isWarning, smart.labelWarning!.Text, smart.widgetCaption!.IsLive));
 
-        (smart.warningNum, smart.captionText) = (0, "x2");
+        smart.warningNum = 0;
+        smart.captionText = "x2";
         Assert.Equal((false, "0", true), (smart.isWarning, smart.labelWarning.Text, smart.widgetCaption.IsLive));
     }
 

@@ -64,18 +64,21 @@ internal static class BuildingLayout
         item.particleSystemUpgradeReady.Area = new Vector2(60f, 10f);
 
         var burst = item.fxBuildingUpgrade = Theme.Burst(item.Owner, 70f).At(0f, 14f);
-        (burst.Burst, burst.Area) = (18, new Vector2(90f, 50f));
+        burst.Burst = 18;
+        burst.Area = new Vector2(90f, 50f);
         EffectsLayout.Flash(burst.Owner, 200f, Amber, seconds: 0.6f);
         EffectsLayout.GroundWave(burst.Owner, 240f, Gold).At(0f, -14f);
         var arrow = Rising(burst.Owner, "Particle_Arrow", size: 58f, rate: 0f).At(0f, 30f);
-        (arrow.Duration, arrow.StartColor) = (0f, Gold);
+        arrow.Duration = 0f;
+        arrow.StartColor = Gold;
     }
 
     private static void AddGunfire(Item_Building item)
     {
         var flash = EffectsLayout.Flash(item.Owner, 90f, Amber, seconds: 0.18f).At(0f, 24f);
         var smoke = EffectsLayout.Puffs(flash.Owner, Color.Hex(0xEEE6DA));
-        (smoke.Burst, smoke.Direction) = (2, (50f, 130f));
+        smoke.Burst = 2;
+        smoke.Direction = (50f, 130f);
 
         var tracers = item.fxBuildingShot = Theme.Particles(item.Owner, "Particle_Streak");
         tracers.StartSize = 54f;

@@ -32,7 +32,8 @@ internal static class EffectsLayout
     {
         var root = map.AddChild("BattleEffects");
         var orders = Theme.Particles(root, "Field_Target");
-        (orders.Lifetime, orders.StartSize) = (0.5f, 190f);
+        orders.Lifetime = 0.5f;
+        orders.StartSize = 190f;
         orders.SizeOverLife = new Curve((0f, 1f), (1f, 0.55f)) { Easing = Ease.Out };
 
         var sparks = Theme.Burst(root, 34f, Color.Hex(0xFFE6A0));

@@ -30,7 +30,8 @@ internal static class WeatherLayout
     private static GameLayer_Weather Wind(SceneObject sky, float strength)
     {
         var leaves = Theme.Particles(sky, "Particle_Leaf");
-        (leaves.StartRotation, leaves.Spin) = ((0f, 360f), (-400f, 400f));
+        leaves.StartRotation = (0f, 360f);
+        leaves.Spin = (-400f, 400f);
         return Weather(
             leaves, Color.Hex(0xE8B04A),
             perSecond: 50f * strength, size: (8f, 15f), lifetime: 1.6f, direction: -75f, power: 130f * strength);

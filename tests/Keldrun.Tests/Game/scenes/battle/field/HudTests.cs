@@ -1,6 +1,6 @@
 using Keldrun.Tools.Battles;
-using Tarnwick.Keldrun;
 using Keldrun.Tools.Driving;
+using Tarnwick.Keldrun;
 
 namespace Keldrun.Tests.Game.Field;
 
