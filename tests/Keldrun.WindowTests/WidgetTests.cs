@@ -3,7 +3,7 @@ using Keldrun.Tools.Driving;
 
 namespace Keldrun.WindowTests;
 
-public sealed class WidgetTests : WindowTest
+public sealed class WidgetTests() : WindowTest(replaysClicks: false)
 {
     [Fact]
     public void Widgets_hear_the_real_mouse_and_lose_no_click()

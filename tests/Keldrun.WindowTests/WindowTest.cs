@@ -8,7 +8,7 @@ namespace Keldrun.WindowTests;
 [Collection("Windows")]
 public abstract class WindowTest : IDisposable
 {
-    protected WindowTest()
+    protected WindowTest(bool replaysClicks = true)
     {
         if (string.Join(", ", Desk.Missing) is { Length: > 0 } missing)
         {
@@ -17,7 +17,7 @@ public abstract class WindowTest : IDisposable
             Assert.Skip($"The window tests need {missing}.");
         }
 
-        Desk = new Desk();
+        Desk = new Desk(replaysClicks: replaysClicks);
         Data = new TempFolder();
     }
 

@@ -6,18 +6,26 @@ namespace Keldrun.Tools.Driving;
 /// <summary>A desktop of our own, with a window manager and a real mouse and keyboard to work it.</summary>
 public sealed class Desk : IDisposable
 {
+    private const string NoMouseBindings = """<openbox_config xmlns="http://openbox.org/3.4/rc"><mouse/></openbox_config>""";
+
     private static readonly string[] Programs = ["Xvfb", "openbox", "xdotool", "wmctrl"];
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    private readonly TempFolder settings = new();
     private readonly Process windowManager;
     private readonly float scale;
 
     /// <param name="shrink">Makes the game's window that many times smaller, and so quicker to draw.</param>
-    public Desk(int shrink = 1)
+    /// <param name="replaysClicks">
+    /// Whether the window manager takes each click first and then hands it on, as most do. On a busy machine, clicks that are
+    /// only milliseconds apart get lost on that way.
+    /// </param>
+    public Desk(int shrink = 1, bool replaysClicks = true)
     {
         scale = 1f / shrink;
         Display = new VirtualDisplay(shrink == 1 ? 1600 : (int)(App.Screen.Width * scale), 1000);
-        windowManager = Start("openbox");
+        File.WriteAllText(settings["rc.xml"], NoMouseBindings);
+        windowManager = replaysClicks ? Start("openbox") : Start("openbox", "--config-file", settings["rc.xml"]);
         WaitFor("the window manager", () => Execute("wmctrl", "-m") is not null);
     }
 
@@ -86,6 +94,7 @@ public sealed class Desk : IDisposable
         windowManager.Kill();
         windowManager.Dispose();
         Display.Dispose();
+        settings.Dispose();
     }
 
     private string MoveCommand(string window, Vector2 point) =>
