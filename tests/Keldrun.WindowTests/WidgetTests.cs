@@ -30,9 +30,6 @@ public sealed class WidgetTests() : WindowTest(replaysClicks: false)
         // No frame is played meanwhile, so every press arrives in the same frame as its release.
         Desk.MoveTo(button.Owner.Position);
         Desk.Xdotool($"click --repeat {Clicks} --delay 2 1");
-
-        // A busy window manager hands clicks on late, and they would land where the pointer has gone by then.
-        PlayUntil("every click", () => clicked >= Clicks);
         Desk.Click(toggle.Owner.Position);
         PlayUntil("the toggle", () => toggle.IsOn);
         Assert.Equal(Clicks, clicked);
