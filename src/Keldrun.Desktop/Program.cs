@@ -56,6 +56,7 @@ internal static class Program
         using var interrupted = QuitOn(PosixSignal.SIGINT, stop);
         using var hungUp = QuitOn(PosixSignal.SIGHUP, stop);
 
+        GameWindow.FindDisplay();
         var host = new DesktopHost();
         using var run = Composition.Start(new RunOptions
         {

@@ -12,6 +12,9 @@ internal static class Rehearsal
     private const int Frames = 15;
     private const float FrameSeconds = 1f / 30f;
 
+    /// <summary>The later scenes can wait, and loading them would hold up the real splash.</summary>
+    private static readonly TimeSpan RoomForTheFirstFrame = TimeSpan.FromSeconds(0.4);
+
     public static void Begin()
     {
         if (Environment.ProcessorCount >= FewestCores)
@@ -28,6 +31,8 @@ internal static class Rehearsal
             {
                 Scenes.LoadNow(scene);
                 PlayFrames(run, list);
+                if (scene == SceneNames.Splash)
+                    Thread.Sleep(RoomForTheFirstFrame);
             }
 
             foreach (var layout in (Layout_Name[])[Layout_Name.Campaign_Heroes, Layout_Name.Campaign_Awards])

@@ -19,20 +19,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(bool hidden = false)
     {
-        SDL_SetHint(SDL_HINT_APP_NAME, Title);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-
-        // Under a window manager that replays clicks, XInput2 delivers them twice. The plain X events are all that we need.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-
-        // Looking for a Wayland session where there can be none prints an error.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-
-        // Without a display SDL falls back to drivers that show nothing, and the game would run unseen.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartException("Keldrun needs a display to open its window on, and found none.");
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0)
+            FindDisplay();
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -68,6 +56,26 @@ public sealed unsafe partial class GameWindow : IDisposable
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return new Vector2(width, height);
         }
+    }
+
+    /// <summary>The first step of opening a window, for a caller that has something to do before the rest.</summary>
+    /// <exception cref="StartException">There is no display.</exception>
+    public static void FindDisplay()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Under a window manager that replays clicks, XInput2 delivers them twice. The plain X events are all that we need.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Looking for a Wayland session where there can be none prints an error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // Without a display SDL falls back to drivers that show nothing, and the game would run unseen.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException("Keldrun needs a display to open its window on, and found none.");
     }
 
     /// <summary>Tells the player something in a box of the system's, where there is a display to show one.</summary>
