@@ -58,8 +58,6 @@ internal static class HudLayout
     {
         const float Width = 640f, Height = 24f, Rim = 9f;
         var track = Theme.Image(parent, "Bar_Track", Width, Height).Owner;
-        var segments = track.AddChild("Segments");
-        segments.Add<ShareBarCover>();
         return track.Add(new Widget_BattleState
         {
             spritePlayer1 = Segment(1),
@@ -70,7 +68,7 @@ internal static class HudLayout
 
         Sprite Segment(int playerID)
         {
-            var sprite = Theme.Image(segments, "Bar_Segment", Width - Rim, Height - Rim).Tinted(Theme.Colors.Sides[playerID]);
+            var sprite = Theme.Image(track, "Bar_Segment", Width - Rim, Height - Rim).Tinted(Theme.Colors.Sides[playerID]);
             sprite.Owner.Add<BarSegment>();
             return sprite;
         }
