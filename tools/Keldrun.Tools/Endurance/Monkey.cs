@@ -73,7 +73,7 @@ public sealed partial class Monkey(int seed, RunOptions options, Coverage covera
         var progress = SavedCampaign.Progress();
         Quit();
         Start();
-        if (progress.Except(SavedCampaign.Progress()).Select(value => value.Key).ToList() is [_, ..] lost)
+        if (SavedCampaign.LostSince(progress) is [_, ..] lost)
             throw new EnduranceException($"A restart lost {string.Join(", ", lost)}.");
     }
 
