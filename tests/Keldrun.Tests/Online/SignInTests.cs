@@ -29,6 +29,19 @@ public class SignInTests
     }
 
     [Fact]
+    public void A_new_device_signed_in_to_Play_Games_logs_in_as_the_player_who_linked_it()
+    {
+        var backend = NewBackend();
+        string owner;
+        using (new OnlineGame(backend, "desk", sandbox: true))
+            owner = Backend.userID;
+
+        using var game = new OnlineGame(backend, "laptop", sandbox: true);
+
+        Assert.Equal(owner, Backend.userID);
+    }
+
+    [Fact]
     public void A_later_scene_starts_nothing_again()
     {
         using var game = new OnlineGame(sandbox: true);

@@ -1,3 +1,4 @@
+using Keldrun.Tools.Driving;
 using Tarnwick;
 using Tarnwick.Keldrun;
 using Tarnwick.Vesk;
@@ -57,6 +58,26 @@ public sealed class OptionsScreenTests : CommonScreenTest
         Robot.Click(View.buttonAccept!);
         Assert.Equal("German", Localization.Language);
         Assert.NotSame(before, View);
+    }
+
+    [Fact]
+    public void Dragging_the_sound_slider_sounds_a_sample_at_most_every_tenth_of_a_second()
+    {
+        var middle = PointerRobot.Reach(View.sliderSound!.Owner);
+        var samples = new HashSet<AudioSource>();
+        Robot.Press(middle - new Vector2(120f, 0f));
+        double pressedAt = Clock.RealTime;
+        for (int frame = 1; frame <= 12; frame++)
+        {
+            Robot.MoveTo(middle + new Vector2(frame * 20f - 120f, 0f));
+            samples.UnionWith(Scenes.Root.Children.Select(child => child.Get<AudioSource>())
+                .OfType<AudioSource>().Where(source => source.Clip == View.acSlider));
+        }
+
+        Robot.Release(middle + new Vector2(120f, 0f));
+
+        // Thirteen changes, one a frame.
+        Assert.InRange(samples.Count, 3, 1 + (int)((Clock.RealTime - pressedAt) / 0.1));
     }
 
     [Fact]

@@ -36,4 +36,34 @@ public sealed class BuildingWidgetTests : FieldTest
         Assert.All(View.fxBuildingRadius.Particles.ToArray(), ring =>
             Assert.Equal((At(EmptyGun), 275f), (ring.Position, ring.Size)));
     }
+
+    [Theory]
+    [InlineData(-100.5f, false, "Audio/Cry_Near")]
+    [InlineData(-100f, false, "Audio/Cry_Far")]
+    [InlineData(100f, false, "Audio/Cry_Far")]
+    [InlineData(100.5f, false, "Audio/Cry_Middle")] // the top of the field has the middle distance's cries
+    [InlineData(0f, true, null)]                    // one of the three is missing
+    public void An_army_leaves_with_a_cry_chosen_by_the_height_of_its_building(float y, bool lacksOne, string? cries)
+    {
+        var widget = WidgetOf(Front);
+        widget.Free();
+        Building(Front).position = new Vector2(-300f, y);
+        if (lacksOne)
+            widget.acArmyCryFar2 = null;
+        widget.Init(Building(Front));
+        var before = Scenes.Root.Children.ToArray();
+
+        Building(Front).attack.Dispatch();
+
+        var heard = Scenes.Root.Children.Except(before).Select(child => child.Get<AudioSource>()!.Clip!.Name).ToArray();
+        if (cries is null)
+        {
+            Assert.Empty(heard);
+        }
+        else
+        {
+            string cry = Assert.Single(heard);
+            Assert.Matches($"^{cries}[123]$", cry);
+        }
+    }
 }

@@ -35,6 +35,23 @@ public sealed class LayerTests : FieldTest
     }
 
     [Fact]
+    public void The_stains_on_the_decor_leave_out_thrown_bodies_and_decor_without_a_picture()
+    {
+        Begin();
+        var sprite = new SpriteRecord("Arch", View.atlasGameplayDecor.Texture) { Width = 40, Height = 20 };
+        Battle.AddDecor(new Model_LevelItem_Decor(Battle) { sprite = sprite, position = new Vector2(100f, 50f) });
+        Battle.AddDecor(new Model_LevelItem_Decor(Battle));
+        Battle.AddDecor(new Model_LevelItem_Decor(Battle) { sprite = sprite, isParticle = true, startPosition = Vector2.One });
+        Battle.AddDecor(new Model_LevelItem_Decor(Battle) { sprite = sprite, position = new Vector2(-100f, 50f) });
+        Game.Step();
+
+        Assert.Equal(
+            [new(80f, 40f), new(80f, 60f), new(120f, 60f), new(120f, 40f), new(-120f, 40f), new(-120f, 60f), new(-80f, 60f),
+                new(-80f, 40f)],
+            CornersOf(View.gameLayerDecorsOverlay));
+    }
+
+    [Fact]
     public void Blood_is_drawn_only_into_the_stains_which_the_switch_hides()
     {
         Begin();
