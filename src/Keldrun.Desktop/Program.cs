@@ -58,14 +58,19 @@ internal static class Program
 
         GameWindow.FindDisplay();
         var host = new DesktopHost();
-        using var run = Composition.Start(new RunOptions
+        var options = new RunOptions
         {
             DataFolder = folder.Path,
             Log = log,
             Host = host,
             Random = new SeededRandom(Random.Shared.NextInt64()),
             IsDrawn = true,
-        });
+        };
+
+        // Without them every table would look faulty, and the message would name the first of them instead of the cause.
+        if (!Directory.Exists(options.AssetFolder))
+            throw new StartException($"Keldrun's art and data are missing: there is no folder {options.AssetFolder}. Build the game again.");
+        using var run = Composition.Start(options);
 
         // The first frame needs it, and it takes about as long to decode as the window takes to open.
         Resources.LoadAtlas(Sprite.DefaultAtlas)?.Texture.Preload();
