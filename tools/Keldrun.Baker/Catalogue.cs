@@ -14,7 +14,7 @@ internal static class Catalogue
 {
     /// <summary>What the game reads just as it is written, relative to assets/.</summary>
     public static readonly string[] Verbatim =
-        ["Audio", "Fonts", "Hosts", "Levels", "Licences", "Texts", "CREDITS.md", "Privacy.html", "settings.json"];
+        ["Audio", "Fonts", "Hosts", "Levels", "Licences", "Texts", "CREDITS.md", "Privacy", "settings.json"];
 
     public static IEnumerable<BakeJob> Jobs(SourceTree sources) =>
     [

@@ -20,6 +20,10 @@ public sealed class CampaignScreensCheck : ICheck
 
         findings.RequireSprites("the heroes and the slot machine", Showpiece.AtlasPath, Showpieces);
         findings.Require(Credit.Load().Any(), "CREDITS.md", "it has no table of works with four columns");
-        findings.Require(Resources.Locate("Privacy", ".html") is not null, "Privacy.html", "the privacy notice is missing");
+        foreach (string language in Localization.KnownLanguages)
+        {
+            string page = $"Privacy/{language}";
+            findings.Require(Resources.Locate(page, ".html") is not null, page + ".html", "the privacy notice is missing");
+        }
     }
 }

@@ -5,7 +5,10 @@ namespace Tarnwick.Keldrun;
 /// <summary>The small print of the splash and options screens, and the page that a click on it opens.</summary>
 public static class PrivacyNotice
 {
-    private const string ShippedPage = "Privacy.html";
+    /// <summary>The page in the player's language, or in English when it has none.</summary>
+    private static string ShippedPage => Resources.Locate($"Privacy/{Localization.Language}", ".html") is not null
+        ? $"Privacy/{Localization.Language}.html"
+        : $"Privacy/{Localization.FallbackLanguage}.html";
 
     public static string VersionText => VeskTools.TryFormat(
         "{0}\nVersion {1}.{2} [00FFFF]{3}[-]",

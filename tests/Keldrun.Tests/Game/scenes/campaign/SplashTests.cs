@@ -16,15 +16,18 @@ public sealed class SplashTests : CampaignTest
     }
 
     [Theory]
-    [InlineData("", "/Privacy.html")]
-    [InlineData("file:///etc/passwd", "/Privacy.html")]
-    [InlineData("https://example.org/privacy", "https://example.org/privacy")]
-    public void The_small_print_opens_the_shipped_notice_unless_a_web_address_is_set(string setting, string opened)
+    [InlineData("", "English", "/Privacy/English.html")]
+    [InlineData("", "Arabic", "/Privacy/Arabic.html")]
+    [InlineData("file:///etc/passwd", "Japanese", "/Privacy/Japanese.html")]
+    [InlineData("https://example.org/privacy", "German", "https://example.org/privacy")]
+    public void The_small_print_opens_the_shipped_notice_in_the_players_language_unless_a_web_address_is_set(
+        string setting, string language, string opened)
     {
         var host = new HeadlessHost();
         var settings = new Dictionary<string, string> { ["privacyPolicyUrl"] = setting };
         using var game = new GameDriver(new RunOptions { Host = host, Settings = settings });
         game.Open(SceneNames.Splash);
+        Localization.Language = language;
 
         Robot.Click(Find<ViewPanel_Splash>().buttonVersion!);
 
