@@ -15,10 +15,10 @@ public sealed class AwardTests
     private static ModelItem_Award Victories => ModelHost_Awards.instance.GetItem(nameof(Counters.LevelPassed))!;
 
     [Theory]
-    [InlineData(0, 0, 0, 0, "0 / 10", "[Currency_Coins][00ff00]+5[-]")]
-    [InlineData(10, 1, 20, 1, "10 / 50", " [Currency_Stars][00ff00]+2[-]")]
-    [InlineData(60, 2, 60, 6, "60 / 100", "[Currency_Coins][00ff00]+40[-] [Currency_Stars][00ff00]+1[-]")]
-    [InlineData(30_000_000, 5, 100, 100, "30,000,000 / Complete", "")] // a hundred times this overflows 32 bits
+    [InlineData(0, 0, 0, 0, "0\u00A0/\u00A010", "[Currency_Coins][00ff00]+5[-]")]
+    [InlineData(10, 1, 20, 1, "10\u00A0/\u00A050", " [Currency_Stars][00ff00]+2[-]")]
+    [InlineData(60, 2, 60, 6, "60\u00A0/\u00A0100", "[Currency_Coins][00ff00]+40[-] [Currency_Stars][00ff00]+1[-]")]
+    [InlineData(30_000_000, 5, 100, 100, "30,000,000\u00A0/\u00A0Complete", "")] // a hundred times this overflows 32 bits
     public void The_counter_decides_the_rest(int counter, int level, int ofLevel, int ofAward, string progress, string reward)
     {
         using var run = Start();

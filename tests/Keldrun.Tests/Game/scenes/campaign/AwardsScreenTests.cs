@@ -45,7 +45,7 @@ public sealed class AwardsScreenTests : CampaignTest
         var row = Rows.Single(row => row.model!.name == "PlayerGotBoostUps_AA");
         Assert.Equal(Reward, Wallet.CashCoins);
         Assert.Equal(("Icon_White_Difficulty_2", 0.33f), (row.iconDifficulty!.SpriteName, row.sliderLevelProgress!.Value));
-        Assert.EndsWith("1 / 3", row.labelDescription!.Text, StringComparison.Ordinal);
+        Assert.EndsWith("1\u00A0/\u00A03", row.labelDescription!.Text, StringComparison.Ordinal);
 
         row.model!.IncCounter(row.model.finish);
         Assert.Equal(
