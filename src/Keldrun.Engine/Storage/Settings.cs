@@ -102,8 +102,15 @@ public sealed class Settings
         catch (Exception fault)
             when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            string where = fault is JsonException { LineNumber: { } line } ? $"line {line + 1}" : fault.GetType().Name;
-            Log.Warning($"{FileName} cannot be read ({where}); the defaults are used.");
+            string why = fault switch
+            {
+                JsonException { LineNumber: { } line } => $"it makes no sense from line {line + 1}",
+                JsonException => "it makes no sense",
+                InvalidOperationException => "it is not a JSON object",
+                UnauthorizedAccessException => "it may not be read",
+                _ => "it could not be read",
+            };
+            Log.Warning($"{FileName} cannot be read ({why}); the defaults are used.");
         }
     }
 }
