@@ -19,7 +19,9 @@ public sealed class StartAndQuitTests : WindowTest
             game.Signal(signal);
 
         Assert.Equal((0, ""), game.WaitForExit());
-        Assert.DoesNotContain("Error", File.ReadAllText(Data["keldrun.log"]), StringComparison.Ordinal);
+        string log = File.ReadAllText(Data["keldrun.log"]);
+        Assert.DoesNotContain("Error", log, StringComparison.Ordinal);
+        Assert.EndsWith($"Info: Keldrun quit.{Environment.NewLine}", log, StringComparison.Ordinal);
     }
 
     [Fact]
