@@ -88,7 +88,14 @@ public sealed class Settings
             return;
         try
         {
-            foreach (var (key, value) in Parse(File.ReadAllText(file)))
+            string text = File.ReadAllText(file);
+            if (string.IsNullOrWhiteSpace(text))
+            {
+                Log.Warning($"{FileName} is empty; the defaults are used.");
+                return;
+            }
+
+            foreach (var (key, value) in Parse(text))
             {
                 if (!defaults.TryGetValue(key, out var shipped))
                     Refuse(key, "is not a setting");

@@ -105,6 +105,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
     [Theory]
     [InlineData("""{ "mode": "b", "port": 25 }""", "b", 25, null)]
+    [InlineData(" \n", "a", 587, "is empty")]
     [InlineData("""{ "mode": "c", "port": 25 }""", "a", 25, "\"mode\"")]
     [InlineData("""{ "mode": "b", "port": "x" }""", "b", 587, "\"port\"")]
     [InlineData("""{ "mode": "b", "port": 2.5 }""", "b", 587, "\"port\"")]
