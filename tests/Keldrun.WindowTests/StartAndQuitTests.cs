@@ -25,6 +25,16 @@ public sealed class StartAndQuitTests : WindowTest
     }
 
     [Fact]
+    public void Looking_for_a_sound_card_where_there_may_be_none_prints_nothing()
+    {
+        using var game = new GameProcess(Desk.Display, Data.Path, ("SDL_AUDIO_DRIVER", "alsa"));
+        _ = Desk.Window;
+        Desk.CloseWindow();
+
+        Assert.Equal((0, ""), game.WaitForExit());
+    }
+
+    [Fact]
     public void A_second_game_on_the_same_data_folder_says_so_and_exits()
     {
         using var first = StartGame();
