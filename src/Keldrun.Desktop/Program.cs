@@ -52,9 +52,9 @@ internal static class Program
     // However this is left, disposing the run saves the player's progress.
     private static void Play(DataFolder folder, ILog log, CancellationTokenSource stop)
     {
-        using var terminated = QuitOn(PosixSignal.SIGTERM, stop);
-        using var interrupted = QuitOn(PosixSignal.SIGINT, stop);
-        using var hungUp = QuitOn(PosixSignal.SIGHUP, stop);
+        using var terminated = QuitOn(PosixSignal.SIGTERM, stop, log);
+        using var interrupted = QuitOn(PosixSignal.SIGINT, stop, log);
+        using var hungUp = QuitOn(PosixSignal.SIGHUP, stop, log);
 
         GameWindow.FindDisplay();
         var host = new DesktopHost();
@@ -92,12 +92,16 @@ internal static class Program
 
         // Before the window closes, so that the progress is safe whatever the graphics driver does then.
         run.Dispose();
+
+        // Else a log that ends here could not be told from one whose game was killed.
+        log.Write(LogLevel.Info, "Keldrun quit.");
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource stop) =>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource stop, ILog log) =>
         PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
+            log.Write(LogLevel.Info, $"Asked to quit by {signal}.");
             stop.Cancel();
         });
 

@@ -19,7 +19,19 @@ public sealed class StartAndQuitTests : WindowTest
             game.Signal(signal);
 
         Assert.Equal((0, ""), game.WaitForExit());
-        Assert.DoesNotContain("Error", File.ReadAllText(Data["keldrun.log"]), StringComparison.Ordinal);
+        string log = File.ReadAllText(Data["keldrun.log"]);
+        Assert.DoesNotContain("Error", log, StringComparison.Ordinal);
+        Assert.EndsWith($"Info: Keldrun quit.{Environment.NewLine}", log, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Looking_for_a_sound_card_where_there_may_be_none_prints_nothing()
+    {
+        using var game = new GameProcess(Desk.Display, Data.Path, ("SDL_AUDIO_DRIVER", "alsa"));
+        _ = Desk.Window;
+        Desk.CloseWindow();
+
+        Assert.Equal((0, ""), game.WaitForExit());
     }
 
     [Fact]

@@ -32,6 +32,7 @@ public sealed unsafe class AudioDevice : IDisposable
     public static AudioDevice? Open(Mixer mixer)
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        SoundLibraryMessages.Silence();
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         var stream = started ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;
         if (stream is not null)

@@ -8,6 +8,9 @@ public sealed unsafe partial class GameWindow
     /// <summary>While this holds nothing of the window can be seen.</summary>
     public bool IsMinimized { get; private set; }
 
+    /// <summary>F11, or Alt and Enter, switch it.</summary>
+    public bool IsFullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
     /// <summary>Hands the run everything that has happened since the last call, in order.</summary>
     public void DeliverEvents(Run run)
     {
@@ -39,6 +42,9 @@ public sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 Input.Post(new PointerInput(PointerAction.Leave, Vector2.Zero));
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !happened.key.repeat && IsFullScreenKey(happened.key):
+                SDL_SetWindowFullscreen(window, !IsFullScreen);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !happened.key.repeat && Enum.IsDefined((Key)happened.key.key):
                 Input.Post((Key)happened.key.key);
                 break;
@@ -52,6 +58,10 @@ public sealed unsafe partial class GameWindow
                 break;
         }
     }
+
+    // The two that players of desktop games try.
+    private static bool IsFullScreenKey(in SDL_KeyboardEvent key) => key.key == SDL_Keycode.SDLK_F11
+        || (key.key == SDL_Keycode.SDLK_RETURN && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     private void DeliverButton(in SDL_MouseButtonEvent button)
     {

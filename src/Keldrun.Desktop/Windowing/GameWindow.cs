@@ -12,6 +12,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private const int SmallestWidth = 480, SmallestHeight = 270;
 
+    // Enough for the title bar and frame of the common desktops, at a scale of 1.
+    private const float TitleBarRoom = 48f;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
@@ -110,14 +113,27 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    // The screen's own size at the desktop's scale, or as much of that as the desktop has room for.
+    /// <summary>The screen's own size at the desktop's scale, or as much of that as the desktop has room for.</summary>
+    /// <param name="room">The desktop less its panels, where it tells.</param>
+    public static Vector2 FirstSize(float desktopScale, Vector2? room)
+    {
+        float scale = Math.Max(1f, desktopScale);
+        if (room is { } free)
+        {
+            // The room holds the title bar too, and a window that filled it would reach under a panel or off the top.
+            float frame = TitleBarRoom * scale;
+            float fits = Math.Min(free.X / App.Screen.Width, (free.Y - frame) / App.Screen.Height);
+            scale = Math.Clamp(fits, SmallestHeight / App.Screen.Height, scale);
+        }
+
+        return App.Screen.Size * scale;
+    }
+
     private static Vector2 FirstSize()
     {
         var display = SDL_GetPrimaryDisplay();
-        float scale = Math.Max(1f, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
-            scale = Math.Min(scale, Math.Min(room.w / App.Screen.Width, room.h / App.Screen.Height));
-        return App.Screen.Size * scale;
+        return FirstSize(SDL_GetDisplayContentScale(display),
+            SDL_GetDisplayUsableBounds(display, &room) ? new Vector2(room.w, room.h) : null);
     }
 }

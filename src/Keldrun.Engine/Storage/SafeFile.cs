@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Unicode;
 
 namespace Keldrun.Engine;
@@ -68,26 +69,36 @@ public sealed class SafeFile(string path, ILog log)
         if (!Path.Exists(file))
             return null;
 
-        string fault = "it makes no sense";
+        string? text = null;
+        Exception? fault = null;
         try
         {
             byte[] bytes = File.ReadAllBytes(file);
-            remains.Add(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
-            if (Utf8.IsValid(bytes) && parse(remains[^1]) is { } content)
+            remains.Add(text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
+            if (Utf8.IsValid(bytes) && parse(text) is { } content)
                 return content;
         }
         catch (Exception cause)
         {
-            // Only the kind: a parser's message may quote the file, and the file may hold secrets.
-            fault = cause.GetType().Name;
+            fault = cause;
         }
 
-        log.Write(LogLevel.Error, $"{Path.GetFileName(file)} is damaged or unreadable ({fault}).");
+        log.Write(LogLevel.Error, $"{Path.GetFileName(file)} is damaged or unreadable ({Describe(fault, text)}).");
         HasFailed = true;
         damaged.Add(file);
         Attempt($"set {Path.GetFileName(file)} aside", () => SetAsideIfDamaged(file));
         return null;
     }
+
+    // In words, and never the parser's message: that may quote the file, and the file may hold secrets.
+    private static string Describe(Exception? fault, string? text) => fault switch
+    {
+        UnauthorizedAccessException => "it may not be read",
+        IOException => "it could not be read",
+        _ when string.IsNullOrWhiteSpace(text) => "it is empty",
+        JsonException { LineNumber: { } line } => $"it makes no sense from line {line + 1}",
+        _ => "it makes no sense",
+    };
 
     private bool Replace(string file, byte[] bytes) => Attempt($"save {Path.GetFileName(file)}", () =>
     {

@@ -88,7 +88,14 @@ public sealed class Settings
             return;
         try
         {
-            foreach (var (key, value) in Parse(File.ReadAllText(file)))
+            string text = File.ReadAllText(file);
+            if (string.IsNullOrWhiteSpace(text))
+            {
+                Log.Warning($"{FileName} is empty; the defaults are used.");
+                return;
+            }
+
+            foreach (var (key, value) in Parse(text))
             {
                 if (!defaults.TryGetValue(key, out var shipped))
                     Refuse(key, "is not a setting");
@@ -102,8 +109,15 @@ public sealed class Settings
         catch (Exception fault)
             when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            string where = fault is JsonException { LineNumber: { } line } ? $"line {line + 1}" : fault.GetType().Name;
-            Log.Warning($"{FileName} cannot be read ({where}); the defaults are used.");
+            string why = fault switch
+            {
+                JsonException { LineNumber: { } line } => $"it makes no sense from line {line + 1}",
+                JsonException => "it makes no sense",
+                InvalidOperationException => "it is not a JSON object",
+                UnauthorizedAccessException => "it may not be read",
+                _ => "it could not be read",
+            };
+            Log.Warning($"{FileName} cannot be read ({why}); the defaults are used.");
         }
     }
 }

@@ -45,11 +45,11 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("empty")]
-    [InlineData("truncated")]
-    [InlineData("garbled")]
-    [InlineData("another shape")]
-    public void A_damaged_file_is_set_aside_and_the_good_copy_loaded(string damage)
+    [InlineData("empty", "it is empty")]
+    [InlineData("truncated", "it makes no sense from line ")]
+    [InlineData("garbled", "it makes no sense")]
+    [InlineData("another shape", "it makes no sense")]
+    public void A_damaged_file_is_set_aside_and_the_good_copy_loaded(string damage, string told)
     {
         Play(store => store.SetInt("coins", 5));
         byte[] good = File.ReadAllBytes(StoreFile);
@@ -73,7 +73,8 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.Equal(damaged, File.ReadAllBytes($"{StoreFile}.damaged{round}"));
         }
 
-        Assert.Contains(log.Lines, line => line.Message.Contains("damaged", StringComparison.Ordinal));
+        Assert.Contains(log.Lines, line => line.Message.StartsWith(
+            $"{PreferenceStore.FileName} is damaged or unreadable ({told}", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -104,11 +105,13 @@ public sealed class PreferenceStoreTests : IDisposable
 
     [Theory]
     [InlineData("""{ "mode": "b", "port": 25 }""", "b", 25, null)]
+    [InlineData(" \n", "a", 587, "is empty")]
     [InlineData("""{ "mode": "c", "port": 25 }""", "a", 25, "\"mode\"")]
     [InlineData("""{ "mode": "b", "port": "x" }""", "b", 587, "\"port\"")]
     [InlineData("""{ "mode": "b", "port": 2.5 }""", "b", 587, "\"port\"")]
     [InlineData("""{ "mood": "b" }""", "a", 587, "\"mood\"")]
     [InlineData("""{ "mode": "b", """, "a", 587, "line 1")]
+    [InlineData("""["b", 25]""", "a", 587, "not a JSON object")]
     public void A_bad_setting_is_named_and_takes_its_default(string playersFile, string mode, int port, string? named)
     {
         File.WriteAllText(folder[Settings.FileName], playersFile);
