@@ -22,13 +22,13 @@ public class MessageKindTests
     [Theory]
     [InlineData("Friend", "Message from Bo", "Bo writes: Good luck", "", null)]
     [InlineData("Script", "Sandbox: all of this is sample data", null, "", null)]
-    [InlineData("NewHighScore", "Mission 12: new best score", "Your best score is now 5000000001. Rank: 2.", "_NewHighScore",
+    [InlineData("NewHighScore", "Mission 12: new best score", "Your best score is now 5,000,000,001. Rank: 2.", "_NewHighScore",
         null)]
-    [InlineData("SocialRankChanged", "Mission 12: a friend overtaken", "Ann L (5000000001) has overtaken Bo D (-1).",
+    [InlineData("SocialRankChanged", "Mission 12: a friend overtaken", "Ann L (5,000,000,001) has overtaken Bo D (-1).",
         "_SocialRankChanged", null)]
-    [InlineData("GlobalRankChanged", "Mission 12: a rival overtaken", "Ann L (5000000001) has overtaken Bo D (-1).", "", null)]
-    [InlineData("NewTeamScore", "Mission 12: new team score", "Your team's best score is now 5000000001. Rank: 40.", "", null)]
-    [InlineData("TeamRankChanged", "Mission 12: a team overtaken", "Team Lions (5000000001) has overtaken team Wolves (-1).",
+    [InlineData("GlobalRankChanged", "Mission 12: a rival overtaken", "Ann L (5,000,000,001) has overtaken Bo D (-1).", "", null)]
+    [InlineData("NewTeamScore", "Mission 12: new team score", "Your team's best score is now 5,000,000,001. Rank: 40.", "", null)]
+    [InlineData("TeamRankChanged", "Mission 12: a team overtaken", "Team Lions (5,000,000,001) has overtaken team Wolves (-1).",
         "", null)]
     [InlineData("MatchFound", "Match found: Duel", null, "", null)]
     [InlineData("MatchNotFound", "No match found: Duel", null, "", null)]

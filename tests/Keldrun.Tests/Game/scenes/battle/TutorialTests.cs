@@ -11,6 +11,8 @@ public sealed class TutorialTests : BattleScreenTest
 
     private static Item_Hand Hand => Find<Item_Hand>();
 
+    private static List<Item_Building> Garrisons => Find<ViewPanel_LevelField>().itemBuildingList!.GetAll<Item_Building>();
+
     [Theory]
     [InlineData(SingleAttack, new[] { 0 }, 2)]
     [InlineData(GroupAttack, new[] { 0, 2 }, 4)]
@@ -18,12 +20,13 @@ public sealed class TutorialTests : BattleScreenTest
     [InlineData(MassiveAttackA, new[] { 4, 6, 0 }, 8)]
     [InlineData(MassiveAttackB, new[] { 4, 6, 2 }, 8)]
     [InlineData(ForgeShow, new[] { 0 }, 1)]
-    [InlineData(FortShow, new[] { 4, 0 }, 2)]
+    [InlineData(FortShow, new[] { 4, 0 }, 2, false)] // its map has no room that leaves both the hand and every garrison clear
     [InlineData(StableShow, new[] { 0 }, 10)]
     [InlineData(StableAccum, new[] { 2, 0 }, 10)]
     [InlineData(CannonShow, new[] { 0, 2 }, 6)]
     [InlineData(CannonAccum, new[] { 2 }, 6)]
-    public void A_mouse_that_copies_the_hand_gives_the_order_and_the_text_hides_none_of_it(string step, int[] homes, int target)
+    public void A_mouse_that_copies_the_hand_gives_the_order_and_the_text_hides_none_of_it(
+        string step, int[] homes, int target, bool everyGarrisonShows = true)
     {
         Game.ReachStep(step);
         Assert.Equal(ModelHost_Tutorials.instance.GetItem(step)!.stringText, View.text!.Text);
@@ -34,7 +37,8 @@ public sealed class TutorialTests : BattleScreenTest
         var covered = new[] { plate.Get<Widget>()!, View.head!, View.buttonClose!.Owner.Get<Widget>()! }
             .Select(part => part.WorldBounds);
         var shown = gesture.Select(frame => new Rect(frame.At.X - 10f, frame.At.Y - 90f, 90f, 95f))
-            .Concat(homes.Append(target).Select(node => Rect.Centered(BuildingAt(node).position, new Vector2(116f))));
+            .Concat(homes.Append(target).Select(node => Rect.Centered(BuildingAt(node).position, new Vector2(116f))))
+            .Concat(Garrisons.Where(_ => everyGarrisonShows).Select(item => item.spritePlate!.WorldBounds));
         Assert.DoesNotContain(shown, area => covered.Any(part => part.Overlaps(area)));
 
         Click(View.buttonClose);

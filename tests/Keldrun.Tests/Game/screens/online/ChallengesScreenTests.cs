@@ -21,7 +21,7 @@ public class ChallengesScreenTests
 
         Backend.LeaderboardsUpdateByName(Leaderboards.UpdateMissionScore, 4321, "7");
         game.Driver.Wait(4f);
-        Assert.EndsWith(" (4321).", Rows()[0].labelDescription!.Text);
+        Assert.EndsWith(" (4,321).", Rows()[0].labelDescription!.Text);
 
         game.Click(view.buttonRefresh);
         Assert.Equal(3, Rows().Length);
