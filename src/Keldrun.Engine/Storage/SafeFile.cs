@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Json;
 using System.Text.Unicode;
 
 namespace Keldrun.Engine;
@@ -83,22 +82,12 @@ public sealed class SafeFile(string path, ILog log)
             fault = cause;
         }
 
-        log.Write(LogLevel.Error, $"{Path.GetFileName(file)} is damaged or unreadable ({Describe(fault, text)}).");
+        log.Write(LogLevel.Error, $"{Path.GetFileName(file)} is damaged or unreadable ({ReadFault.Describe(fault, text)}).");
         HasFailed = true;
         damaged.Add(file);
         Attempt($"set {Path.GetFileName(file)} aside", () => SetAsideIfDamaged(file));
         return null;
     }
-
-    // In words, and never the parser's message: that may quote the file, and the file may hold secrets.
-    private static string Describe(Exception? fault, string? text) => fault switch
-    {
-        UnauthorizedAccessException => "it may not be read",
-        IOException => "it could not be read",
-        _ when string.IsNullOrWhiteSpace(text) => "it is empty",
-        JsonException { LineNumber: { } line } => $"it makes no sense from line {line + 1}",
-        _ => "it makes no sense",
-    };
 
     private bool Replace(string file, byte[] bytes) => Attempt($"save {Path.GetFileName(file)}", () =>
     {

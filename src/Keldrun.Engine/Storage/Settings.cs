@@ -86,15 +86,10 @@ public sealed class Settings
     {
         if (!Path.Exists(file))
             return;
+        string? text = null;
         try
         {
-            string text = File.ReadAllText(file);
-            if (string.IsNullOrWhiteSpace(text))
-            {
-                Log.Warning($"{FileName} is empty; the defaults are used.");
-                return;
-            }
-
+            text = File.ReadAllText(file);
             foreach (var (key, value) in Parse(text))
             {
                 if (!defaults.TryGetValue(key, out var shipped))
@@ -109,14 +104,8 @@ public sealed class Settings
         catch (Exception fault)
             when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            string why = fault switch
-            {
-                JsonException { LineNumber: { } line } => $"it makes no sense from line {line + 1}",
-                JsonException => "it makes no sense",
-                InvalidOperationException => "it is not a JSON object",
-                UnauthorizedAccessException => "it may not be read",
-                _ => "it could not be read",
-            };
+            // The parser took it, but what it holds is not an object.
+            string why = fault is InvalidOperationException ? "it is not a JSON object" : ReadFault.Describe(fault, text);
             Log.Warning($"{FileName} cannot be read ({why}); the defaults are used.");
         }
     }
