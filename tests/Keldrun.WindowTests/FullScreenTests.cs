@@ -13,18 +13,12 @@ public sealed class FullScreenTests : WindowTest
         Desk.Display.UseInThisProcess();
         using var window = new GameWindow();
         using var run = Run.Start();
-        void PlayUntil(string what, Func<bool> condition) => Desk.WaitFor(what, () =>
-        {
-            window.DeliverEvents(run);
-            run.Step(GameDriver.FrameSeconds);
-            return condition();
-        });
 
         // The desk is 1600 by 1000, and the window starts at the screen's own size.
         Desk.Xdotool($"windowactivate --sync {Desk.Window} key {key}");
-        PlayUntil("the full screen", () => window.Screen == new Letterbox(0, 50, 1600, 900));
+        PlayUntil(window, run, "the full screen", () => window.Screen == new Letterbox(0, 50, 1600, 900));
         Desk.Xdotool($"key {key}");
-        PlayUntil("the window", () => window.Screen == new Letterbox(0, 0, 1280, 720));
+        PlayUntil(window, run, "the window", () => window.Screen == new Letterbox(0, 0, 1280, 720));
         Assert.False(window.IsFullScreen);
     }
 }

@@ -12,14 +12,6 @@ public sealed class WidgetTests() : WindowTest(replaysClicks: false)
         Desk.Display.UseInThisProcess();
         using var window = new GameWindow();
         using var run = Run.Start();
-        void PlayUntil(string what, Func<bool> condition) => Desk.WaitFor(what, () =>
-        {
-            window.DeliverEvents(run);
-            run.Step(GameDriver.FrameSeconds);
-            window.Renderer.Record(window.Screen);
-            window.Present();
-            return condition();
-        });
 
         int clicked = 0;
         var button = Control<Button>(new Vector2(-400f, 200f));
@@ -31,17 +23,17 @@ public sealed class WidgetTests() : WindowTest(replaysClicks: false)
         Desk.MoveTo(button.Owner.Position);
         Desk.Xdotool($"click --repeat {Clicks} --delay 2 1");
         Desk.Click(toggle.Owner.Position);
-        PlayUntil("the toggle", () => toggle.IsOn);
+        PlayUntil(window, run, "the toggle", () => toggle.IsOn);
         Assert.Equal(Clicks, clicked);
 
         Desk.Drag(new Vector2(-80f, -200f), new Vector2(50f, -230f));
-        PlayUntil("the slider", () => Math.Abs(slider.Value - 0.75f) < 0.01f);
+        PlayUntil(window, run, "the slider", () => Math.Abs(slider.Value - 0.75f) < 0.01f);
 
         // In a tall window the screen is half its size, between two bars.
         Desk.Xdotool($"windowsize --sync {Desk.Window} 640 760");
-        PlayUntil("the new size", () => window.Screen == new Letterbox(0, 200, 640, 360));
+        PlayUntil(window, run, "the new size", () => window.Screen == new Letterbox(0, 200, 640, 360));
         Desk.Xdotool($"mousemove --window {Desk.Window} 520 280 click 1");
-        PlayUntil("the toggle in the letterbox", () => !toggle.IsOn);
+        PlayUntil(window, run, "the toggle in the letterbox", () => !toggle.IsOn);
     }
 
     private static T Control<T>(Vector2 position) where T : Component, new() =>

@@ -1,3 +1,4 @@
+using Keldrun.Desktop;
 using Keldrun.Tools.Driving;
 
 namespace Keldrun.WindowTests;
@@ -33,4 +34,14 @@ public abstract class WindowTest : IDisposable
     }
 
     protected GameProcess StartGame() => new(Desk.Display, Data.Path);
+
+    /// <summary>Plays and draws frames of a run in a window of this process until the condition holds.</summary>
+    protected void PlayUntil(GameWindow window, Run run, string what, Func<bool> condition) => Desk.WaitFor(what, () =>
+    {
+        window.DeliverEvents(run);
+        run.Step(GameDriver.FrameSeconds);
+        window.Renderer.Record(window.Screen);
+        window.Present();
+        return condition();
+    });
 }
