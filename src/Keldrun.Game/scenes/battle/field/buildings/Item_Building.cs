@@ -85,10 +85,13 @@ public sealed partial class Item_Building : Component
     {
         var color = Model_LevelItem_Player.ColorValues[building.playerID];
 
-        population = GarrisonOf(building).ToString(CultureInfo.InvariantCulture);
         spritePlate?.Color = Theme.Colors.Sides[building.playerID];
         particleSystemUpgradeReady?.StartColor = color;
-        upgradeReady = IsReadyToUpgrade(building);
+        if (labelPopulation is not null && particleSystemUpgradeReady is not null)
+        {
+            population = GarrisonOf(building).ToString(CultureInfo.InvariantCulture);
+            upgradeReady = IsReadyToUpgrade(building);
+        }
 
         progressBarPopulation?.Value = building.RatioPopulation;
         progressBarPopulation?.Foreground?.Color = color;
