@@ -21,7 +21,11 @@ public sealed class OrderTests : FieldTest
         Robot.Drag(At(Front), At(Neutral));
         Assert.Equal([(Rear, Neutral), (Front, Neutral)], Marches);
         Assert.Empty(Selection);
-        Assert.Equal("25", WidgetOf(Front).labelPopulation!.Text);
+
+        // The garrison's number follows at the building's next tick.
+        Game.Wait(Model_LevelHost.DeltaFrameTime);
+        Assert.InRange(Building(Front).currentPopulation, 25f, 26f);
+        Assert.Equal($"{(int)Building(Front).currentPopulation}", WidgetOf(Front).labelPopulation!.Text);
     }
 
     [Fact]
