@@ -6,9 +6,6 @@ namespace Tarnwick.Keldrun;
 /// <summary>The four players' bars for one figure of the battle. When they have grown, the longest is marked.</summary>
 public sealed class Item_StandingsPlayers : Item_CountUp
 {
-    private const float RoomPerAbsentee = 8f;
-
-    public readonly Dictionary<int, SceneObject> rowOfPlayer = [];
     public Slider? sliderPlayer1, sliderPlayer2, sliderPlayer3, sliderPlayer4;
     public Label? labelPlayer1Counter, labelPlayer2Counter, labelPlayer3Counter, labelPlayer4Counter;
     public Label? labelResult;
@@ -28,15 +25,6 @@ public sealed class Item_StandingsPlayers : Item_CountUp
         _player3Balance = MathF.Max(0f, p3);
         _player4Balance = MathF.Max(0f, p4);
         CountTo(MathF.Max(MathF.Max(p1, p2), MathF.Max(p3, p4)), time);
-    }
-
-    /// <summary>Leaves out the row of a player whom this map does not have, and spreads the others.</summary>
-    public void MarkAbsent(int player)
-    {
-        if (rowOfPlayer.GetValueOrDefault(player) is not { Active: true } row)
-            return;
-        row.Active = false;
-        row.Parent?.Get<Table>()?.Spacing += RoomPerAbsentee;
     }
 
     public void UpdateSliderPlayer(bool winner, Slider? slider, int player)

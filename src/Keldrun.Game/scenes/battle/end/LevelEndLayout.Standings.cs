@@ -18,17 +18,16 @@ public static partial class LevelEndLayout
         item.labelResult = Theme.Label(well, TextStyle.Caption with { Size = 18f }, 144f, 40f).RightAt(202f, TitleY);
         var rows = well.AddChild("Rows").At(0f, -18f)
             .Add(new Table { Axis = Axis.Vertical, Pivot = 0.5f, FollowsChildren = true }).Owner;
-        (item.sliderPlayer1, item.labelPlayer1Counter) = StandingsRow(item, rows, 1);
-        (item.sliderPlayer2, item.labelPlayer2Counter) = StandingsRow(item, rows, 2);
-        (item.sliderPlayer3, item.labelPlayer3Counter) = StandingsRow(item, rows, 3);
-        (item.sliderPlayer4, item.labelPlayer4Counter) = StandingsRow(item, rows, 4);
+        (item.sliderPlayer1, item.labelPlayer1Counter) = StandingsRow(rows, 1);
+        (item.sliderPlayer2, item.labelPlayer2Counter) = StandingsRow(rows, 2);
+        (item.sliderPlayer3, item.labelPlayer3Counter) = StandingsRow(rows, 3);
+        (item.sliderPlayer4, item.labelPlayer4Counter) = StandingsRow(rows, 4);
         return item;
     }
 
-    private static (Slider, Label) StandingsRow(Item_StandingsPlayers item, SceneObject rows, int player)
+    private static (Slider, Label) StandingsRow(SceneObject rows, int player)
     {
         var row = rows.AddChild("Row").Add(new Widget { Size = new Vector2(ColumnWidth, RowHeight) }).Owner;
-        item.rowOfPlayer[player] = row;
         var color = Color.Lerp(Theme.Colors.Sides[player], Color.White, Lightening);
         var shield = Theme.Icon(row, "Particle_Shield", 42f).At(-186f, 0f).Tinted(color).Owner;
         Theme.Label(shield, TextStyle.Caption, 0f).At(0f, 1f).Text = $"{player}";

@@ -44,8 +44,6 @@ public sealed partial class MediatorPanel_LevelEnd
     private static void PlayStandings(Item_StandingsPlayers? standings, Counters counter)
     {
         standings?.Play(Of(1), Of(2), Of(3), Of(4), CountSeconds);
-        foreach (var player in Battle.players.Where(player => player.dead && player.GetCounter(Counters.LostBuildings_All) == 0))
-            standings?.MarkAbsent(player.ID);
 
         int Of(int player) => Battle.Player(player).GetCounter(counter);
     }

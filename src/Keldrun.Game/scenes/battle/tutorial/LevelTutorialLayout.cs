@@ -64,7 +64,7 @@ public static class LevelTutorialLayout
         {
             Easing = Ease.Linear,
         });
-        view.widgetLock!.Add(new EagerPupil(close, nudge));
+        view.widgetLock!.Add(new ButtonNudge(nudge));
         return speech;
     }
 }

@@ -44,6 +44,7 @@ public sealed class EndScreenTests : BattleScreenTest
 
         var bars = End.itemKilledUnits!.Owner.GetAll<Slider>();
         Assert.Equal(shares, bars.Select(bar => bar.Value));
+        Assert.All(bars, bar => Assert.True(bar.IsLive)); // also for the players whom the map leaves out
         Assert.Equal(bars[winner - 1], Assert.Single(bars, bar => ((Sprite)bar.Foreground!).SpriteName == "Frame_YY"));
         Assert.Equal($"Player {winner} wins!", End.itemKilledUnits.labelResult!.Text);
         Assert.Equal($"{kills[2]}", End.itemKilledUnits.labelPlayer3Counter!.Text);

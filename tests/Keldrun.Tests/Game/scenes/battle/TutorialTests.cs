@@ -69,16 +69,24 @@ public sealed class TutorialTests : BattleScreenTest
         Assert.Equal(Layout_Name.Gameplay_Start, Layout);
     }
 
-    [Theory]
-    [InlineData(0.3f, Layout_Name.Gameplay_Tutorial, 0)]
-    [InlineData(2f, Layout_Name.Gameplay_Field, 1)]
-    public void A_drag_closes_a_step_and_is_an_order_once_there_was_time_to_read(float seconds, Layout_Name layout, int armies)
+    [Fact]
+    public void Only_its_button_ends_a_step_and_a_drag_beside_it_gives_no_order_but_points_the_button_out()
     {
-        Game.OpenMission(1, tutorials: true).Wait(seconds);
+        Game.OpenMission(1, tutorials: true).Wait(3f);
+        var close = View.buttonClose!.Owner;
 
-        Robot.Drag(BuildingAt(0).position, BuildingAt(2).position);
+        Robot.Press(BuildingAt(0).position);
+        Game.Wait(0.15f);
+        float nudged = close.Scale.X;
+        Robot.MoveTo(BuildingAt(2).position);
+        Robot.Release(BuildingAt(2).position);
+        Game.Wait(1f);
 
-        Assert.Equal((layout, armies), (Layout, Battle.listOfArmies.Count(army => army.playerID == Battle.humanID)));
+        Assert.True(nudged > 1f);
+        Assert.Equal((Layout_Name.Gameplay_Tutorial, 0, 0f), (Layout, Battle.listOfArmies.Count, Battle.levelTimer));
+
+        Click(View.buttonClose);
+        Assert.Equal(Layout_Name.Gameplay_Field, Layout);
     }
 
     [Fact]

@@ -14,9 +14,6 @@ public sealed partial class Item_Building : Component
     /// <summary>Active while the building is selected.</summary>
     public SceneObject? selectionMark;
 
-    private int shownGarrison = -1;
-    private int shownOwner;
-
     /// <summary>Null until <see cref="Init"/> and after <see cref="Free"/>.</summary>
     public Model_LevelItem_Building? _info { get; private set; }
 
@@ -67,10 +64,6 @@ public sealed partial class Item_Building : Component
     {
         if (_info is not { } building)
             return;
-
-        // Orders and blows fall between ticks. Half a second is too long to wait for their answer, and a pause may come first.
-        if (GarrisonOf(building) != shownGarrison || building.playerID != shownOwner)
-            OnChangeState(building);
         selectionMark?.Active = building.Selected;
         UpdateEffects(building);
     }
@@ -90,13 +83,15 @@ public sealed partial class Item_Building : Component
 
     private void OnChangeState(Model_LevelItem_Building building)
     {
-        (shownGarrison, shownOwner) = (GarrisonOf(building), building.playerID);
         var color = Model_LevelItem_Player.ColorValues[building.playerID];
 
-        population = shownGarrison.ToString(CultureInfo.InvariantCulture);
         spritePlate?.Color = Theme.Colors.Sides[building.playerID];
         particleSystemUpgradeReady?.StartColor = color;
-        upgradeReady = IsReadyToUpgrade(building);
+        if (labelPopulation is not null && particleSystemUpgradeReady is not null)
+        {
+            population = GarrisonOf(building).ToString(CultureInfo.InvariantCulture);
+            upgradeReady = IsReadyToUpgrade(building);
+        }
 
         progressBarPopulation?.Value = building.RatioPopulation;
         progressBarPopulation?.Foreground?.Color = color;

@@ -23,6 +23,19 @@ public sealed class BuildingWidgetTests : FieldTest
     }
 
     [Fact]
+    public void The_garrison_is_shown_anew_after_each_tick_and_not_between_them()
+    {
+        Game.WaitUntil(() => Battle.frameTimer > 0.3f);
+        Building(Rear).currentPopulation = 20f;
+        Game.Step(3);
+        Assert.Equal("50", WidgetOf(Rear).labelPopulation!.Text);
+
+        Game.Wait(0.5f);
+        Assert.Equal($"{(int)Building(Rear).currentPopulation}", WidgetOf(Rear).labelPopulation!.Text);
+        Assert.NotEqual("50", WidgetOf(Rear).labelPopulation!.Text);
+    }
+
+    [Fact]
     public void A_gun_shows_its_reach_and_one_pulse_for_each_shot()
     {
         for (int shot = 0; shot < 3; shot++)

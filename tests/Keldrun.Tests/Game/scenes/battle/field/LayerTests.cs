@@ -18,7 +18,9 @@ public sealed class LayerTests : FieldTest
         var ground = MaterialOf(View.gameLayerGround);
         var overlay = MaterialOf(View.gameLayerGroundOverlay);
         Assert.Equal(("Textures/Level_020i", "Textures/LevelMask_020i"), (ground.Main!.Name, overlay.Mask!.Name));
-        Assert.All([View.gameLayerGround.Owner.Scale, overlay.MaskScale], flip => Assert.Equal(new Vector2(-1f, 1f), flip));
+        var stains = MaterialOf(View.gameLayerDecorsOverlay);
+        Assert.All(
+            [View.gameLayerGround.Owner.Scale, overlay.MaskScale, stains.MaskScale], flip => Assert.Equal(new Vector2(-1f, 1f), flip));
         Assert.Equal(4, CornersOf(View.gameLayerObjects1).Length);
         Assert.Equal(CornersOf(View.gameLayerObjects1), CornersOf(View.gameLayerDecorsOverlay));
     }

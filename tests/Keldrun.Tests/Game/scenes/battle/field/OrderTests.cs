@@ -21,7 +21,11 @@ public sealed class OrderTests : FieldTest
         Robot.Drag(At(Front), At(Neutral));
         Assert.Equal([(Rear, Neutral), (Front, Neutral)], Marches);
         Assert.Empty(Selection);
-        Assert.Equal("25", WidgetOf(Front).labelPopulation!.Text);
+
+        // The garrison's number follows at the building's next tick.
+        Game.Wait(Model_LevelHost.DeltaFrameTime);
+        Assert.InRange(Building(Front).currentPopulation, 25f, 26f);
+        Assert.Equal($"{(int)Building(Front).currentPopulation}", WidgetOf(Front).labelPopulation!.Text);
     }
 
     [Fact]
@@ -86,7 +90,7 @@ public sealed class OrderTests : FieldTest
     }
 
     [Fact]
-    public void Marching_is_heard_from_where_it_is_and_not_during_a_pause()
+    public void Marching_is_heard_from_where_it_is_and_not_during_a_pause_or_after_the_end()
     {
         Robot.Drag(At(Front), At(Neutral));
         Game.Wait(2f);
@@ -96,6 +100,15 @@ public sealed class OrderTests : FieldTest
 
         Click(View.buttonPause);
         Assert.Equal(Layout_Name.Common_Options, Layout);
+        Assert.All(View.listOfDynamicAS, channel => Assert.Equal(0f, channel!.Volume));
+
+        // The soldiers stand where the end found them, whatever screen comes over the field.
+        Click(Find<Tarnwick.Keldrun.Gameplay.ViewPanel_Navigator>().buttonPlay);
+        Game.Step();
+        Assert.True(loudest.Volume > 0.1f);
+        Battle.CheatWonBattle();
+        Command_SwitchLayout.Instance.Show(Layout_Name.Gameplay_Field);
+        Game.Step();
         Assert.All(View.listOfDynamicAS, channel => Assert.Equal(0f, channel!.Volume));
     }
 
