@@ -28,9 +28,6 @@ public static class Pointer
     public static SceneObject? HitTest(Vector2 point) =>
         App.Screen.Contains(point) ? HitAmong(Scenes.Roots, point) : null;
 
-    /// <summary>Makes the press that is being handled, and the rest of its gesture, another object's.</summary>
-    public static void HandOver(SceneObject target) => Router.PressOn(target);
-
     /// <param name="point">In the coordinates of the objects' parent.</param>
     private static SceneObject? HitAmong(IReadOnlyList<SceneObject> siblings, Vector2 point)
     {

@@ -111,7 +111,7 @@ internal sealed class PointerRouter
         PressOn(Scenes.JustLoaded ? null : Pointer.HitTest(Position));
     }
 
-    public void PressOn(SceneObject? hit)
+    private void PressOn(SceneObject? hit)
     {
         var gesture = Current;
         lastPressed = hit;
