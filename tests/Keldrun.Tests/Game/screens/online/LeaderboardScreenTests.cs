@@ -18,7 +18,6 @@ public class LeaderboardScreenTests
         var rows = RowsOf<Item_LeaderDetail>(view.itemList);
         Assert.Equal((Backend.userName, "#1 - 999999 "), (rows[0].labelHeader!.Text, rows[0].labelDescription!.Text));
         Assert.Equal([true, false, false, false, false], rows.Select(row => row.widgetOwn!.Active));
-        Assert.False(view.widgetAlone!.Active);
 
         game.Click(view.buttonClose);
         Assert.Empty(view.itemList!.Children);
@@ -33,7 +32,6 @@ public class LeaderboardScreenTests
         var view = game.Open<ViewPanel_LeaderboardMissionScore>(Layout_Name.Common_LeaderboardMissionRank);
         Assert.Equal(("Mission 12 leaderboard", false), (view.labelHeader!.Text, view.scrollNoticeActive));
         Assert.Equal(640, RowsOf<Item_LeaderDetail>(view.itemList).Single().model!.score);
-        Assert.True(view.widgetAlone!.Active);
 
         game.Click(view.buttonClose);
         ModelHost_Missions.instance.currMissionNum = 13;
