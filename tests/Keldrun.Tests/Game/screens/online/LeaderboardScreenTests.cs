@@ -41,6 +41,22 @@ public class LeaderboardScreenTests
     }
 
     [Fact]
+    public void The_notice_gives_way_to_the_list_in_the_frame_that_fills_it()
+    {
+        using var game = new ListsGame();
+        var view = Scenes.Find<ViewPanel_LeaderboardCampaignScore>()!;
+        Command_SwitchLayout.Instance.Show(Layout_Name.Common_LeaderboardCampaignRank);
+
+        for (int frame = 0; frame < 30 && view.itemList!.Children.Count == 0; frame++)
+        {
+            game.Driver.Step();
+            Assert.NotEqual(view.scrollViewSelfActive, view.scrollNoticeActive);
+        }
+
+        Assert.Equal((5, true, false), (view.itemList!.Children.Count, view.scrollViewSelfActive, view.scrollNoticeActive));
+    }
+
+    [Fact]
     public void A_failed_answer_empties_the_list_without_claiming_that_the_board_is_empty()
     {
         using var game = new ListsGame();
