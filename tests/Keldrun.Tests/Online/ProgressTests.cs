@@ -120,7 +120,7 @@ public class ProgressTests
             game = new OnlineGame(folder.Path);
             Assert.Equal(
                 [300, 100, 200], Backend.messageList.Cast<ModelItem_Message_NewHighScore>().Select(news => news.youValue));
-            Assert.Equal(["1 Commander 200"], game.Board(Leaderboards.CampaignScore));
+            Assert.Equal(["1 Rowan 200"], game.Board(Leaderboards.CampaignScore));
         }
 
         game.Dispose();

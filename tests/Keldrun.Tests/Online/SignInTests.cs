@@ -126,9 +126,9 @@ public class SignInTests
             }
 
             Assert.Equal("Zoë", Try(() => Backend.Registrate("zoe", Password, "Zoë")));
-            Assert.Equal("Commander", Try(Backend.AuthenticateByDeviceID));
-            Assert.Equal("Commander", Try(() => Backend.Registrate("ZOE", "other", "Impostor")));
-            Assert.Equal("Commander", Try(() => Backend.Authenticate("zoe", "wrong")));
+            Assert.Equal("Rowan", Try(Backend.AuthenticateByDeviceID));
+            Assert.Equal("Rowan", Try(() => Backend.Registrate("ZOE", "other", "Impostor")));
+            Assert.Equal("Rowan", Try(() => Backend.Authenticate("zoe", "wrong")));
             Assert.Equal("Zoë", Try(() => Backend.Authenticate("zoe", Password)));
             Assert.DoesNotContain(Password, game.WholeLog);
         }

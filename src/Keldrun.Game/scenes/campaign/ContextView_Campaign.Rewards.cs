@@ -33,11 +33,16 @@ public sealed partial class ContextView_Campaign
 
     private void Replenish(int rewardCoins, int rewardStars)
     {
-        if (rewardCoins <= 0 && rewardStars <= 0)
+        // A reward only ever adds: an amount below nothing, as a faulty reply may carry, would take from the wallet.
+        rewardCoins = Payable(Model_Wallet.Currency.Coins, rewardCoins);
+        rewardStars = Payable(Model_Wallet.Currency.Stars, rewardStars);
+        if (rewardCoins == 0 && rewardStars == 0)
             return;
 
-        Model_Wallet.instance.CreditCoins(rewardCoins);
-        Model_Wallet.instance.CreditStars(rewardStars);
+        if (rewardCoins > 0)
+            Model_Wallet.instance.CreditCoins(rewardCoins);
+        if (rewardStars > 0)
+            Model_Wallet.instance.CreditStars(rewardStars);
 
         // The server grants a reward once, so a late answer still pays; but the dialog would pull the player out of a battle.
         if (IsDestroyed)
@@ -52,6 +57,14 @@ public sealed partial class ContextView_Campaign
             "Button_CoinsPack_5",
             Layout_Name.Campaign_Map).ShowNotice();
         Layouts.Show(Layout_Name.Campaign_Navigator);
+    }
+
+    private static int Payable(Model_Wallet.Currency currency, int amount)
+    {
+        if (amount >= 0)
+            return amount;
+        Log.Warning($"A reward of {amount} {currency} is not credited.");
+        return 0;
     }
 
     private static string RewardLine(Model_Wallet.Currency currency, int amount) =>

@@ -7,8 +7,8 @@ public sealed partial class LocalBackend
     /// <summary>The member of a reply that names the user whom it signs in.</summary>
     internal const string SignedInMember = "signedIn";
 
-    /// <summary>The name of a player who has given none.</summary>
-    public const string DefaultDisplayName = "Commander";
+    /// <summary>The name of a player who has given none. It is a name like any other, which no language translates.</summary>
+    public const string DefaultDisplayName = "Rowan";
 
     /// <summary>Furnishes the account of each new player.</summary>
     internal Action<Account>? WelcomePlayer { get; set; }

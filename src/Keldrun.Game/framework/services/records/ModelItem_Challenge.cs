@@ -35,8 +35,8 @@ public class ModelItem_Challenge : ModelItem_Record<ModelItem_Challenge>
     public virtual string iconName => incoming ? "Icon_Yellow_Challenge_In" : "Icon_Yellow_Challenge_Out";
 
     /// <summary>A localised text that takes the two short names and then the two scores, the challenger's first.</summary>
-    public string Describe(string key) => Texts.Format(
-        key, PlayerName.Shown(challengerShortName), PlayerName.Shown(challengedShortName), challengerValue, challengedValue);
+    public string Describe(string key) =>
+        Texts.Format(key, challengerShortName, challengedShortName, challengerValue, challengedValue);
 
     public void FromJSON(string jsonString) => FromJSON(RecordJSON.Parse(jsonString));
 

@@ -118,6 +118,5 @@ public sealed class MediatorPanel_Profile : Mediator_Panel<ViewPanel_Profile>
             UpdatePlayerInfo();
     }
 
-    private void UpdatePlayerInfo() =>
-        (view.playerName, view.playerID) = (PlayerName.Shown(Backend.userName), "ID: " + Backend.userID);
+    private void UpdatePlayerInfo() => (view.playerName, view.playerID) = (Backend.userName, "ID: " + Backend.userID);
 }

@@ -18,19 +18,9 @@ public sealed partial class MediatorPanel_Slots : Mediator_Panel<ViewPanel_Slots
     /// <summary>Raised with the currency's name and the win when a spin ends.</summary>
     public event Action<string, int>? onRewarded;
 
-    public bool areSlotsAnimating
-    {
-        get;
-        private set
-        {
-            field = value;
-            view.buttonClose?.IsEnabled = !value;
-        }
-    }
+    public bool areSlotsAnimating { get; private set; }
 
     private static Command_SwitchLayout Layouts => Command_SwitchLayout.Instance;
-
-    protected override (Button? Button, string Handler)[] ButtonHandlers => [(view.buttonClose, nameof(OnClickButtonClose))];
 
     public void OnSwitchLayout(Layout_Name layout) => view.ShowIf(layout == Layout_Name.Common_Slots);
 
@@ -39,8 +29,6 @@ public sealed partial class MediatorPanel_Slots : Mediator_Panel<ViewPanel_Slots
         if (state == PanelState.Shown)
             PlayGame();
     }
-
-    public void OnClickButtonClose() => Layouts.Show(Layout_Name.Campaign_Map);
 
     /// <summary>A spin for coins. No button offers it: on average a spin wins far more than it costs.</summary>
     public void Play()

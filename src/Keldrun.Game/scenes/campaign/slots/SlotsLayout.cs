@@ -21,7 +21,6 @@ public static class SlotsLayout
         PayTableLayout.AddRules(view.Owner, out var ruleLights).At(505f, ReelsY).SlidesFrom(60f, 0f);
         AddCabinet(view, ruleLights);
         CoinsAtHand.Build(view.Owner).At(-505f, 312f);
-        view.buttonClose = Theme.CloseButton(view.widgetLock).At(590f, 312f);
         return view;
     }
 

@@ -48,7 +48,4 @@ public sealed class ViewPanel_Slots : View_Panel<ViewPanel_Slots>
     public float[] delayToStopPerColumn = new float[Model_Slots.slotsX];
 
     public SlotCabinet? cabinet;
-
-    /// <summary>Leaves without waiting for the map to come back. It is disabled while the reels turn.</summary>
-    public Button? buttonClose;
 }

@@ -18,7 +18,7 @@ public sealed class Item_LeaderDetail : Item_Person<ModelItem_Leader>
 
     protected override void OnChange()
     {
-        headerText = PlayerName.Shown(model!.userName);
+        headerText = model!.userName;
         descriptionText = string.Create(CultureInfo.InvariantCulture, $"#{model.rank} - {model.score} {model.when}");
         labelRank?.Text = model.rank.ToString(CultureInfo.InvariantCulture);
         widgetOwn?.Active = model.userID == IService_GameSparks.instance.userID;

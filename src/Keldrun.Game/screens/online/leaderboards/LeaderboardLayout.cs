@@ -23,11 +23,6 @@ public static class LeaderboardLayout
         // A board's five rows need no scroll bar, so they take the middle of the well.
         view.scrollView!.At(0f, 0f);
 
-        var alone = new ListTopic("Notice_Header_Alone", "Notice_Text_Alone", "Icon_Trophy", topic.Hero);
-        view.widgetAlone = OnlineListLayout.Speech(view.widgetScrollView!.Owner, alone).At(0f, -OnlineRowLayout.Height / 2f - 4f);
-        view.widgetAlone.Scale = new Vector2(0.86f);
-        view.widgetAlone.Active = false;
-
         view.labelHeader = OnlineListLayout.Crown(view, null);
         return view;
     }

@@ -40,15 +40,10 @@ public abstract class Mediator_Leaderboard<TVIEW> : Mediator_BackendList<TVIEW, 
     {
         _leadersCount = leaders.Count;
         ShowRows(leaders);
-        view.widgetAlone?.Active = leaders is [var only] && only.userID == Backend.userID;
 
         // Left to the next check, a full board would open on half a second of "no scores".
         ShowListOrNotice();
     }
 
-    private void RemoveRows()
-    {
-        Rows.Clear();
-        view.widgetAlone?.Active = false;
-    }
+    private void RemoveRows() => Rows.Clear();
 }

@@ -78,7 +78,7 @@ internal static class OnlineListLayout
     }
 
     /// <summary>A hero beside a few words, sized for the list's whole area.</summary>
-    public static SceneObject Speech(SceneObject parent, ListTopic topic)
+    private static SceneObject Speech(SceneObject parent, ListTopic topic)
     {
         const float HeroX = -236f, TextX = 160f, TextWidth = 440f;
         var speech = parent.AddChild("Speech");

@@ -38,6 +38,10 @@ public sealed class MenuTests : CampaignTest
 
         Assert.DoesNotContain(
             new[] { Menu.buttonFacebook, Menu.buttonGooglePlayGames, Menu.buttonOfferwallAd }, button => button!.isEnabled);
+
+        // Nobody is signed in to either service, but a button that cannot be used does not ask to be.
+        Assert.All(new[] { Menu.buttonFacebook, Menu.buttonGooglePlayGames }, button =>
+            Assert.Equal((true, 0f), (button!.isWarning, button.widgetWarning!.Owner.Opacity)));
     }
 
     [Fact]
@@ -117,21 +121,43 @@ public sealed class MenuTests : CampaignTest
     [Fact]
     public void The_reset_needs_a_yes_and_then_shows_a_new_campaign()
     {
+        IService_GameSparks.instance.LeaderboardsUpdateByName(Leaderboards.UpdateMissionScore, 4321, "70");
         Reset(Dialog.buttonReject);
         Assert.Equal((70, Layout_Name.Campaign_Map), (Missions.currMissionNum, Layout));
+        Assert.Single(Menu.itemLeaderMissionRankList!.Children);
 
+        // The backend forgets the scores too, so the first mission's board is empty.
         Reset(Dialog.buttonAccept);
         Assert.Equal((0, 0), (Wallet.CashCoins, Wallet.CashStars));
         Assert.Equal("Mission #1 : [Currency_Coins]250  [Currency_Stars]1", MissionLine);
-        Click(Assert.Single(Scenes.Root.GetAll<ItemButton_Mission>(includeInactive: false)));
+        Assert.Empty(Menu.itemLeaderMissionRankList.Children);
 
-        void Reset(Button? answer)
-        {
-            Click(Menu.buttonProfile);
-            Click(Find<ViewPanel_Profile>().buttonReset);
-            Click(answer);
-            Game.Wait(2f);
-        }
+        // The map has glided back from mission 70 to the first, or the robot could not reach its pointer.
+        Click(Assert.Single(Scenes.Root.GetAll<ItemButton_Mission>(includeInactive: false)));
+    }
+
+    [Fact]
+    public void A_reset_rewrites_the_mission_line_and_the_board_of_a_mission_that_stays_current()
+    {
+        IService_GameSparks.instance.LeaderboardsUpdateByName(Leaderboards.UpdateMissionScore, 4321, "1");
+        Game.Wait(1f);
+        Missions.currMissionNum = 1;
+        Game.Wait(1f);
+        Assert.Equal("Mission #1 : [Currency_Coins]500  [Currency_Stars]1", MissionLine);
+        Assert.Single(Menu.itemLeaderMissionRankList!.Children);
+
+        Reset(Dialog.buttonAccept);
+
+        Assert.Equal("Mission #1 : [Currency_Coins]250  [Currency_Stars]1", MissionLine);
+        Assert.Empty(Menu.itemLeaderMissionRankList.Children);
+    }
+
+    private void Reset(Button? answer)
+    {
+        Click(Menu.buttonProfile);
+        Click(Find<ViewPanel_Profile>().buttonReset);
+        Click(answer);
+        Game.Wait(2f);
     }
 
     [Theory]

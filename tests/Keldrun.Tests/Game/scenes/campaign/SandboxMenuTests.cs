@@ -30,9 +30,32 @@ public sealed class SandboxMenuTests : CampaignTest
     }
 
     [Fact]
+    public void Each_connect_prompt_shows_and_keeps_the_dont_show_choice_of_its_own_service()
+    {
+        var options = ModelHost_Options.instance;
+        Run.Provide<IService_GooglePlayGames>(new PlayGamesNeverUsed());
+        options.dontShowConnectFacebook.SetValue(1);
+        Player.vidEventConnectFB.SetValue(1);
+        Player.vidEventConnectGY.SetValue(1);
+        Game.OpenCampaign();
+        Assert.Equal(
+            (Localization.Get("DialogBox_Header_GooglePlayGamesAuthenticate"), false, (1, 0)),
+            (Dialog.labelHeader!.Text, Dialog.toggleDontShow!.IsOn, Requests));
+
+        Click(Dialog.toggleDontShow);
+        Click(Dialog.buttonClose);
+        options.dontShowConnectFacebook.SetValue(0);
+        Click(Menu.buttonFacebook);
+
+        Assert.Equal((0, 1, false), (options.dontShowConnectFacebook.value, options.dontShowConnectGooglePlayGames.value,
+            Dialog.toggleDontShow.IsOn));
+    }
+
+    [Fact]
     public void A_service_button_signs_in_first_and_opens_the_service_afterwards()
     {
         ModelHost_Options.instance.dontShowConnectFacebook.SetValue(1);
+        Assert.Equal(1f, Menu.buttonFacebook!.widgetWarning!.Owner.Opacity);
         Click(Menu.buttonFacebook);
         Assert.True(Dialog.toggleDontShow!.IsOn);
         Click(Dialog.buttonConnect);
@@ -75,5 +98,11 @@ public sealed class SandboxMenuTests : CampaignTest
         Game.WaitUntil(() => Card.widgetBanner.Active);
         Game.Open(SceneNames.Gameplay).Wait(20f);
         Assert.False(Card.widgetBanner.Active);
+    }
+
+    /// <summary>Up, but nobody has ever signed in to it on this device.</summary>
+    private sealed class PlayGamesNeverUsed : Service_GooglePlayGamesFake
+    {
+        public PlayGamesNeverUsed() => isInitialized = true;
     }
 }

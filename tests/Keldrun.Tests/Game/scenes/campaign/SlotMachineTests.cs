@@ -30,7 +30,7 @@ public sealed class SlotMachineTests : CampaignTest
         Click(Dialog.buttonAccept);
         Game.WaitUntil(() => Slots.areSlotsAnimating).Wait(FadeSeconds);
 
-        Vector2[] points = [Menu.buttonHeroes!.Owner.WorldPosition, View.buttonClose!.Owner.WorldPosition, new(-630f, 0f)];
+        Vector2[] points = [Menu.buttonHeroes!.Owner.WorldPosition, new(590f, 312f), new(-630f, 0f)];
         foreach (var point in points)
             Robot.Click(point);
         Assert.Equal((Layout_Name.Common_Slots, 0), (Layout, Wallet.CashCoins));
@@ -108,13 +108,18 @@ public sealed class SlotMachineTests : CampaignTest
     }
 
     [Fact]
-    public void The_cross_leaves_as_soon_as_the_win_is_paid()
+    public void The_map_does_not_come_back_in_the_middle_of_the_next_spin()
     {
         Command_SwitchLayout.Instance.Show(Layout_Name.Common_Slots);
         Game.WaitUntil(() => wins.Count > 0);
+        Command_SwitchLayout.Instance.Show(Layout_Name.Campaign_Map);
+        Game.Wait(FadeSeconds);
+        Command_SwitchLayout.Instance.Show(Layout_Name.Common_Slots);
 
-        Click(View.buttonClose);
+        Game.Wait(2f);
+        Assert.Equal((Layout_Name.Common_Slots, true), (Layout, Slots.areSlotsAnimating));
 
+        Game.WaitUntil(() => wins.Count > 1).Wait(2.5f);
         Assert.Equal(Layout_Name.Campaign_Map, Layout);
     }
 
@@ -131,12 +136,18 @@ public sealed class SlotMachineTests : CampaignTest
         Assert.Equal((left, spins), (Wallet.CashCoins, Slots.areSlotsAnimating));
     }
 
-    [Fact]
-    public void The_debug_key_pays_nothing()
+    [Theory]
+    [InlineData(Key.P)]
+    [InlineData(Key.Q)]
+    [InlineData(Key.W)]
+    [InlineData(Key.E)]
+    [InlineData(Key.R)]
+    public void The_debug_keys_do_nothing(Key key)
     {
-        Input.Post(Key.P);
+        var hero = ModelHost_Heroes.instance.currentHero!;
+        Input.Post(key);
         Game.Wait(10f);
 
-        Assert.Equal(0, Wallet.CashCoins);
+        Assert.Equal((0, 0, 0, 0), (Wallet.CashCoins, Wallet.CashStars, hero.vidCurrentSkill.value, hero.vidCurrentBoost.value));
     }
 }

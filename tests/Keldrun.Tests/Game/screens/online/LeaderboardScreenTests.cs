@@ -18,7 +18,6 @@ public class LeaderboardScreenTests
         var rows = RowsOf<Item_LeaderDetail>(view.itemList);
         Assert.Equal((Backend.userName, "#1 - 999999 "), (rows[0].labelHeader!.Text, rows[0].labelDescription!.Text));
         Assert.Equal([true, false, false, false, false], rows.Select(row => row.widgetOwn!.Active));
-        Assert.False(view.widgetAlone!.Active);
 
         game.Click(view.buttonClose);
         Assert.Empty(view.itemList!.Children);
@@ -33,13 +32,28 @@ public class LeaderboardScreenTests
         var view = game.Open<ViewPanel_LeaderboardMissionScore>(Layout_Name.Common_LeaderboardMissionRank);
         Assert.Equal(("Mission 12 leaderboard", false), (view.labelHeader!.Text, view.scrollNoticeActive));
         Assert.Equal(640, RowsOf<Item_LeaderDetail>(view.itemList).Single().model!.score);
-        Assert.True(view.widgetAlone!.Active);
 
         game.Click(view.buttonClose);
         ModelHost_Missions.instance.currMissionNum = 13;
         game.Open<ViewPanel_LeaderboardMissionScore>(Layout_Name.Common_LeaderboardMissionRank);
 
         Assert.Equal(("Mission 13 leaderboard", true), (view.labelHeader.Text, view.scrollNoticeActive));
+    }
+
+    [Fact]
+    public void The_notice_gives_way_to_the_list_in_the_frame_that_fills_it()
+    {
+        using var game = new ListsGame();
+        var view = Scenes.Find<ViewPanel_LeaderboardCampaignScore>()!;
+        Command_SwitchLayout.Instance.Show(Layout_Name.Common_LeaderboardCampaignRank);
+
+        for (int frame = 0; frame < 30 && view.itemList!.Children.Count == 0; frame++)
+        {
+            game.Driver.Step();
+            Assert.NotEqual(view.scrollViewSelfActive, view.scrollNoticeActive);
+        }
+
+        Assert.Equal((5, true, false), (view.itemList!.Children.Count, view.scrollViewSelfActive, view.scrollNoticeActive));
     }
 
     [Fact]

@@ -82,6 +82,7 @@ public sealed class PortraitTests : IDisposable
     [InlineData(null, "friend")] // as shipped
     [InlineData("file:///tmp", "friend")]
     [InlineData("http://127.0.0.1:9/v9", "..")]
+    [InlineData("http://127.0.0.1:9/v9", ".")]
     [InlineData("http://127.0.0.1:9/v9", "")]
     [InlineData("http://127.0.0.1:9/v9", null)]
     public void Nothing_is_requested_without_a_web_endpoint_and_a_usable_id(string? endpoint, string? id)

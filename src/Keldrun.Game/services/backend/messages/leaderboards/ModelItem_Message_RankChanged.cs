@@ -1,7 +1,5 @@
 using Keldrun.Online;
 
-using Tarnwick.Vesk;
-
 namespace Tarnwick.Keldrun;
 
 /// <summary>The player ("you") has overtaken another ("them").</summary>
@@ -16,8 +14,7 @@ public abstract class ModelItem_Message_RankChanged(string kind) : ModelItem_Mes
     public long themValue = Missing;
     public long themRank = Missing;
 
-    protected override object[] details =>
-        [PlayerName.Shown(youUserShortName), PlayerName.Shown(themUserShortName), youValue, themValue];
+    protected override object[] details => [youUserShortName, themUserShortName, youValue, themValue];
 
     internal override void Fill(ServiceData data)
     {
