@@ -24,4 +24,13 @@ public sealed class XmlTreeParserTests
     [InlineData("<a><b></a>")]
     public void Document_types_and_broken_markup_are_refused(string text) =>
         Assert.Throws<XmlException>(() => new XmlTreeParser().LoadXML(text, null, null, null));
+
+    [Fact]
+    public void Nesting_too_deep_to_walk_is_refused_rather_than_overflowing()
+    {
+        const int depth = 200_000;
+        string text = string.Concat(Enumerable.Repeat("<obj-a>", depth)) + string.Concat(Enumerable.Repeat("</obj-a>", depth));
+
+        Assert.Throws<InsufficientExecutionStackException>(() => new XmlTreeParser().LoadXML(text, null, null, null));
+    }
 }

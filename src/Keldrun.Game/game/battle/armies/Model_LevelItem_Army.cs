@@ -26,7 +26,7 @@ public sealed class Model_LevelItem_Army : Model_LevelItem
     public readonly Type type;
     public readonly int playerID;
 
-    /// <summary>Soldiers still waiting at home.</summary>
+    /// <summary>Soldiers still waiting at home. They are counted in the home's reserve until they leave.</summary>
     public int reserved;
 
     /// <summary>Soldiers sent so far, less those shot.</summary>
@@ -99,7 +99,7 @@ public sealed class Model_LevelItem_Army : Model_LevelItem
             // Reset, not added to: a long frame must not release two squads at once.
             timerSpawn = timeSpawn;
             if (reserved > 0)
-                ReleaseNextSquad();
+                SpawnSquad(Math.Min(unitsInFormation, reserved), false);
         }
 
         foreach (var squad in listOfSquads)
@@ -114,24 +114,17 @@ public sealed class Model_LevelItem_Army : Model_LevelItem
     {
     }
 
+    /// <summary>
+    /// Its home has fallen, and the soldiers still waiting there with it. None of them leaves, even should the home be
+    /// retaken.
+    /// </summary>
+    internal void LoseHome() => reserved = 0;
+
     // Whoever owns the home now: a boost reaches soldiers already marching, and so does the loss of their home.
     private void FollowHome()
     {
         speed = home.curArmySpeed * BaseSpeedArmy;
         armor = home.curArmyArmor;
         power = home.curArmyPower;
-    }
-
-    private void ReleaseNextSquad()
-    {
-        if (home.playerID == playerID)
-        {
-            SpawnSquad(Math.Min(unitsInFormation, reserved), false);
-        }
-        else
-        {
-            reserved = 0;
-            home.reservePopulation = 0f;
-        }
     }
 }

@@ -49,7 +49,15 @@ public sealed partial class Model_LevelItem_Building
         _level.UpdateStatsCapturedBuildings(captorID, this);
         level = MinLevel;
         currentPopulation = Math.Abs(currentPopulation + reservePopulation);
+
+        // The soldiers who waited to leave have fallen with the building, so that the reserve belongs to the new owner alone.
         reservePopulation = 0f;
+        foreach (var army in _level.listOfArmies)
+        {
+            if (army.home == this)
+                army.LoseHome();
+        }
+
         playerID = captorID;
         Array.Clear(hateFactor);
         UpdateSpriteset();

@@ -27,8 +27,7 @@ public sealed partial class Model_LevelHost
         foreach (var army in armiesID.Distinct().Select(id => listOfArmies[id]).ToList())
         {
             Kill(listOfUnits.FindAll(unit => unit.army == army));
-            if (army.home.playerID == army.playerID)
-                army.home.reservePopulation -= army.reserved;
+            army.home.reservePopulation -= army.reserved;
             RemoveArmy(army);
         }
     }

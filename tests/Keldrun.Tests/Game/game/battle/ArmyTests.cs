@@ -49,16 +49,36 @@ public sealed class ArmyTests : BattleTest
         Assert.Equal(1, FramesUntil(() => host.listOfArmies.Count == 0));
     }
 
-    [Fact]
-    public void No_squad_leaves_a_lost_home()
+    [Theory]
+    [InlineData(false)] // the captor sends from it before the old army's next squad is due
+    [InlineData(true)] // the old owner takes it back before then
+    public void Soldiers_waiting_to_leave_fall_with_their_home(bool retaken)
     {
-        var host = Start(Road(900, garrison: 20));
-        host.Attack(Buildings[0], Buildings[1]);
-        Buildings[0].playerID = Rival;
+        var map = new MapDraft().Building(0, 0, Human, level: 5, garrison: 20).Building(900, 0, Neutral, garrison: 10)
+            .Building(0, 300, Rival, garrison: 4).Building(0, -300, Human, garrison: 4).Road(1, 0, 2).Road(0, 3);
+        var host = Start(Undecided(map));
+        var home = Buildings[0];
+        host.Attack(home, Buildings[1]);
+        var sent = host.listOfArmies[0];
+        host.Play(0.3f);
+        home.currentPopulation = 0f;
 
-        host.Play(2f);
+        Blow(Buildings[2], home, power: 12f); // the last 9 of the reserve, and 3 to spare
+        Assert.Equal((Rival, 3f, 0f, 0), (home.playerID, home.currentPopulation, home.reservePopulation, sent.reserved));
+        if (retaken)
+            Blow(Buildings[3], home, power: 12f);
+        else
+            host.Attack(home, Buildings[2]);
 
-        Assert.Equal((1, 0, 0f), (host.listOfUnits.Count, host.listOfArmies[0].reserved, Buildings[0].reservePopulation));
+        float end = host.levelTimer + 2f;
+        FramesUntil(() =>
+        {
+            int waiting = host.listOfArmies.Where(army => army.home == home).Sum(army => army.reserved);
+            Assert.Equal(waiting, home.reservePopulation);
+            return host.levelTimer > end;
+        });
+        Assert.Equal((retaken ? Human : Rival, 0f), (home.playerID, home.reservePopulation));
+        Assert.Single(sent.listOfSquads);
     }
 
     [Theory]
@@ -103,6 +123,16 @@ public sealed class ArmyTests : BattleTest
         Assert.Equal([0, 15, 14, 13, 12], facings.Distinct());
         Assert.Equal(12, leader.currFrame / 8);
         Assert.Equal((10, 127, 255, 127), (alphas[1], alphas[12], alphas[75], alphas[138]));
+    }
+
+    // A soldier from one building strikes another at once, as hard as it is told to.
+    private static void Blow(Model_LevelItem_Building from, Model_LevelItem_Building at, float power)
+    {
+        Host.Attack(from, at);
+        var soldier = Host.listOfUnits[^1];
+        soldier.army.power = power;
+        at.Defence(soldier);
+        Host.RemoveUnit(soldier, Model_LevelItem_Unit.CauseDeath.OnCapture);
     }
 
     private static MapDraft Road(float length, Kind home = Kind.Town, int garrison = 0) =>

@@ -51,6 +51,17 @@ public sealed class PlayerTests : BattleTest
         Assert.Equal(policy ?? earlier, rival.currentPolicy);
     }
 
+    [Fact]
+    public void Where_nobody_holds_a_soldier_the_resources_count_in_full_towards_the_standing()
+    {
+        var rival = Ready(new MapDraft().Building(0, 0, Rival).Building(200, 0, Human).Road(0, 1));
+
+        rival.AIDoThink();
+
+        Assert.Equal(0f, Model_LevelItem_Player.allResources);
+        Assert.Equal(0.33f, rival.factorPopulation, Tolerance);
+    }
+
     [Theory]
     [InlineData(Difficulty.Simple, 1, 0.5f)] // nothing to do: it thinks again in a second
     [InlineData(Difficulty.Simple, 50, 20.5f)]
