@@ -6,17 +6,24 @@ public sealed partial class VeskJSON
 {
     private const double maxFrameTime = 0.008;
 
-    /// <summary>Prints over several frames, one step each. Every step gives null but the last, which gives the text.</summary>
+    // When the running time-sliced write last began a slice. The game writes on its main thread only.
+    [ThreadStatic]
+    private static double printWatch;
+
+    /// <summary>
+    /// Prints over several frames, one step each. Every step gives null but the last, which gives the text. All such writes
+    /// share one stopwatch, so only one of them should run at a time.
+    /// </summary>
     public IEnumerable<string?> PrintAsync(bool pretty = false)
     {
         var builder = new StringBuilder();
-        var printWatch = WorkWatch.StartNew();
+        printWatch = Clock.WorkTime;
         foreach (var _ in Stringify(0, builder, pretty))
         {
-            if (printWatch.Seconds <= maxFrameTime)
+            if (Clock.WorkTime - printWatch <= maxFrameTime)
                 continue;
             yield return null;
-            printWatch = WorkWatch.StartNew();
+            printWatch = Clock.WorkTime;
         }
 
         yield return builder.ToString();
@@ -35,13 +42,5 @@ public sealed partial class VeskJSON
             else
                 (str, type) = (text, Type.BAKED);
         }
-    }
-
-    /// <summary>Each write has its own, so two that run side by side do not eat each other's time.</summary>
-    private readonly record struct WorkWatch(double Start)
-    {
-        public double Seconds => Clock.WorkTime - Start;
-
-        public static WorkWatch StartNew() => new(Clock.WorkTime);
     }
 }

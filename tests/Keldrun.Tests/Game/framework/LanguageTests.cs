@@ -63,6 +63,27 @@ public sealed partial class LanguageTests
         Assert.All(Enum.GetValues<FontFace>(), face => Assert.All(number, sign => Assert.True(Fonts.Holds(new(sign), face))));
     }
 
+    [Fact]
+    public void The_texts_that_the_tables_name_follow_a_change_of_language()
+    {
+        using var run = Run.Start();
+        Localization.Language = "English";
+        var english = TableTexts();
+        Localization.Language = "German";
+
+        Assert.All(english.Zip(TableTexts()), texts => Assert.NotEqual(texts.First, texts.Second));
+    }
+
+    private static string[] TableTexts() =>
+    [
+        ModelHost_Missions.instance.GetMission(1)!.currDifficultyTitle,
+        ModelItem_Mission.MissionStatusPassed,
+        ModelItem_Award.AwardStatusPassed,
+        ModelHost_Heroes.instance.currentHero!.title,
+        ModelHost_Heroes.instance.currentHero!.skillHeader,
+        ModelHost_Notes.instance.valueCollection[0].descText,
+    ];
+
     /// <summary>What the screens show in a battle, and then in the campaign after a restart.</summary>
     private static List<string> PlayAndRestart(CultureInfo first, CultureInfo second)
     {

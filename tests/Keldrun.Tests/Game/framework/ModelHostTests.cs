@@ -34,6 +34,7 @@ public sealed class ModelHostTests
     [InlineData("Missions", """{"ModelItem_Mission": [7, "a", "b", 0, 0, [1, 2]]}""",
         "entry 1 (007): the neighbour list is missing")]
     [InlineData("Missions", null, "the table holds no ModelItem_Mission")]
+    [InlineData("Heroes", null, "the table holds no ModelItem_Hero")]
     public void A_faulty_table_names_the_file_the_entry_and_the_fault_and_leaves_no_host(string host, string? table, string fault)
     {
         using var run = Start(host, table);

@@ -23,18 +23,21 @@ public sealed class VeskPrefsTests
     }
 
     [Theory]
-    [InlineData("K", 8)]
-    [InlineData("K_used_key", 1)]
-    [InlineData("K_used_key", 5)]
-    [InlineData("K_used_key", -1)]
-    [InlineData("K_encryption_check", 0)]
-    public void An_edited_entry_reads_as_the_default(string entry, int edited)
+    [InlineData("K", 8, "")]
+    [InlineData("K_used_key", 1, "")]
+    [InlineData("K_used_key", 5, "K int 7\n")]
+    [InlineData("K_used_key", -1, "")]
+    [InlineData("K_encryption_check", 0, "")]
+    public void An_edited_entry_reads_as_the_default_and_the_log_names_it(string entry, int edited, string outOfTable)
     {
         using var run = Run.Start(new RunOptions { Random = new FixedRandom(0f) });
         SetInt("K", 7);
         Store.SetInt(entry, edited);
 
         Assert.Equal(3, GetInt("K", 3));
+        Assert.Equal(
+            outOfTable + "The saved value of K is damaged or was edited, and takes its default.",
+            string.Join('\n', ((MemoryLog)run.Options.Log).Lines.Select(line => line.Message)));
     }
 
     [Theory]
@@ -85,6 +88,31 @@ public sealed class VeskPrefsTests
         field.MaxValue(9);
         Assert.Equal([3, 9], heard);
         Assert.Equal((9, 9, 9, 5), (GetInt("G.n"), minValueBuffer["G.n"], minValueList["G.n"], nilValueList["G.n"]));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 5, 10, 0, int.MaxValue)]
+    [InlineData(int.MinValue + 5, 0, 10, int.MinValue)]
+    [InlineData(-5, int.MaxValue, 0, int.MaxValue - 5)]
+    public void A_counter_stops_at_the_end_of_its_range_instead_of_wrapping_round(int start, int added, int taken, int reached)
+    {
+        using var run = Run.Start();
+        var counter = FieldInt.Register("G.n", start, ChangeType.Max, local: false);
+        counter.IncValue(added);
+        counter.DecValue(taken);
+
+        Assert.Equal((reached, reached), (counter.value, GetInt("G.n")));
+    }
+
+    [Fact]
+    public void A_listener_that_changes_the_value_again_leaves_its_own_value_to_be_sent()
+    {
+        using var run = Run.Start();
+        var field = FieldInt.Register("G.n", 0, ChangeType.Set, local: false);
+        field.onChange += value => field.SetValue(Math.Min(value, 10));
+        field.SetValue(25);
+
+        Assert.Equal((10, 10, 10, 10), (field.value, GetInt("G.n"), setValueList["G.n"], setValueBuffer["G.n"]));
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public sealed class VeskToolsTests
     [InlineData("Ann Bea Cole Dunn", "Ann B C")]
     [InlineData("Ann  Cole", "Ann C")]
     [InlineData("Ann 𠮷田", "Ann 𠮷")]
+    [InlineData("Ann E\u0301mile Zoe", "Ann E\u0301 Z")]
     public void A_short_name_keeps_two_whole_initials(string full, string shortened) =>
         Assert.Equal(shortened, VeskTools.PlayerFullNameToShortName(full));
 
@@ -45,6 +46,15 @@ public sealed class VeskToolsTests
     [InlineData('Я', false)]
     public void Right_to_left_letters_are_told_from_digits_and_other_scripts(int codePoint, bool rightToLeft) =>
         Assert.Equal(rightToLeft, VeskTools.CheckRTL(codePoint));
+
+    [Fact]
+    public void Asking_for_another_application_is_logged_as_routine_and_not_as_an_error()
+    {
+        using var run = Run.Start();
+        Assert.False(VeskTools.IsApplicationInstalled("com.example.sibling"));
+
+        Assert.Equal((LogLevel.Info, "!!! com.example.sibling = false"), Assert.Single(((MemoryLog)run.Options.Log).Lines));
+    }
 
     [Fact]
     public void A_direct_child_is_found_before_a_deeper_one_and_emptied_lists_are_empty_at_once()

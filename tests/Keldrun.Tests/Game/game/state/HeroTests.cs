@@ -12,6 +12,7 @@ public sealed class HeroTests
     [InlineData(0, 0, 1f, 8f, 250, 500)]
     [InlineData(25, 3, 1.25f, 11f, 6500, 4000)]
     [InlineData(60, 9, 1.5f, 16f, 15250, 256000)] // beyond the top, as only a synchronisation can bring about
+    [InlineData(0, 30, 1f, 16f, 250, int.MaxValue)] // a price too high to count is out of reach, not free
     public void Values_rise_evenly_to_their_top_and_prices_with_the_level(
         int skill, int boost, float value, float duration, int skillPrice, int boostPrice)
     {

@@ -44,6 +44,7 @@ public sealed class MissionTests
 
         Assert.Equal(2000 * (10 + 2 * 3) / 7, mission.GetMissionScore(10, 2, 7, Difficulty.Normal));
         Assert.Equal(0, mission.GetMissionScore(10, 2, 0, Difficulty.Normal));
+        Assert.Equal(int.MaxValue, mission.GetMissionScore(1_000_000, 0, 1, Difficulty.Unreal)); // not a negative score
         Assert.Equal(1.3025f, mission.GetBaseSkillValue(Difficulty.Brutal, Handler.Enemy2), tolerance: 1e-6f);
         Assert.Equal(1f, mission.GetBaseSkillValue(Difficulty.Brutal, Handler.Player));
     }
