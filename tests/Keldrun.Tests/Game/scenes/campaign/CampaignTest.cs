@@ -18,8 +18,6 @@ public abstract class CampaignTest(RunOptions? options = null) : GameTest(fadeSe
         var log = (MemoryLog)Game.Run.Options.Log;
         base.Dispose();
 
-        // The check for the sibling game reports its answer at the level of an error.
-        Assert.DoesNotContain(
-            log.Lines, line => line.Level == LogLevel.Error && !line.Message.StartsWith("!!!", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Lines, line => line.Level == LogLevel.Error);
     }
 }
