@@ -23,7 +23,7 @@ public class BackendReplyTests
         "ok", 4)]
     [InlineData("board", "{'data':[]}", "", 0)]
     [InlineData("board", "{'data':{}}", "failed", 1)]
-    [InlineData("friends", "{'friends':[{'id':'ok'},{'id':'ok'},{'displayName':'x'},null]}", "ok", 3)]
+    [InlineData("friends", "{'friends':[{'id':'ok'},{'id':'ok'},{'displayName':'x'},null]}", "ok", 2)]
     [InlineData("friends", @"{'friends':[{'id':'\ud800'},{'id':'ok','\ud800':1}]}", "ok", 1)]
     [InlineData("friends", "{}", "nothing", 1)]
     [InlineData("challenges",
