@@ -101,6 +101,28 @@ public class BackendReplyTests
     }
 
     [Fact]
+    public void An_id_sent_with_escapes_is_kept_and_sent_back_as_it_was_meant()
+    {
+        using var backend = new ScriptedBackend();
+        var service = backend.Service;
+        backend.Push(@"{'@class':'.FriendMessage','messageId':'m\u0031'}");
+        backend.Push("{'@class':'.FriendMessage','messageId':'m1'}");
+        service.ChallengesGetList();
+        backend.Reply(@"{'challengeInstances':[{'challengeId':'c\u0031','shortCode':'Player_MissionScore'}]}");
+        backend.Sent.Clear();
+
+        service.ChallengesAcceptByID(service.challengeList[0].challengeID, null, null);
+        service.MessagesDismissAndRemove(service.messageList[0]);
+        backend.Reply("{}");
+        backend.Push("{'@class':'.ChallengeWonMessage','messageId':'w','challenge':{'challengeId':'c1'}}");
+
+        Assert.Equal(
+            ["""{"challengeInstanceId":"c1"}""", """{"messageId":"m1"}"""],
+            backend.Sent.Select(sent => sent.Request.FieldsJson));
+        Assert.Equal((0, "w"), (service.challengeListCount, Assert.Single(service.messageList).ID));
+    }
+
+    [Fact]
     public void Requests_carry_the_names_that_the_backend_expects()
     {
         using var backend = new ScriptedBackend();
