@@ -38,10 +38,7 @@ public sealed partial class Service_GameSparks
         }
 
         if (_friends.ContainsKey(id))
-        {
-            Log.Warning("The backend sent the same friend twice; the second is ignored.");
             return;
-        }
 
         var links = data.Object("externalIds");
         var friend = _friends[id] = new ModelItem_GameSparksFriend

@@ -83,7 +83,9 @@ public sealed partial class Service_GameSparks : IService_GameSparks
     private static BackendRequest Link(RequestKind kind, bool switchIfPossible) =>
         new BackendRequest(kind).With("switchIfPossible", switchIfPossible).With("syncDisplayName", true);
 
-    private static void OnFailedIVS(string reason) => VeskDebug.LogWarning("Service_GameSparks::OnFailedIVS " + reason);
+    private static void OnFailedIVS(string reason)
+    {
+    }
 
     /// <summary>Never with the data itself, which may hold a token or a player's words.</summary>
     private static void WarnOfMalformed(string what) => Log.Warning($"The backend sent a malformed {what}; it is ignored.");

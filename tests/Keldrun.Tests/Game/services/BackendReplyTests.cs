@@ -23,7 +23,7 @@ public class BackendReplyTests
         "ok", 4)]
     [InlineData("board", "{'data':[]}", "", 0)]
     [InlineData("board", "{'data':{}}", "failed", 1)]
-    [InlineData("friends", "{'friends':[{'id':'ok'},{'id':'ok'},{'displayName':'x'},null]}", "ok", 3)]
+    [InlineData("friends", "{'friends':[{'id':'ok'},{'id':'ok'},{'displayName':'x'},null]}", "ok", 2)]
     [InlineData("friends", @"{'friends':[{'id':'\ud800'},{'id':'ok','\ud800':1}]}", "ok", 1)]
     [InlineData("friends", "{}", "nothing", 1)]
     [InlineData("challenges",
@@ -98,6 +98,28 @@ public class BackendReplyTests
         backend.Service.MessagesGetList();
 
         Assert.Equal((false, 0, 1), (backend.Service.isAuthenticated, backend.Sent.Count, changes.Count));
+    }
+
+    [Fact]
+    public void An_id_sent_with_escapes_is_kept_and_sent_back_as_it_was_meant()
+    {
+        using var backend = new ScriptedBackend();
+        var service = backend.Service;
+        backend.Push(@"{'@class':'.FriendMessage','messageId':'m\u0031'}");
+        backend.Push("{'@class':'.FriendMessage','messageId':'m1'}");
+        service.ChallengesGetList();
+        backend.Reply(@"{'challengeInstances':[{'challengeId':'c\u0031','shortCode':'Player_MissionScore'}]}");
+        backend.Sent.Clear();
+
+        service.ChallengesAcceptByID(service.challengeList[0].challengeID, null, null);
+        service.MessagesDismissAndRemove(service.messageList[0]);
+        backend.Reply("{}");
+        backend.Push("{'@class':'.ChallengeWonMessage','messageId':'w','challenge':{'challengeId':'c1'}}");
+
+        Assert.Equal(
+            ["""{"challengeInstanceId":"c1"}""", """{"messageId":"m1"}"""],
+            backend.Sent.Select(sent => sent.Request.FieldsJson));
+        Assert.Equal((0, "w"), (service.challengeListCount, Assert.Single(service.messageList).ID));
     }
 
     [Fact]

@@ -104,6 +104,18 @@ public sealed class BridgeTests : IDisposable
         Assert.Equal("Could not get currentActivity to use", fault.Message);
     }
 
+    [Fact]
+    public void Without_the_library_the_Amazon_bridge_says_so_and_does_nothing()
+    {
+        Run.Provide<IAuthorizationPlatform>(new Device { HasLibrary = false });
+
+        Util_LoginWithAmazon.Authorize();
+        Scenes.Root.AddChild("Bridge").Add<Util_LoginWithAmazon>().Owner.DestroyNow();
+
+        Assert.False(Util_LoginWithAmazon.IsAuthed());
+        Assert.Contains($"No java class {Util_LoginWithAmazon.MANAGER_CLASS_NAME} present, can't use Util_LoginWithAmazon", WholeLog);
+    }
+
     public void Dispose() => game.Dispose();
 
     private sealed class Device : IAuthorizationPlatform, IAuthorizationManager
@@ -114,7 +126,9 @@ public sealed class BridgeTests : IDisposable
 
         public IDisposable GetCurrentActivity() => new MemoryStream();
 
-        public IAuthorizationManager CreateManager(string className, IDisposable activity) => this;
+        public bool HasLibrary { get; init; } = true;
+
+        public IAuthorizationManager? CreateManager(string className, IDisposable activity) => HasLibrary ? this : null;
 
         public string ReadConstant(string className, string name) => "key of " + name;
 
