@@ -77,7 +77,7 @@ internal static class DataFileReader
     }
 
     private static DamageException TooLarge(long size) =>
-        new($"it is {Size(size)}, more than {Size(MostBytes)} that a data file can be");
+        new($"it is {Size(size)}, and a data file can be no more than {Size(MostBytes)}");
 
     private static string Size(long bytes) => bytes >= 1L << 30
         ? FormattableString.Invariant($"{bytes / (double)(1L << 30):0.#} GB")
