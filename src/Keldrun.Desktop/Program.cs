@@ -44,8 +44,15 @@ internal static class Program
         };
         try
         {
-            Play(folder, log, stop);
-            hasQuit = true;
+            try
+            {
+                Play(folder, log, stop);
+            }
+            finally
+            {
+                hasQuit = true;
+            }
+
             return strayFault is null ? 0 : Crash(strayFault, log);
         }
         catch (StartException fault)
