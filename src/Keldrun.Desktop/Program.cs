@@ -8,6 +8,15 @@ internal static class Program
 
     private static readonly TimeSpan TimeToQuit = TimeSpan.FromSeconds(30);
 
+    /// <summary>After a signal, how long the game may take to quit in order before it is ended from outside the game.</summary>
+    private static readonly TimeSpan TimeToQuitInOrder = TimeSpan.FromSeconds(1.5);
+
+    /// <summary>How long the last writes may wait for a file that another thread is busy with.</summary>
+    private static readonly TimeSpan TimeForLastWrites = TimeSpan.FromSeconds(0.3);
+
+    private static int hasBeenAskedToQuit;
+    private static volatile bool hasQuit;
+
     // Started from the desktop, the console closes with the game or was never there. A script must not be made to click a box.
     private static bool ConsoleGoesUnread => OperatingSystem.IsWindows()
         ? !Console.IsErrorRedirected || Console.OpenStandardError() == Stream.Null
@@ -35,7 +44,15 @@ internal static class Program
         };
         try
         {
-            Play(folder, log, stop);
+            try
+            {
+                Play(folder, log, stop);
+            }
+            finally
+            {
+                hasQuit = true;
+            }
+
             return strayFault is null ? 0 : Crash(strayFault, log);
         }
         catch (StartException fault)
@@ -103,7 +120,21 @@ internal static class Program
             context.Cancel = true;
             log.Write(LogLevel.Info, $"Asked to quit by {signal}.");
             stop.Cancel();
+            if (Interlocked.Exchange(ref hasBeenAskedToQuit, 1) == 0)
+                new Thread(() => EndIfStuck(log)) { Name = nameof(EndIfStuck), IsBackground = true }.Start();
         });
+
+    // The game's thread may wait for something that never comes, such as a file that is a pipe. A signal must end it all the same.
+    private static void EndIfStuck(ILog log)
+    {
+        Thread.Sleep(TimeToQuitInOrder);
+        if (hasQuit)
+            return;
+        log.Write(LogLevel.Warning, "The game did not quit in time, so it is ended with what has been saved.");
+        SafeFile.FlushAll(TimeForLastWrites);
+        log.Write(LogLevel.Info, "Keldrun quit.");
+        Environment.Exit(0);
+    }
 
     private static int Crash(object fault, FileLog log)
     {

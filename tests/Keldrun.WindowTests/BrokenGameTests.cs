@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
+using Keldrun.Online;
 using Keldrun.Tools.Driving;
 using Keldrun.Tools.Endurance;
 using Tarnwick;
@@ -11,13 +13,31 @@ public sealed class BrokenGameTests : WindowTest
 {
     private const string LogName = "keldrun.log";
 
+    /// <summary>What can take the place of a data file, and how the log puts it.</summary>
+    private static readonly Dictionary<string, (Action<string> Make, string Told)> NoFiles = new()
+    {
+        ["a pipe"] = (MakePipe, "(it is a pipe, not a file)"),
+        ["a folder"] = (path => Directory.CreateDirectory(Path.Combine(path, "inside")), "(it is a folder, not a file)"),
+        ["a giant"] = (path =>
+        {
+            using var giant = File.Create(path);
+            giant.SetLength(1100L << 20);
+        }, "(it is 1.1 GB, "),
+    };
+
+    public static TheoryData<string, string> EveryNoFileInPlaceOfEveryDataFile =>
+    [
+        .. ((string[])[PreferenceStore.FileName, StandIns.BackendFileName, Settings.FileName])
+            .SelectMany(_ => NoFiles.Keys, (file, kind) => (file, kind)),
+    ];
+
     [Theory]
     [InlineData("Hosts/ModelHost_Missions.json", "{\"ModelItem_Mission\": [1, ", "Hosts/ModelHost_Missions: ")]
     [InlineData("Hosts/ModelHost_Awards.json", "{\"ModelItem_Award\": {\"Name\": 7}}", "Hosts/ModelHost_Awards: ")]
     [InlineData("Texts/English.txt", "Language = English\nno sign", "Texts/English: line 2")]
     public void A_faulty_table_or_text_stops_the_start_with_its_message(string file, string content, string message)
     {
-        using var copy = GameWith(file, content);
+        using var copy = GameWith(file, path => File.WriteAllText(path, content));
         using var game = new GameProcess([copy["Keldrun"]], Desk.Display, Data.Path);
 
         AssertFails(game, told: message, logged: message);
@@ -30,7 +50,7 @@ public sealed class BrokenGameTests : WindowTest
         var options = new RunOptions { DataFolder = Data.Path };
         using (Run.Start(options))
             VeskPrefs.SetInt("Wallet.CashCoins", 40);
-        using var copy = GameWith("Fonts/Bold.ttf", "no font");
+        using var copy = GameWith("Fonts/Bold.ttf", path => File.WriteAllText(path, "no font"));
         using var game = new GameProcess([copy["Keldrun"]], Desk.Display, Data.Path);
 
         AssertFails(game, told: "Fonts/Bold", logged: "GameLoop.Play");
@@ -76,6 +96,47 @@ public sealed class BrokenGameTests : WindowTest
         Assert.Equal(before, Directory.GetFiles(Data.Path).ToDictionary(file => file, File.ReadAllText));
     }
 
+    [Theory]
+    [MemberData(nameof(EveryNoFileInPlaceOfEveryDataFile))]
+    public void A_data_file_that_is_no_file_or_too_large_is_told_of_and_the_game_starts_and_quits(string file, string kind)
+    {
+        SavedCampaign.Write(new RunOptions { DataFolder = Data.Path }, mission: 9, coins: 0);
+        File.Delete(Data[file]);
+        NoFiles[kind].Make(Data[file]);
+
+        using var game = StartGame();
+        Desk.WaitFor("the first scene", () => game.Openings.Count > 0 || game.HasExited);
+        game.Signal("TERM");
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        string log = File.ReadAllText(Data[LogName]);
+        Assert.Contains(log.Split(Environment.NewLine), line =>
+            line.Contains($" {file} ", StringComparison.Ordinal) && line.Contains(NoFiles[kind].Told, StringComparison.Ordinal));
+        Assert.EndsWith($"Info: Keldrun quit.{Environment.NewLine}", log, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_signal_ends_the_game_even_while_it_waits_for_ever()
+    {
+        // The texts, read once the window is open, stand in for anything that can keep the game's thread waiting.
+        const string Texts = "Texts/English.txt";
+        using var copy = GameWith(Texts, MakePipe);
+        using var game = new GameProcess([copy["Keldrun"]], Desk.Display, Data.Path);
+        using var writer = Process.Start(new ProcessStartInfo(
+            "sh", ["-c", "exec 3>\"$0\"; echo open; exec sleep 600", copy[$"Assets/{Texts}"]])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        Assert.Equal("open", writer.StandardOutput.ReadLine());
+        _ = Desk.Window;
+        game.Signal("TERM");
+        var exit = game.WaitForExit();
+        writer.Kill();
+
+        Assert.Equal((0, ""), exit);
+        Assert.Contains("did not quit in time", File.ReadAllText(Data[LogName]), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void With_folders_in_place_of_the_log_and_the_lock_it_saves_and_logs_to_the_error_stream()
     {
@@ -88,7 +149,7 @@ public sealed class BrokenGameTests : WindowTest
     }
 
     /// <summary>A copy of the game with one of its assets replaced.</summary>
-    private static TempFolder GameWith(string asset, string content)
+    private static TempFolder GameWith(string asset, Action<string> make)
     {
         var copy = new TempFolder();
         string original = Path.GetDirectoryName(GameProcess.Executable)!;
@@ -104,8 +165,15 @@ public sealed class BrokenGameTests : WindowTest
                 File.CreateSymbolicLink(copy[name], file);
         }
 
-        File.WriteAllText(copy[$"Assets/{asset}"], content);
+        make(copy[$"Assets/{asset}"]);
         return copy;
+    }
+
+    private static void MakePipe(string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
     }
 
     private void AssertFails(GameProcess game, string told, string logged)

@@ -27,6 +27,10 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
+
+            // Opening a pipe would wait for ever.
+            if (DataFileReader.KindOf(lockFile) is not null)
+                return new DataFolder(path, null);
             return new DataFolder(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (IOException fault) when (IsHeldByAnother(fault))

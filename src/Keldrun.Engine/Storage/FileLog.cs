@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Keldrun.Engine;
 
 /// <summary>The log file. It stays small, and what it cannot write goes to the error stream instead.</summary>
@@ -23,14 +25,32 @@ public sealed class FileLog(string folder) : ILog
                 FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}{Environment.NewLine}");
             try
             {
+                if (DataFileReader.KindOf(Path) is { } kind)
+                    throw new IOException($"The log is {kind}.");
                 if (new FileInfo(Path) is { Exists: true, Length: > MostBytes })
                     File.Move(Path, Path + ".old", overwrite: true);
-                File.AppendAllText(Path, line);
+                Append(Encoding.UTF8.GetBytes(line));
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {
                 Console.Error.Write(line);
             }
+        }
+    }
+
+    // Whole or not at all: a full disk may take half of a line, and then loses that half again.
+    private void Append(byte[] line)
+    {
+        using var stream = new FileStream(Path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite, bufferSize: 1);
+        long end = stream.Seek(0, SeekOrigin.End);
+        try
+        {
+            stream.Write(line);
+        }
+        catch (IOException)
+        {
+            stream.SetLength(end);
+            throw;
         }
     }
 }

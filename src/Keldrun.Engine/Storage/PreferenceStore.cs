@@ -24,7 +24,7 @@ public sealed class PreferenceStore : IDisposable
     private PreferenceStore(string? folder)
     {
         file = folder is null ? null : new SafeFile(Path.Combine(folder, FileName), Run.Current.Options.Log);
-        entries = file?.Read(PreferenceText.Parse, PreferenceText.Salvage) ?? [];
+        entries = file?.Read<Dictionary<string, object>>(PreferenceText.Parse, PreferenceText.Salvage) ?? [];
         settled = new(entries);
     }
 

@@ -5,7 +5,10 @@ using System.Text.RegularExpressions;
 
 namespace Keldrun.Engine;
 
-/// <summary>The preference store's file: a JSON object with a section for each type of value.</summary>
+/// <summary>
+/// The preference store's file: a JSON object with a section for each type of value, and a checksum in front of them. A file of
+/// an earlier version has none.
+/// </summary>
 internal static partial class PreferenceText
 {
     private const string Ints = "ints";
@@ -23,22 +26,30 @@ internal static partial class PreferenceText
     private static partial Regex Entry { get; }
 
     /// <summary>Throws at any fault.</summary>
-    public static Dictionary<string, object> Parse(string text)
+    /// <param name="copies">The texts of every copy of the file. Once one has a checksum, each must have one.</param>
+    public static Dictionary<string, object> Parse(string text, IReadOnlyList<string> copies)
     {
-        using var document = JsonDocument.Parse(text);
         var entries = new Dictionary<string, object>();
-        foreach (var (section, read) in Readers)
+        using (var document = JsonDocument.Parse(text))
         {
-            foreach (var entry in document.RootElement.GetProperty(section).EnumerateObject())
-                entries[entry.Name] = read(entry.Value);
+            foreach (var (section, read) in Readers)
+            {
+                foreach (var entry in document.RootElement.GetProperty(section).EnumerateObject())
+                    entries[entry.Name] = read(entry.Value);
+            }
         }
 
+        if (Checksum.IsCarriedBy(text) && !Checksum.Holds(text))
+            throw new DamageException("its checksum does not match what it holds");
+        if (!Checksum.IsCarriedBy(text) && copies.Any(Checksum.IsCarriedBy))
+            throw new DamageException("it has no checksum, though the game has saved with one since");
         return entries;
     }
 
     /// <summary>Every entry of a damaged text that can still be read by itself, or null when there is none.</summary>
     public static Dictionary<string, object>? Salvage(string text)
     {
+        text = Checksum.Remove(text);
         int floatsFrom = text.IndexOf($"\"{Floats}\"", StringComparison.Ordinal);
         var entries = new Dictionary<string, object>();
         foreach (Match entry in Entry.Matches(text))
@@ -84,6 +95,6 @@ internal static partial class PreferenceText
         Section<string>(Strings, writer.WriteString);
         writer.WriteEndObject();
         writer.Flush();
-        return Encoding.UTF8.GetString(buffer.ToArray());
+        return Checksum.Add(Encoding.UTF8.GetString(buffer.ToArray()));
     }
 }

@@ -10,6 +10,7 @@ internal static class ReadFault
     /// <param name="text">What was read, if anything was.</param>
     public static string Describe(Exception? fault, string? text) => fault switch
     {
+        DamageException damage => damage.Message,
         UnauthorizedAccessException => "it may not be read",
         IOException => "it could not be read",
         _ when string.IsNullOrWhiteSpace(text) => "it is empty",

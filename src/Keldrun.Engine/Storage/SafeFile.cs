@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Unicode;
 
@@ -9,6 +10,9 @@ namespace Keldrun.Engine;
 /// </summary>
 public sealed class SafeFile(string path, ILog log)
 {
+    /// <summary>Those whose writes have been asked for, in every run of the process.</summary>
+    private static readonly ConcurrentDictionary<SafeFile, bool> Waiting = new();
+
     private readonly Lock writing = new();
     private readonly HashSet<string> damaged = [];
     private Func<string>? pending;
@@ -21,13 +25,24 @@ public sealed class SafeFile(string path, ILog log)
     /// <summary>The file's content, else its good copy's, else what can be salvaged of either, else null.</summary>
     /// <param name="parse">Gives null, or throws, for a text that is damaged.</param>
     /// <param name="salvage">Gives what is still of use in a damaged text, or null.</param>
-    public T? Read<T>(Func<string, T?> parse, Func<string, T?>? salvage = null) where T : class
+    public T? Read<T>(Func<string, T?> parse, Func<string, T?>? salvage = null) where T : class =>
+        Read((text, _) => parse(text), salvage);
+
+    /// <inheritdoc cref="Read{T}(Func{string, T}, Func{string, T})"/>
+    /// <param name="parse">Gets the text and those of both copies that could be read, for a form that they must share.</param>
+    public T? Read<T>(Func<string, IReadOnlyList<string>, T?> parse, Func<string, T?>? salvage = null) where T : class
     {
         lock (writing)
         {
+            var copies = ((string[])[path, CopyPath]).Where(Path.Exists).Select(Load).ToList();
+            var texts = copies.Select(copy => copy.Text).OfType<string>().ToList();
             var remains = new List<string>();
-            if ((Read(path, parse, remains) ?? Announce(Read(CopyPath, parse, remains), "the last good copy")) is { } content)
-                return content;
+            foreach (var copy in copies)
+            {
+                if (Take(copy, text => parse(text, texts), remains) is { } content)
+                    return copy.File == path ? content : Announce(content, "the last good copy");
+            }
+
             var salvaged = remains.OrderByDescending(text => text.Length).Select(text => salvage?.Invoke(text)).OfType<T>();
             return Announce(salvaged.FirstOrDefault(), "what is left");
         }
@@ -38,20 +53,47 @@ public sealed class SafeFile(string path, ILog log)
     /// <param name="delay">From the oldest text that waits.</param>
     public void WriteLater(Func<string> text, TimeSpan delay = default)
     {
-        if (Interlocked.Exchange(ref pending, text) is null)
+        bool isFirst = Interlocked.Exchange(ref pending, text) is null;
+        Waiting[this] = true;
+        if (isFirst)
             Task.Delay(delay).ContinueWith(_ => Flush(), TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// Writes what waits in every file of the process, for a quit that cannot wait for the game. A file that is busy for longer
+    /// than <paramref name="patience"/> is left as it is.
+    /// </summary>
+    public static void FlushAll(TimeSpan patience)
+    {
+        foreach (var file in Waiting.Keys)
+        {
+            if (!file.writing.TryEnter(patience))
+                continue;
+            try
+            {
+                file.WriteWaiting();
+            }
+            finally
+            {
+                file.writing.Exit();
+            }
+        }
     }
 
     /// <summary>Returns when nothing waits to be written.</summary>
     public void Flush()
     {
         lock (writing)
-        {
-            if (Interlocked.Exchange(ref pending, null) is not { } text)
-                return;
-            byte[] bytes = Encoding.UTF8.GetBytes(text());
-            HasFailed = !Replace(path, bytes) | !Replace(CopyPath, bytes);
-        }
+            WriteWaiting();
+    }
+
+    private void WriteWaiting()
+    {
+        Waiting.TryRemove(this, out _);
+        if (Interlocked.Exchange(ref pending, null) is not { } text)
+            return;
+        byte[] bytes = Encoding.UTF8.GetBytes(text());
+        HasFailed = !Replace(path, bytes) | !Replace(CopyPath, bytes);
     }
 
     private T? Announce<T>(T? content, string what) where T : class
@@ -62,27 +104,39 @@ public sealed class SafeFile(string path, ILog log)
         return content;
     }
 
-    /// <param name="remains">Gets the text, as far as it can be read.</param>
-    private T? Read<T>(string file, Func<string, T?> parse, List<string> remains) where T : class
+    private static Copy Load(string file)
     {
-        if (!Path.Exists(file))
-            return null;
-
-        string? text = null;
-        Exception? fault = null;
         try
         {
-            byte[] bytes = File.ReadAllBytes(file);
-            remains.Add(text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
-            if (Utf8.IsValid(bytes) && parse(text) is { } content)
-                return content;
+            byte[] bytes = DataFileReader.ReadAllBytes(file);
+            return new Copy(file, Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), Utf8.IsValid(bytes), null);
         }
-        catch (Exception cause)
+        catch (Exception fault)
         {
-            fault = cause;
+            return new Copy(file, null, false, fault);
+        }
+    }
+
+    /// <param name="remains">Gets the text, as far as it can be read.</param>
+    private T? Take<T>(Copy copy, Func<string, T?> parse, List<string> remains) where T : class
+    {
+        var fault = copy.Fault;
+        if (copy.Text is { } text)
+        {
+            remains.Add(text);
+            try
+            {
+                if (copy.IsUtf8 && parse(text) is { } content)
+                    return content;
+            }
+            catch (Exception cause)
+            {
+                fault = cause;
+            }
         }
 
-        log.Write(LogLevel.Error, $"{Path.GetFileName(file)} is damaged or unreadable ({ReadFault.Describe(fault, text)}).");
+        string file = copy.File;
+        log.Write(LogLevel.Error, $"{Path.GetFileName(file)} is damaged or unreadable ({ReadFault.Describe(fault, copy.Text)}).");
         HasFailed = true;
         damaged.Add(file);
         Attempt($"set {Path.GetFileName(file)} aside", () => SetAsideIfDamaged(file));
@@ -135,4 +189,7 @@ public sealed class SafeFile(string path, ILog log)
             return false;
         }
     }
+
+    /// <summary>A copy as it was read: its text, or why there is none.</summary>
+    private sealed record Copy(string File, string? Text, bool IsUtf8, Exception? Fault);
 }

@@ -89,7 +89,7 @@ public sealed class Settings
         string? text = null;
         try
         {
-            text = File.ReadAllText(file);
+            text = DataFileReader.ReadAllText(file);
             foreach (var (key, value) in Parse(text))
             {
                 if (!defaults.TryGetValue(key, out var shipped))
@@ -102,7 +102,8 @@ public sealed class Settings
             }
         }
         catch (Exception fault)
-            when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+            when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException
+                or DamageException)
         {
             // The parser took it, but what it holds is not an object.
             string why = fault is InvalidOperationException ? "it is not a JSON object" : ReadFault.Describe(fault, text);

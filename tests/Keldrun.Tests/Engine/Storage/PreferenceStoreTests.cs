@@ -78,6 +78,17 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void What_waits_to_be_written_can_be_written_at_once_by_a_quit_that_cannot_wait()
+    {
+        var file = new SafeFile(StoreFile, log);
+        file.WriteLater(() => "{}", TimeSpan.FromDays(1));
+
+        SafeFile.FlushAll(TimeSpan.FromSeconds(1));
+
+        Assert.Equal(["{}", "{}"], [File.ReadAllText(StoreFile), File.ReadAllText($"{StoreFile}.bak")]);
+    }
+
+    [Fact]
     public void A_disk_that_takes_nothing_is_logged_and_tried_again()
     {
         Play(store =>

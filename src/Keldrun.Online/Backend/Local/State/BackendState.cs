@@ -1,6 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Keldrun.Online.Hosting;
+using Keldrun.Engine;
 
 namespace Keldrun.Online.Backend.Local;
 

@@ -26,8 +26,9 @@ public sealed class SavedProgressTests
             ModelHost_Options.instance.musicVolume.SetValue(0.35f);
         }
 
-        string file = data[PreferenceStore.FileName];
-        File.WriteAllText(file, File.ReadAllText(file).Replace("7777777", "9999999"));
+        // In both copies, or the good one would be loaded instead.
+        foreach (string file in (string[])[data[PreferenceStore.FileName], data[PreferenceStore.FileName + ".bak"]])
+            File.WriteAllText(file, File.ReadAllText(file).Replace("7777777", "9999999"));
         using var run = Run.Start(options);
 
         Assert.Equal((250, 0), (Wallet.CashCoins, Wallet.CashStars));

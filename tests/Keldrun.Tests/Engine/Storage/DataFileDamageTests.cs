@@ -1,0 +1,200 @@
+using System.Diagnostics;
+using System.Runtime.ExceptionServices;
+using System.Text.RegularExpressions;
+using Keldrun.Tools.Driving;
+using Tarnwick;
+
+namespace Keldrun.Tests.Engine;
+
+/// <summary>Files of the data folder that are not what they seem: no file at all, far too large, or damaged yet whole.</summary>
+public sealed class DataFileDamageTests : IDisposable
+{
+    private const string Mission = "Campaign.Mission";
+    private const string Name = "Profile.Name";
+
+    /// <summary>What takes a file's place, and how the log puts it.</summary>
+    private static readonly Dictionary<string, (Action<string> Make, string Told)> NoFiles = new()
+    {
+        ["a pipe"] = (MakePipe, "it is a pipe, not a file"),
+        ["a device"] = (path => File.CreateSymbolicLink(path, "/dev/zero"), "it is a device, not a file"),
+        ["a folder"] = (path => Directory.CreateDirectory(Path.Combine(path, "inside")), "it is a folder, not a file"),
+        ["a giant"] = (MakeGiant, "it is 1.1 GB, and a data file can be no more than 64 MB"),
+    };
+
+    private const string Unsealed = "it has no checksum, though the game has saved with one since";
+    private const string Unmatched = "its checksum does not match what it holds";
+
+    /// <summary>Changes to a save that leave it valid JSON of the right shape, and how the log puts them.</summary>
+    private static readonly Dictionary<string, (Func<string, string> Make, string Told)> Damages = new()
+    {
+        ["a value"] = (text => Edit(text, $"""(?<="{Mission}": )\d+""", _ => "1"), Unmatched),
+        ["a check"] = (text => Edit(text, $"""(?<="{Mission}_encryption_check": ")\w""", Other), Unmatched),
+        ["a key index"] = (text => Edit(text, $"""(?<="{Mission}_used_key": )\d""", Other), Unmatched),
+        ["its checksum"] = (text => Edit(text, """(?<="checksum":")\w""", Other), Unmatched),
+        ["only empty sections"] = (_ => """{"ints": {}, "floats": {}, "strings": {}}""", Unsealed),
+        ["the form of an earlier version"] = (Checksum.Remove, Unsealed),
+    };
+
+    private readonly TempFolder folder = new();
+    private readonly MemoryLog log = new();
+
+    public static TheoryData<string, bool> EveryNoFile =>
+        [.. NoFiles.Keys.SelectMany(kind => (bool[])[false, true], (kind, alsoTheCopy) => (kind, alsoTheCopy))];
+
+    public static TheoryData<string> EveryNoSetting => [.. NoFiles.Keys];
+
+    public static TheoryData<string> EveryDamage => [.. Damages.Keys];
+
+    private string StoreFile => folder[PreferenceStore.FileName];
+
+    private string CopyFile => StoreFile + ".bak";
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [MemberData(nameof(EveryNoFile))]
+    public void What_is_no_file_or_too_large_is_set_aside_for_the_good_copy_or_the_defaults(string kind, bool alsoTheCopy)
+    {
+        Play(store => store.SetInt("coins", 5));
+        string[] damaged = alsoTheCopy ? [StoreFile, CopyFile] : [StoreFile];
+        foreach (string file in damaged)
+        {
+            File.Delete(file);
+            NoFiles[kind].Make(file);
+        }
+
+        WithoutHanging(() => Play(store =>
+        {
+            Assert.Equal(alsoTheCopy ? 0 : 5, store.GetInt("coins"));
+            store.SetInt("coins", 6);
+        }));
+
+        foreach (string file in damaged)
+        {
+            Assert.Contains(log.Lines, line =>
+                line.Message == $"{Path.GetFileName(file)} is damaged or unreadable ({NoFiles[kind].Told}).");
+            Assert.True(Path.Exists(file + ".damaged1"));
+        }
+
+        Play(store => Assert.Equal(6, store.GetInt("coins")));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryNoSetting))]
+    public void Settings_that_are_no_file_or_too_large_are_named_and_left_alone_for_the_defaults(string kind)
+    {
+        string file = folder[Settings.FileName];
+        NoFiles[kind].Make(file);
+
+        WithoutHanging(() =>
+        {
+            using var run = Run.Start(new RunOptions { DataFolder = folder.Path, Log = log }.WithText("settings", """{"mode": "a"}"""));
+            Assert.Equal("a", Settings.Choice("mode", "a", "b"));
+        });
+
+        Assert.Equal(
+            $"{Settings.FileName} cannot be read ({NoFiles[kind].Told}); the defaults are used.", Assert.Single(log.Lines).Message);
+        Assert.True(Path.Exists(file));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryDamage))]
+    public void A_save_damaged_so_that_it_still_parses_gives_way_to_its_good_copy(string damage)
+    {
+        Play(_ =>
+        {
+            VeskPrefs.SetInt(Mission, 7);
+            VeskPrefs.SetString(Name, "Wren");
+        });
+        var (make, told) = Damages[damage];
+        string damaged = make(File.ReadAllText(StoreFile));
+        File.WriteAllText(StoreFile, damaged);
+
+        Play(_ => Assert.Equal((7, "Wren"), (VeskPrefs.GetInt(Mission, 1), VeskPrefs.GetString(Name, ""))));
+
+        Assert.Contains(log.Lines, line => line.Message == $"{PreferenceStore.FileName} is damaged or unreadable ({told}).");
+        Assert.Equal(damaged, File.ReadAllText(StoreFile + ".damaged1"));
+
+        // The good copy that the last run left is the one to fall back on now.
+        File.WriteAllText(StoreFile, make(File.ReadAllText(StoreFile)));
+        Play(_ => Assert.Equal(7, VeskPrefs.GetInt(Mission, 1)));
+    }
+
+    [Fact]
+    public void A_save_of_an_earlier_version_loads_as_it_is_and_is_sealed_at_the_next_save()
+    {
+        Play(_ => VeskPrefs.SetInt(Mission, 7));
+        foreach (string file in (string[])[StoreFile, CopyFile])
+            File.WriteAllText(file, Checksum.Remove(File.ReadAllText(file)));
+
+        Play(_ =>
+        {
+            Assert.Equal(7, VeskPrefs.GetInt(Mission, 1));
+            VeskPrefs.SetString(Name, "Wren");
+        });
+
+        Assert.Empty(log.Lines);
+        Assert.All((string[])[StoreFile, CopyFile], file => Assert.True(Checksum.Holds(File.ReadAllText(file))));
+    }
+
+    [Fact]
+    public void A_single_entry_that_fails_its_check_in_the_copy_that_is_loaded_reads_as_the_default()
+    {
+        Play(_ => VeskPrefs.SetInt(Mission, 7));
+        foreach (string file in (string[])[StoreFile, CopyFile])
+            File.WriteAllText(file, Checksum.Add(Checksum.Remove(Damages["a value"].Make(File.ReadAllText(file)))));
+
+        Play(_ => Assert.Equal(3, VeskPrefs.GetInt(Mission, 3)));
+        Assert.DoesNotContain(log.Lines, line => line.Message.Contains(PreferenceStore.FileName, StringComparison.Ordinal));
+    }
+
+    private static string Edit(string text, string pattern, Func<string, string> change)
+    {
+        var part = new Regex(pattern);
+        Assert.Matches(part, text);
+        return part.Replace(text, match => change(match.Value), 1);
+    }
+
+    private static string Other(string digit) => digit == "0" ? "1" : "0";
+
+    private static void MakePipe(string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+    }
+
+    // Sparse, so it takes no room on the disk.
+    private static void MakeGiant(string path)
+    {
+        using var giant = File.Create(path);
+        giant.SetLength(1100L << 20);
+    }
+
+    /// <summary>A fault here would have the test wait for ever, and never tell why.</summary>
+    private static void WithoutHanging(Action action)
+    {
+        ExceptionDispatchInfo? fault = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception caught)
+            {
+                fault = ExceptionDispatchInfo.Capture(caught);
+            }
+        })
+        { IsBackground = true };
+        thread.Start();
+        Assert.True(thread.Join(TimeSpan.FromMinutes(1)), "It is still waiting.");
+        fault?.Throw();
+    }
+
+    private void Play(Action<PreferenceStore> play)
+    {
+        using var run = Run.Start(new RunOptions { DataFolder = folder.Path, Log = log });
+        play(PreferenceStore.Current);
+    }
+}
