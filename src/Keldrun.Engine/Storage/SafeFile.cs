@@ -151,13 +151,22 @@ public sealed class SafeFile(string path, ILog log)
         if (Directory.Exists(fresh))
             SetAside(fresh);
         File.Delete(fresh);
-        using (var stream = new FileStream(fresh, FileMode.CreateNew, FileAccess.Write))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(fresh, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(fresh, file, overwrite: true);
+            File.Move(fresh, file, overwrite: true);
+        }
+        catch (IOException)
+        {
+            // A full disk leaves a part of the text behind, of no use to anyone.
+            File.Delete(fresh);
+            throw;
+        }
     });
 
     private void SetAsideIfDamaged(string file)
