@@ -125,6 +125,20 @@ public sealed class EndScreenTests : BattleScreenTest
     }
 
     [Fact]
+    public void A_watched_bonus_pays_even_where_there_is_no_status_line_to_write_it_on()
+    {
+        Finish(victory: true);
+        int coins = Coins;
+        foreach (var award in ModelHost_Awards.instance.valueCollection)
+            award.onRewardProgressComplete += (_, amount) => coins += amount;
+        End.labelStatus = null;
+
+        IService_IronSource.Instance.onRewarded!(AdRewards.AfterVictory_GetBonus, 1);
+
+        Assert.Equal((coins + 900, false), (Coins, End.buttonDoubleReward!.IsLive));
+    }
+
+    [Fact]
     public void A_lost_mission_can_be_skipped_and_stays_unwon()
     {
         Finish(victory: false);
