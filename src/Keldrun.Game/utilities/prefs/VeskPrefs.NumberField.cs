@@ -10,18 +10,10 @@ public static partial class VeskPrefs
         {
         }
 
-        public void IncValue(T amount)
-        {
-            if (amount == T.Zero)
-                return;
+        public void IncValue(T amount) => Move(amount, value + amount, +1);
 
-            // A whole number stops at the end of its range: wrapping round would turn a fortune into a debt.
-            var sum = value + amount;
-            bool wraps = amount > T.Zero ? sum < value : sum > value;
-            Change(wraps ? T.CreateSaturating(double.CreateChecked(value) + double.CreateChecked(amount)) : sum);
-        }
-
-        public void DecValue(T amount) => IncValue(-amount);
+        // Not the sum with the negated amount: the most negative whole number has no negation in its range.
+        public void DecValue(T amount) => Move(amount, value - amount, -1);
 
         public void MaxValue(T candidate)
         {
@@ -33,6 +25,16 @@ public static partial class VeskPrefs
         {
             if (candidate < value)
                 Change(candidate);
+        }
+
+        private void Move(T amount, T result, int direction)
+        {
+            if (amount == T.Zero)
+                return;
+
+            // A whole number stops at the end of its range: wrapping round would turn a fortune into a debt.
+            bool wraps = (amount > T.Zero) == (direction > 0) ? result < value : result > value;
+            Change(wraps ? T.CreateSaturating(double.CreateChecked(value) + direction * double.CreateChecked(amount)) : result);
         }
 
         private protected override bool Wins(T answer) => _changeType switch

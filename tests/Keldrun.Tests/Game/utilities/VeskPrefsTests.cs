@@ -94,6 +94,8 @@ public sealed class VeskPrefsTests
     [InlineData(int.MaxValue - 5, 10, 0, int.MaxValue)]
     [InlineData(int.MinValue + 5, 0, 10, int.MinValue)]
     [InlineData(-5, int.MaxValue, 0, int.MaxValue - 5)]
+    [InlineData(0, 0, int.MinValue, int.MaxValue)]
+    [InlineData(-1, 0, int.MinValue, int.MaxValue)]
     public void A_counter_stops_at_the_end_of_its_range_instead_of_wrapping_round(int start, int added, int taken, int reached)
     {
         using var run = Run.Start();
