@@ -43,6 +43,26 @@ public sealed class HudTests : FieldTest
     }
 
     [Fact]
+    public void A_boost_without_a_full_meter_or_a_star_is_refused_and_one_taken_again_adds_its_time()
+    {
+        Begin();
+        var armor = Energy.buttonBoostArmyArmor!;
+        ref float meter = ref Timers[(int)Enum_Boosts.WarEnergy];
+        ref float left = ref Timers[(int)Enum_Boosts.ArmyArmor];
+        float duration = ModelHost_Heroes.instance.GetBoostDuration(Enum_Boosts.ArmyArmor);
+
+        meter = 0.99f;
+        armor.OnClickButtonUse();
+        Assert.Equal((0f, 0.99f), (left, meter));
+
+        Wallet.CreditStars(1);
+        armor.OnClickButtonUse();
+        meter = 1f;
+        armor.OnClickButtonUse();
+        Assert.Equal((2 * duration, 0f, 0), (left, meter, Wallet.CashStars));
+    }
+
+    [Fact]
     public void The_boosts_fold_out_only_when_they_can_be_paid_and_in_again_at_a_click_on_the_field()
     {
         Begin();

@@ -89,6 +89,24 @@ public sealed class OrderTests : FieldTest
         Assert.Empty(Marches);
     }
 
+    [Theory]
+    [InlineData(Layout_Name.Gameplay_Tutorial, "Shown")]
+    [InlineData(Layout_Name.Gameplay_Start, "Blurred")]
+    [InlineData(Layout_Name.Gameplay_Victory, "Blurred")]
+    [InlineData(Layout_Name.Gameplay_Defeat, "Blurred")]
+    [InlineData(Layout_Name.Common_Options, "Blurred")]
+    [InlineData(Layout_Name.Common_Notes, "Blurred")]
+    public void Only_the_field_layout_runs_the_battle_and_only_a_tutorial_leaves_it_clear(Layout_Name layout, string look)
+    {
+        Command_SwitchLayout.Instance.Show(layout);
+        Game.Step();
+        Assert.Equal((look, true), (View.animator!.CurrentState, Battle.battleIsPaused));
+
+        Command_SwitchLayout.Instance.Show(Layout_Name.Gameplay_Field);
+        Game.Step();
+        Assert.Equal(("Shown", false), (View.animator!.CurrentState, Battle.battleIsPaused));
+    }
+
     [Fact]
     public void Marching_is_heard_from_where_it_is_and_not_during_a_pause_or_after_the_end()
     {
