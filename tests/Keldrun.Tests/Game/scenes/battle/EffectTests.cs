@@ -123,14 +123,17 @@ public sealed class EffectTests : BattleScreenTest
     }
 
     [Fact]
-    public void A_particle_sprite_picks_its_own_tile_of_the_sheet()
+    public void A_particle_sprite_picks_its_own_tile_of_the_sheet_and_one_without_a_size_none()
     {
         var sheet = new RenderTarget("Sheet", new Vector2(128f, 64f));
         var sprite = new SpriteRecord("Tile", sheet) { X = 64, Y = 32, Width = 32, Height = 32 };
         var system = stage.Add<ParticleSystem>();
 
-        stage.Add(new Util_ParticleSystem { additive = true }).particle = sprite;
-
+        var util = stage.Add(new Util_ParticleSystem { additive = true });
+        util.particle = sprite;
         Assert.Equal((sprite.Uv, Blend.Additive), (system.Sheet!.Value.Uv, system.Blend));
+
+        util.particle = new SpriteRecord("Empty", sheet) { X = 64, Y = 32 };
+        Assert.Equal(sprite.Uv, system.Sheet!.Value.Uv);
     }
 }

@@ -1,3 +1,5 @@
+using Tarnwick.Keldrun;
+
 namespace Keldrun.Tests.Game.Field;
 
 public sealed class BuildingWidgetTests : FieldTest
@@ -48,6 +50,22 @@ public sealed class BuildingWidgetTests : FieldTest
         Assert.NotEqual(0, View.fxBuildingRadius!.Count);
         Assert.All(View.fxBuildingRadius.Particles.ToArray(), ring =>
             Assert.Equal((At(EmptyGun), 275f), (ring.Position, ring.Size)));
+    }
+
+    [Fact]
+    public void A_boost_shows_on_every_building_of_its_player_until_its_time_has_run_out()
+    {
+        // Two whole ticks: the timer comes down to exactly 0 and stays there.
+        float[] timers = Battle.humanPlayer.boostTimers;
+        timers[(int)Enum_Boosts.BuildingArmor] = 1f;
+        Game.Step(2);
+        Assert.Equal((true, true, false), (WidgetOf(Front).fxBuildingArmorInc!.IsPlaying,
+            WidgetOf(Rear).fxBuildingArmorInc!.IsPlaying, WidgetOf(Enemy).fxBuildingArmorInc!.IsPlaying));
+
+        Game.Wait(1.6f);
+        Assert.Equal(0f, timers[(int)Enum_Boosts.BuildingArmor]);
+        Assert.False(WidgetOf(Front).fxBuildingArmorInc!.IsPlaying);
+        Assert.False(WidgetOf(Rear).fxBuildingArmorInc!.IsPlaying);
     }
 
     [Theory]

@@ -99,6 +99,13 @@ public sealed class LayerTests : FieldTest
         Game.Wait(3f);
         Assert.True(snow.IsLive);
         Game.WaitUntil(() => !snow.IsLive, mostSeconds: 4f);
+
+        // An interval of nothing would ask for particles without end.
+        var rain = View.fxWeather_RainEasy!;
+        rain.workEmitTime = 0f;
+        rain.Play(startTime: 0f, workTime: 10f, closeTime: 12f);
+        Game.Wait(1f);
+        Assert.True(rain.IsLive);
     }
 
     private static Material MaterialOf(GameLayer layer) => layer.Owner.Get<MeshView>()!.Material;
