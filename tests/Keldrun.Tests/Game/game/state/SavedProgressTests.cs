@@ -40,6 +40,22 @@ public sealed class SavedProgressTests
     }
 
     [Fact]
+    public void A_credit_moves_its_own_currency_and_award_and_any_other_kind_credits_nothing()
+    {
+        using var run = Run.Start();
+        var command = Command_CreditCurrency.Instance;
+        command.Execute((int)Model_Wallet.Currency.Stars, 3);
+        command.Execute(3, 5);
+        command.Execute("Stars", 5);
+        command.Execute("coins", 5);
+
+        Assert.Equal((0, 3), (Wallet.CashCoins, Wallet.CashStars));
+        Assert.Equal((0, 3), (Counter("PlayerGotCoins"), Counter("PlayerGotStars")));
+
+        static int Counter(string award) => ModelHost_Awards.instance.GetItem(award)!.vidCounter.value;
+    }
+
+    [Fact]
     public void A_balance_of_the_earlier_form_is_moved_into_the_credit()
     {
         using var run = Run.Start();
