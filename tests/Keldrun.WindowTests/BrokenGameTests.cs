@@ -16,13 +16,9 @@ public sealed class BrokenGameTests : WindowTest
     /// <summary>What can take the place of a data file, and how the log puts it.</summary>
     private static readonly Dictionary<string, (Action<string> Make, string Told)> NoFiles = new()
     {
-        ["a pipe"] = (MakePipe, "(it is a pipe, not a file)"),
-        ["a folder"] = (path => Directory.CreateDirectory(Path.Combine(path, "inside")), "(it is a folder, not a file)"),
-        ["a giant"] = (path =>
-        {
-            using var giant = File.Create(path);
-            giant.SetLength(1100L << 20);
-        }, "(it is 1.1 GB, "),
+        ["a pipe"] = (NoFile.Pipe, "(it is a pipe, not a file)"),
+        ["a folder"] = (NoFile.Folder, "(it is a folder, not a file)"),
+        ["a giant"] = (NoFile.Giant, "(it is 1.1 GB, "),
     };
 
     public static TheoryData<string, string> EveryNoFileInPlaceOfEveryDataFile =>
@@ -120,7 +116,7 @@ public sealed class BrokenGameTests : WindowTest
     {
         // The texts, read once the window is open, stand in for anything that can keep the game's thread waiting.
         const string Texts = "Texts/English.txt";
-        using var copy = GameWith(Texts, MakePipe);
+        using var copy = GameWith(Texts, NoFile.Pipe);
         using var game = new GameProcess([copy["Keldrun"]], Desk.Display, Data.Path);
         using var writer = Process.Start(new ProcessStartInfo(
             "sh", ["-c", "exec 3>\"$0\"; echo open; exec sleep 600", copy[$"Assets/{Texts}"]])
@@ -167,13 +163,6 @@ public sealed class BrokenGameTests : WindowTest
 
         make(copy[$"Assets/{asset}"]);
         return copy;
-    }
-
-    private static void MakePipe(string path)
-    {
-        using var mkfifo = Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-        Assert.Equal(0, mkfifo.ExitCode);
     }
 
     private void AssertFails(GameProcess game, string told, string logged)

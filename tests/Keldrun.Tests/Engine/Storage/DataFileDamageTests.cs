@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using System.Text.RegularExpressions;
 using Keldrun.Tools.Driving;
@@ -15,10 +14,10 @@ public sealed class DataFileDamageTests : IDisposable
     /// <summary>What takes a file's place, and how the log puts it.</summary>
     private static readonly Dictionary<string, (Action<string> Make, string Told)> NoFiles = new()
     {
-        ["a pipe"] = (MakePipe, "it is a pipe, not a file"),
+        ["a pipe"] = (NoFile.Pipe, "it is a pipe, not a file"),
         ["a device"] = (path => File.CreateSymbolicLink(path, "/dev/zero"), "it is a device, not a file"),
-        ["a folder"] = (path => Directory.CreateDirectory(Path.Combine(path, "inside")), "it is a folder, not a file"),
-        ["a giant"] = (MakeGiant, "it is 1.1 GB, and a data file can be no more than 64 MB"),
+        ["a folder"] = (NoFile.Folder, "it is a folder, not a file"),
+        ["a giant"] = (NoFile.Giant, "it is 1.1 GB, and a data file can be no more than 64 MB"),
     };
 
     private const string Unsealed = "it has no checksum, though the game has saved with one since";
@@ -156,20 +155,6 @@ public sealed class DataFileDamageTests : IDisposable
     }
 
     private static string Other(string digit) => digit == "0" ? "1" : "0";
-
-    private static void MakePipe(string path)
-    {
-        using var mkfifo = Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-        Assert.Equal(0, mkfifo.ExitCode);
-    }
-
-    // Sparse, so it takes no room on the disk.
-    private static void MakeGiant(string path)
-    {
-        using var giant = File.Create(path);
-        giant.SetLength(1100L << 20);
-    }
 
     /// <summary>A fault here would have the test wait for ever, and never tell why.</summary>
     private static void WithoutHanging(Action action)

@@ -73,7 +73,7 @@ public sealed partial class FullDiskTests : IDisposable
 
     private void Mount()
     {
-        if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
             Assert.Skip("Mounting a disk of its own needs Linux and its administrator.");
         isMounted = Run("mount", "-t", "tmpfs", "-o", $"size={DiskSize}", "tmpfs", folder.Path);
         if (!isMounted)
