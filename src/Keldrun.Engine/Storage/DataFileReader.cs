@@ -54,17 +54,21 @@ internal static class DataFileReader
     /// </summary>
     public static string? KindOf(string path)
     {
-        if (Directory.Exists(path))
-            return "a folder";
         if (OperatingSystem.IsWindows())
-            return File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.Device) ? "a device" : null;
+        {
+            return Directory.Exists(path) ? "a folder"
+                : File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.Device) ? "a device"
+                : null;
+        }
+
         try
         {
             if (Status.Of(path, out var status) != 0)
                 return null;
             return (status.Mode & Status.TypeMask) switch
             {
-                Status.RegularFile or Status.Folder => null,
+                Status.RegularFile => null,
+                Status.Folder => "a folder",
                 Status.Pipe => "a pipe",
                 Status.Socket => "a socket",
                 _ => "a device",
@@ -72,7 +76,7 @@ internal static class DataFileReader
         }
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
         {
-            return null;
+            return Directory.Exists(path) ? "a folder" : null;
         }
     }
 
