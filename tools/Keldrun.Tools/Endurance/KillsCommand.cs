@@ -41,9 +41,13 @@ public sealed class KillsCommand : ICommand
         }
 
         output.WriteLine($"{kills.Count} kills, and the game played on after each.");
-        output.WriteLine($"{kills.Sum(kill => kill.Bought)} purchases, {kills.Sum(kill => kill.Lost)} of them lost.");
-        output.WriteLine(
-            $"The oldest one lost was made {kills.Max(kill => kill.OldestLost).TotalSeconds:0.00} s before the kill.");
+        int lost = kills.Sum(kill => kill.Lost);
+        output.WriteLine($"{kills.Sum(kill => kill.Bought)} purchases, {lost} of them lost.");
+        if (lost > 0)
+        {
+            output.WriteLine(
+                $"The oldest one lost was made {kills.Max(kill => kill.OldestLost).TotalSeconds:0.00} s before the kill.");
+        }
         return 0;
     }
 
