@@ -18,6 +18,7 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>The entries of the other copy of the file that this run has neither changed nor deleted.</summary>
     private readonly Dictionary<string, object> otherCopy;
+
     private readonly SafeFile? file;
     private readonly HashSet<string> changedKeys = [];
 

@@ -103,8 +103,8 @@ public static partial class VeskPrefs
     }
 
     /// <summary>
-    /// The stored value where it passes its check, else the other copy of the save's where that one is whole and the loaded
-    /// copy is damaged, else the default.
+    /// The stored value where it passes its check, else the value of the save's other copy where the copy loaded is damaged and
+    /// the other holds the value whole, else the default.
     /// </summary>
     private static T Read<T>(string key, string type, T stored, Func<T, string> text, T defaultValue) where T : notnull
     {
