@@ -185,7 +185,12 @@ public sealed class BrokenGameTests : WindowTest
         using (lease)
         {
             using var game = StartGame();
-            _ = Desk.Window;
+
+            // The lock is met before the window opens, and a signal must end the game there too.
+            if (file == LockName)
+                Desk.WaitFor("the lock to be set aside", () => Path.Exists(Data[$"{LockName}.damaged1"]) || game.HasExited);
+            else
+                _ = Desk.Window;
             game.Signal(signal);
             exit = game.WaitForExit();
 

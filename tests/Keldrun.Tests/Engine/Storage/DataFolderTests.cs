@@ -14,11 +14,12 @@ public sealed class DataFolderTests : IDisposable
     /// <summary>What takes the lock's place, and why it cannot be a lock.</summary>
     private static readonly Dictionary<string, (Func<string, IDisposable?> Make, string Told)> NoLocks = new()
     {
-        ["a pipe"] = (path => Made(NoFile.Pipe, path), "it is a pipe, not a file"),
-        ["a device"] = (path => Made(link => File.CreateSymbolicLink(link, "/dev/zero"), path), "it is a device, not a file"),
-        ["a folder"] = (path => Made(NoFile.Folder, path), "it is a folder, not a file"),
+        ["a pipe"] = (StandIn.Made(NoFile.Pipe), "it is a pipe, not a file"),
+        ["a device"] = (StandIn.Made(link => File.CreateSymbolicLink(link, "/dev/zero")), "it is a device, not a file"),
+        ["a folder"] = (StandIn.Made(NoFile.Folder), "it is a folder, not a file"),
         ["a socket"] = (Socket, "it is a socket, not a file"),
-        ["a file under a lease"] = (Leased, "another program holds a lease on it"),
+        // The lock is opened only to be read, which a lease forbids only when it is taken for writing.
+        ["a file under a lease"] = (StandIn.Leased(write: true), "another program holds a lease on it"),
     };
 
     public static TheoryData<string> EveryNoLock => [.. NoLocks.Keys];
@@ -53,26 +54,11 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(folder["file"], fault.Message, StringComparison.Ordinal);
     }
 
-    private static IDisposable? Made(Action<string> make, string path)
-    {
-        make(path);
-        return null;
-    }
-
     // Held open: closing it would take its file away.
     private static Socket Socket(string path)
     {
         var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         socket.Bind(new UnixDomainSocketEndPoint(path));
         return socket;
-    }
-
-    // The lock is opened only to be read, which a lease forbids only when it is taken for writing.
-    private static Lease Leased(string path)
-    {
-        var (lease, refusal) = Lease.Take(path, write: true);
-        if (lease is null)
-            Assert.Skip($"The system refuses a lease: {refusal}.");
-        return lease;
     }
 }

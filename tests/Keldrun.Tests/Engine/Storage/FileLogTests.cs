@@ -10,11 +10,11 @@ public sealed class FileLogTests : IDisposable
     /// <summary>What takes the log's place, and why it cannot be written.</summary>
     private static readonly Dictionary<string, (Func<string, IDisposable?> Make, string Told)> NoLogs = new()
     {
-        ["a folder"] = (path => Made(NoFile.Folder, path), "it is a folder, not a file"),
-        ["a pipe"] = (path => Made(NoFile.Pipe, path), "it is a pipe, not a file"),
+        ["a folder"] = (StandIn.Made(NoFile.Folder), "it is a folder, not a file"),
+        ["a pipe"] = (StandIn.Made(NoFile.Pipe), "it is a pipe, not a file"),
 
         // A lease for reading forbids the log's open for writing.
-        ["a file under a lease"] = (Leased, "another program holds a lease on it"),
+        ["a file under a lease"] = (StandIn.Leased(write: false), "another program holds a lease on it"),
     };
 
     public static TheoryData<string> EveryNoLog => [.. NoLogs.Keys];
@@ -35,19 +35,5 @@ public sealed class FileLogTests : IDisposable
         string[] lines = errors.ToString().Split(Environment.NewLine);
         Assert.Equal($"keldrun.log cannot be written, so its lines follow here: {NoLogs[kind].Told}", lines[0]);
         Assert.Equal(["Info: first", "Warning: second", ""], lines[1..].Select(line => line.Split(' ', 3).Last()));
-    }
-
-    private static IDisposable? Made(Action<string> make, string path)
-    {
-        make(path);
-        return null;
-    }
-
-    private static Lease Leased(string path)
-    {
-        var (lease, refusal) = Lease.Take(path, write: false);
-        if (lease is null)
-            Assert.Skip($"The system refuses a lease: {refusal}.");
-        return lease;
     }
 }
