@@ -37,7 +37,7 @@ public sealed class FileLog(string folder, TextWriter? errors = null) : ILog
             {
                 var stream = errors ?? Console.Error;
 
-                // Once, or every line of a session in a folder that may not be written would repeat it.
+                // Once: in a folder that may not be written, every line would repeat it.
                 if (toldFaults.Add(fault.Message))
                     stream.WriteLine($"{System.IO.Path.GetFileName(Path)} cannot be written, so its lines follow here: {fault.Message}");
                 stream.Write(line);
