@@ -11,8 +11,11 @@ internal static class Program
     /// <summary>After a signal, how long the game may take to quit in order before it is ended from outside the game.</summary>
     private static readonly TimeSpan TimeToQuitInOrder = TimeSpan.FromSeconds(1.5);
 
-    /// <summary>How long the last writes may wait for a file that another thread is busy with.</summary>
+    /// <summary>How long the last writes may take, or wait for a file that another thread is busy with.</summary>
     private static readonly TimeSpan TimeForLastWrites = TimeSpan.FromSeconds(0.3);
+
+    /// <summary>How long a line of the log may take after a signal. It takes a millisecond, unless the disk hangs.</summary>
+    private static readonly TimeSpan TimeForALine = TimeSpan.FromSeconds(0.05);
 
     private static int hasBeenAskedToQuit;
     private static volatile bool hasQuit;
@@ -26,12 +29,28 @@ internal static class Program
     private static int Main()
     {
         Rehearsal.Begin();
-        using var folder = DataFolder.Claim(DataFolder.Locate());
-        if (folder is null)
-            return Fail($"Keldrun is already running with the data folder {DataFolder.Locate()}.");
-
-        var log = new FileLog(folder.Path);
+        string path = DataFolder.Locate();
+        var log = new FileLog(path);
         var stop = new CancellationTokenSource();
+
+        // Before the first file is opened: any open can wait, for a lease that another program holds on the file.
+        using var terminated = QuitOn(PosixSignal.SIGTERM, stop, log);
+        using var interrupted = QuitOn(PosixSignal.SIGINT, stop, log);
+        using var hungUp = QuitOn(PosixSignal.SIGHUP, stop, log);
+        DataFolder? claimed;
+        try
+        {
+            claimed = DataFolder.Claim(path, log);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return Fail($"Keldrun cannot lock its data folder {path}, so another game could share it: {fault.Message}");
+        }
+
+        using var folder = claimed;
+        if (folder is null)
+            return Fail($"Keldrun is already running with the data folder {path}.");
+
         object? strayFault = null;
 
         // Only the game's own thread can save. The process ends when this handler returns, so it gives that thread time.
@@ -69,10 +88,6 @@ internal static class Program
     // However this is left, disposing the run saves the player's progress.
     private static void Play(DataFolder folder, ILog log, CancellationTokenSource stop)
     {
-        using var terminated = QuitOn(PosixSignal.SIGTERM, stop, log);
-        using var interrupted = QuitOn(PosixSignal.SIGINT, stop, log);
-        using var hungUp = QuitOn(PosixSignal.SIGHUP, stop, log);
-
         GameWindow.FindDisplay();
         var host = new DesktopHost();
         var options = new RunOptions
@@ -114,14 +129,15 @@ internal static class Program
         log.Write(LogLevel.Info, "Keldrun quit.");
     }
 
+    // The watchdog starts first, so that the log line, which can wait, cannot keep the game from ending.
     private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource stop, ILog log) =>
         PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
-            log.Write(LogLevel.Info, $"Asked to quit by {signal}.");
-            stop.Cancel();
             if (Interlocked.Exchange(ref hasBeenAskedToQuit, 1) == 0)
                 new Thread(() => EndIfStuck(log)) { Name = nameof(EndIfStuck), IsBackground = true }.Start();
+            Within(TimeForALine, () => log.Write(LogLevel.Info, $"Asked to quit by {signal}."));
+            stop.Cancel();
         });
 
     // The game's thread may wait for something that never comes, such as a file that is a pipe. A signal must end it all the same.
@@ -130,10 +146,18 @@ internal static class Program
         Thread.Sleep(TimeToQuitInOrder);
         if (hasQuit)
             return;
-        log.Write(LogLevel.Warning, "The game did not quit in time, so it is ended with what has been saved.");
-        SafeFile.FlushAll(TimeForLastWrites);
-        log.Write(LogLevel.Info, "Keldrun quit.");
+        Within(TimeForALine, () => log.Write(LogLevel.Warning, "The game did not quit in time, so it is ended with what has been saved."));
+        Within(TimeForLastWrites, () => SafeFile.FlushAll(TimeForLastWrites));
+        Within(TimeForALine, () => log.Write(LogLevel.Info, "Keldrun quit."));
         Environment.Exit(0);
+    }
+
+    /// <summary>Gives up on the action after the time, and leaves it to finish, or not, on a thread of its own.</summary>
+    private static void Within(TimeSpan time, Action action)
+    {
+        var thread = new Thread(() => action()) { Name = nameof(Within), IsBackground = true };
+        thread.Start();
+        thread.Join(time);
     }
 
     private static int Crash(object fault, FileLog log)

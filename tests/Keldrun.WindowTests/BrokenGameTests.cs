@@ -12,6 +12,7 @@ namespace Keldrun.WindowTests;
 public sealed class BrokenGameTests : WindowTest
 {
     private const string LogName = "keldrun.log";
+    private const string LockName = "keldrun.lock";
 
     /// <summary>What can take the place of a data file, and how the log puts it.</summary>
     private static readonly Dictionary<string, (Action<string> Make, string Told)> NoFiles = new()
@@ -63,14 +64,19 @@ public sealed class BrokenGameTests : WindowTest
         AssertFails(game, told: "had to close", logged: StartupHook.Fault);
     }
 
+    /// <summary>Without a lock it may not start, since a second game could then share the folder and undo what the first saves.</summary>
     [Theory]
-    [InlineData(UnixFileMode.UserRead)]
-    [InlineData(UnixFileMode.None)]
-    public void A_data_folder_that_may_not_be_written_or_even_read_is_told_of_and_left_as_it_was(UnixFileMode access)
+    [InlineData(UnixFileMode.UserRead, true, true)]
+    [InlineData(UnixFileMode.UserRead, false, false)]
+    [InlineData(UnixFileMode.None, true, false)]
+    public void A_data_folder_that_may_not_be_written_or_even_read_is_told_of_and_left_as_it_was(
+        UnixFileMode access, bool hasLock, bool plays)
     {
         const UnixFileMode Entering = UnixFileMode.UserRead | UnixFileMode.UserExecute;
         SavedCampaign.Write(new RunOptions { DataFolder = Data.Path }, mission: 9, coins: 0);
         File.WriteAllText(Data[LogName], "");
+        if (hasLock)
+            File.WriteAllText(Data[LockName], "");
         var before = Directory.GetFiles(Data.Path).ToDictionary(file => file, File.ReadAllText);
         foreach (string file in before.Keys)
             File.SetUnixFileMode(file, access);
@@ -82,13 +88,16 @@ public sealed class BrokenGameTests : WindowTest
             : [];
         using var game = new GameProcess([.. unprivileged, GameProcess.Executable], Desk.Display, Data.Path);
         Desk.WaitFor("the complaint", () => game.Errors.Contains("Could not save", StringComparison.Ordinal) || game.HasExited);
-        Desk.CloseWindow();
-        int exitCode = game.WaitForExit().ExitCode;
+        if (plays)
+            Desk.CloseWindow();
+        var (exitCode, errors) = game.WaitForExit();
 
         File.SetUnixFileMode(Data.Path, Entering | UnixFileMode.UserWrite);
         foreach (string file in before.Keys)
             File.SetUnixFileMode(file, UnixFileMode.UserRead);
-        Assert.Equal(0, exitCode);
+        Assert.Equal(plays ? 0 : 1, exitCode);
+        if (!plays)
+            Assert.Contains($"Keldrun cannot lock its data folder {Data.Path}", errors, StringComparison.Ordinal);
         Assert.Equal(before, Directory.GetFiles(Data.Path).ToDictionary(file => file, File.ReadAllText));
     }
 
@@ -133,15 +142,67 @@ public sealed class BrokenGameTests : WindowTest
         Assert.Contains("did not quit in time", File.ReadAllText(Data[LogName]), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void With_folders_in_place_of_the_log_and_the_lock_it_saves_and_logs_to_the_error_stream()
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    public void What_stands_in_place_of_the_lock_is_set_aside_and_keeps_no_second_game_out_with_the_log_on_the_error_stream(
+        string kind)
     {
         Directory.CreateDirectory(Data[LogName]);
-        Directory.CreateDirectory(Data["keldrun.lock"]);
+        NoFiles[kind].Make(Data[LockName]);
         using var game = StartGame();
         Desk.WaitFor("a save", () => File.Exists(Data[PreferenceStore.FileName]));
+        using var second = StartGame();
+        var (exitCode, errors) = second.WaitForExit();
 
-        Assert.Contains("started", game.Errors, StringComparison.Ordinal);
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"Keldrun is already running with the data folder {Data.Path}.", errors, StringComparison.Ordinal);
+        string[] told = game.Errors.Split('\n');
+        Assert.Single(told, line => line.Contains("keldrun.log cannot be written", StringComparison.Ordinal));
+        Assert.Contains(told, line => line.EndsWith($"{LockName} was set aside as {LockName}.damaged1 {NoFiles[kind].Told}.", StringComparison.Ordinal));
+        Assert.Contains(told, line => line.EndsWith(" started.", StringComparison.Ordinal));
+    }
+
+    /// <summary>The log is opened only to write, which a lease for reading forbids, and the lock only to read.</summary>
+    [Theory]
+    [InlineData(LogName, false, "TERM")]
+    [InlineData(LogName, false, "INT")]
+    [InlineData(LogName, false, "HUP")]
+    [InlineData(LockName, true, "TERM")]
+    public void A_signal_ends_the_game_in_order_while_another_program_holds_a_lease_on_one_of_its_files(
+        string file, bool forWriting, string signal)
+    {
+        var options = new RunOptions { DataFolder = Data.Path };
+        SavedCampaign.Write(options, mission: 2, coins: 0);
+        SortedDictionary<string, object> before;
+        using (Run.Start(options))
+            before = SavedCampaign.Progress();
+        (int ExitCode, string Errors) exit;
+        string told;
+        var (lease, refusal) = Lease.Take(Data[file], forWriting);
+        if (lease is null)
+            Assert.Skip($"The system refuses a lease: {refusal}.");
+        using (lease)
+        {
+            using var game = StartGame();
+
+            // The lock is met before the window opens, and a signal must end the game there too.
+            if (file == LockName)
+                Desk.WaitFor("the lock to be set aside", () => Path.Exists(Data[$"{LockName}.damaged1"]) || game.HasExited);
+            else
+                _ = Desk.Window;
+            game.Signal(signal);
+            exit = game.WaitForExit();
+
+            // The log is not waited for: what it cannot take at once goes to the error stream.
+            told = file == LogName ? exit.Errors : File.ReadAllText(Data[LogName]);
+        }
+
+        Assert.Equal(0, exit.ExitCode);
+        Assert.Contains($"Info: Asked to quit by SIG{signal}.", told, StringComparison.Ordinal);
+        Assert.Contains("Info: Keldrun quit.", told, StringComparison.Ordinal);
+        using (Run.Start(options))
+            Assert.Empty(SavedCampaign.LostSince(before));
     }
 
     /// <summary>A copy of the game with one of its assets replaced.</summary>

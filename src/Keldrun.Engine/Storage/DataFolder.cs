@@ -7,9 +7,14 @@ public sealed class DataFolder : IDisposable
 {
     public const string Variable = "KELDRUN_DATA_DIR";
 
-    private readonly FileStream? claim;
+    private const string LockName = "keldrun.lock";
 
-    private DataFolder(string path, FileStream? claim) => (Path, this.claim) = (path, claim);
+    /// <summary>A lock that is set aside this often is taken by something else each time.</summary>
+    private const int MostSetAside = 3;
+
+    private readonly FileStream claim;
+
+    private DataFolder(string path, FileStream claim) => (Path, this.claim) = (path, claim);
 
     public string Path { get; }
 
@@ -20,31 +25,47 @@ public sealed class DataFolder : IDisposable
             GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify),
             "Keldrun");
 
-    /// <summary>Null when another game has the folder. The system lifts the claim when its process dies.</summary>
-    public static DataFolder? Claim(string path)
+    /// <summary>
+    /// Null when another game has the folder. The system lifts the claim when its process dies. Whatever stands at the lock's
+    /// place and cannot be a lock is set aside, as a damaged data file is.
+    /// </summary>
+    /// <exception cref="IOException">No lock can be taken, so that a second game could share the folder.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be written, and has no lock yet.</exception>
+    public static DataFolder? Claim(string path, ILog log)
     {
-        string lockFile = System.IO.Path.Combine(path, "keldrun.lock");
-        try
+        string lockFile = System.IO.Path.Combine(path, LockName);
+        Directory.CreateDirectory(path);
+        for (int attempt = 1; ; attempt++)
         {
-            Directory.CreateDirectory(path);
-
             // Opening a pipe would wait for ever.
-            if (DataFileReader.KindOf(lockFile) is not null)
-                return new DataFolder(path, null);
-            return new DataFolder(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
-        }
-        catch (IOException fault) when (IsHeldByAnother(fault))
-        {
-            return null;
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            // A folder that cannot be written has nothing to guard, and is no reason not to play.
-            return new DataFolder(path, null);
+            string? fault = DataFileReader.KindOf(lockFile) is { } kind ? $"it is {kind}, not a file" : null;
+            try
+            {
+                if (fault is null && WaitlessFile.OpenOrCreate(lockFile, FileAccess.Read, exclusive: true) is { } claim)
+                    return new DataFolder(path, claim);
+            }
+            catch (IOException held) when (IsHeldByAnother(held))
+            {
+                return null;
+            }
+
+            fault ??= "another program holds a lease on it";
+            if (attempt == MostSetAside)
+                throw new IOException($"{LockName} is taken again as soon as it is set aside ({fault}).");
+            SetAside(lockFile, fault, log);
         }
     }
 
-    public void Dispose() => claim?.Dispose();
+    public void Dispose() => claim.Dispose();
+
+    private static void SetAside(string file, string fault, ILog log)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged{number}")
+            .First(name => !System.IO.Path.Exists(name));
+        Directory.Move(file, aside);
+        log.Write(LogLevel.Warning,
+            $"{System.IO.Path.GetFileName(file)} was set aside as {System.IO.Path.GetFileName(aside)} ({fault}).");
+    }
 
     private static bool IsHeldByAnother(IOException fault)
     {

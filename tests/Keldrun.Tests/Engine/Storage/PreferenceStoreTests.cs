@@ -134,9 +134,9 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void A_data_folder_is_held_by_one_game_at_a_time()
     {
-        using (var first = DataFolder.Claim(folder.Path))
-            Assert.Null(DataFolder.Claim(folder.Path));
-        using var next = DataFolder.Claim(folder.Path);
+        using (var first = DataFolder.Claim(folder.Path, log))
+            Assert.Null(DataFolder.Claim(folder.Path, log));
+        using var next = DataFolder.Claim(folder.Path, log);
         Assert.NotNull(next);
     }
 
