@@ -60,9 +60,7 @@ public sealed class DataFolder : IDisposable
 
     private static void SetAside(string file, string fault, ILog log)
     {
-        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged{number}")
-            .First(name => !System.IO.Path.Exists(name));
-        Directory.Move(file, aside);
+        string aside = SafeFile.MoveAside(file);
         log.Write(LogLevel.Warning,
             $"{System.IO.Path.GetFileName(file)} was set aside as {System.IO.Path.GetFileName(aside)} ({fault}).");
     }

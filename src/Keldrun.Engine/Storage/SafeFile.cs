@@ -201,12 +201,19 @@ public sealed class SafeFile(string path, ILog log)
             SetAside(file);
     }
 
-    private void SetAside(string file)
+    /// <summary>Moves what stands at the path, file or not, to the first free <c>NAME.damagedN</c>, and gives that name.</summary>
+    internal static string MoveAside(string file)
     {
         string aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged{number}")
             .First(name => !Path.Exists(name));
         if (Path.Exists(file))
             Directory.Move(file, aside);
+        return aside;
+    }
+
+    private void SetAside(string file)
+    {
+        string aside = MoveAside(file);
         damaged.Remove(file);
         log.Write(LogLevel.Warning, $"{Path.GetFileName(file)} was set aside as {Path.GetFileName(aside)}.");
     }
