@@ -1,4 +1,6 @@
+using System.Text.RegularExpressions;
 using Keldrun.Tools.Battles;
+using Keldrun.Tools.Driving;
 using Tarnwick.Keldrun;
 using static Keldrun.Tools.Battles.TutorialDriving;
 using static Tarnwick.Keldrun.TutorialSteps;
@@ -73,20 +75,89 @@ public sealed class TutorialTests : BattleScreenTest
     public void Only_its_button_ends_a_step_and_a_drag_beside_it_gives_no_order_but_points_the_button_out()
     {
         Game.OpenMission(1, tutorials: true).Wait(3f);
-        var close = View.buttonClose!.Owner;
+        var (close, glow, plate) = (View.buttonClose!.Owner, View.glowClose!.Owner, View.text!.Owner.Parent!);
+        var rest = plate.WorldPosition;
 
+        // A drag as a new player makes it, which takes about a second.
+        var seen = new List<(float Scale, float Glow, float Shift)>();
         Robot.Press(BuildingAt(0).position);
-        Game.Wait(0.15f);
-        float nudged = close.Scale.X;
+        for (int frames = Clock.FrameCount + Clock.TargetFrameRate; Clock.FrameCount < frames; Game.Step())
+        {
+            seen.Add((close.Scale.X, glow.Opacity, MathF.Abs(plate.WorldPosition.X - rest.X)));
+        }
+
         Robot.MoveTo(BuildingAt(2).position);
         Robot.Release(BuildingAt(2).position);
-        Game.Wait(1f);
+        Game.Wait(2f);
 
-        Assert.True(nudged > 1f);
+        Assert.True(seen.Max(frame => frame.Scale) > 1.15f, "the button beats");
+        Assert.True(seen.Max(frame => frame.Shift) > 4f, "the panel shakes");
+        Assert.True(seen.TakeLast(5).All(frame => frame.Glow > 0.5f), "the button still glows when the drag ends");
+        Assert.Equal((1f, 0f, rest), (close.Scale.X, glow.Opacity, plate.WorldPosition));
         Assert.Equal((Layout_Name.Gameplay_Tutorial, 0, 0f), (Layout, Battle.listOfArmies.Count, Battle.levelTimer));
 
         Click(View.buttonClose);
         Assert.Equal(Layout_Name.Gameplay_Field, Layout);
+    }
+
+    [Theory]
+    [MemberData(nameof(StepsInEitherDirection))]
+    public void No_step_covers_the_Pause_button_or_a_boost_panel(string step, string language)
+    {
+        Start(new RunOptions { Host = new HeadlessHost { SystemLanguage = language } }).ReachStep(step);
+        var field = Find<ViewPanel_LevelField>();
+        var meters = new Widget_WarMeter[] { field.widgetWarEnergy!, field.widgetWarTrophy! };
+        var cards = meters.SelectMany(meter => meter.Boosts).OfType<Button_Boost>().ToList();
+
+        // As the player may have left them, unfolded, before the step came up.
+        cards.ForEach(card => card.tweener!.JumpTo(end: true));
+        var hud = meters.Select(meter => meter.buttonUse!.Owner.Parent!)
+            .Concat(cards.Select(card => card.Owner))
+            .Append(field.buttonPause!.Owner)
+            .Select(part => (part.Name, part.Get<Widget>()!.WorldBounds));
+
+        // Wide enough for the shake with which the panel answers a press beside it.
+        var speech = new Component[] { View.text!.Owner.Parent!.Get<Widget>()!, View.head!, View.buttonClose!, View.glowClose! }
+            .Select(part => part.Owner.Get<Widget>()!.WorldBounds.Inflate(10f));
+        Assert.Empty(hud.Where(part => speech.Any(area => area.Overlaps(part.WorldBounds))).Select(part => part.Name));
+    }
+
+    [Fact]
+    public void Every_step_in_every_language_names_its_button_before_the_order()
+    {
+        const string Order = "[FFD866]";
+        var faults = new List<string>();
+        foreach (string language in Localization.KnownLanguages)
+        {
+            Localization.Language = language;
+            string caption = Regex.Escape(Unbroken(Localization.Get("Label_GotIt")));
+            foreach (string step in TutorialSteps.All)
+            {
+                string text = Unbroken(ModelHost_Tutorials.instance.GetItem(step)!.stringText);
+                var named = Regex.Match(text, $@"\[(?<colour>[0-9A-F]{{6}})\]{caption}\[-\]");
+                if (!named.Success || "[" + named.Groups["colour"].Value + "]" == Order)
+                    faults.Add($"{language} {step}: the button is not named in a colour of its own");
+                else if (!text[(named.Index + named.Length)..].Contains(Order, StringComparison.Ordinal))
+                    faults.Add($"{language} {step}: no order follows the button");
+            }
+        }
+
+        Assert.Empty(faults);
+
+        // A caption inside a sentence may be kept from breaking.
+        static string Unbroken(string text) => text.Replace('\u00A0', ' ');
+    }
+
+    public static TheoryData<string, string> StepsInEitherDirection()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (string step in TutorialSteps.All)
+        {
+            data.Add(step, "English");
+            data.Add(step, "Arabic");
+        }
+
+        return data;
     }
 
     [Fact]
