@@ -80,12 +80,16 @@ internal static class DataFileReader
         }
     }
 
-    private static DamageException TooLarge(long size) =>
-        new($"it is {Size(size)}, and a data file can be no more than {Size(MostBytes)}");
+    /// <summary>Why a file of <paramref name="size"/> bytes, past <see cref="MostBytes"/>, is refused, in words.</summary>
+    public static string DescribeTooLarge(long size) =>
+        $"it is {Size(size)}, and a data file can be no more than {Size(MostBytes)}";
 
+    private static DamageException TooLarge(long size) => new(DescribeTooLarge(size));
+
+    // Rounded up, so that a size just past the limit does not read as the limit itself.
     private static string Size(long bytes) => bytes >= 1L << 30
         ? FormattableString.Invariant($"{bytes / (double)(1L << 30):0.#} GB")
-        : FormattableString.Invariant($"{bytes >> 20} MB");
+        : FormattableString.Invariant($"{(bytes + (1L << 20) - 1) >> 20} MB");
 
     /// <summary>The runtime's own portable form of a file's status, the same on every system it runs on.</summary>
     [StructLayout(LayoutKind.Sequential, Size = 256)]

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Keldrun.Engine;
 
 /// <summary>
@@ -13,6 +15,10 @@ public sealed class PreferenceStore : IDisposable
     private static readonly TimeSpan SaveDelay = TimeSpan.FromSeconds(0.5);
 
     private readonly Dictionary<string, object> entries;
+
+    /// <summary>The entries of the other copy of the file that this run has neither changed nor deleted.</summary>
+    private readonly Dictionary<string, object> otherCopy;
+
     private readonly SafeFile? file;
     private readonly HashSet<string> changedKeys = [];
 
@@ -24,7 +30,10 @@ public sealed class PreferenceStore : IDisposable
     private PreferenceStore(string? folder)
     {
         file = folder is null ? null : new SafeFile(Path.Combine(folder, FileName), Run.Current.Options.Log);
-        entries = file?.Read<Dictionary<string, object>>(PreferenceText.Parse, PreferenceText.Salvage) ?? [];
+        var copies = file?.Read<Dictionary<string, object>>(PreferenceText.Parse, PreferenceText.Salvage);
+        entries = copies?.Loaded ?? [];
+        otherCopy = copies?.Other ?? [];
+        MayHaveLostEntries = copies is { Loaded: not null, IsWhole: false };
         settled = new(entries);
     }
 
@@ -32,6 +41,9 @@ public sealed class PreferenceStore : IDisposable
     public static PreferenceStore Current => Run.Singleton(static () => new PreferenceStore(Run.Current.Options.DataFolder));
 
     public IReadOnlyCollection<string> Keys => entries.Keys;
+
+    /// <summary>Whether only what was left of a damaged file was loaded, so that an entry missing may have been lost.</summary>
+    public bool MayHaveLostEntries { get; }
 
     /// <summary>Gives the run the store of another folder. It must come before the store's first use.</summary>
     public static void KeepIn(string folder) => Run.Provide(new PreferenceStore(folder));
@@ -52,14 +64,39 @@ public sealed class PreferenceStore : IDisposable
 
     public void DeleteKey(string key)
     {
+        otherCopy.Remove(key);
         if (entries.Remove(key))
             changedKeys.Add(key);
     }
 
     public void DeleteAll()
     {
+        otherCopy.Clear();
         changedKeys.UnionWith(entries.Keys);
         entries.Clear();
+    }
+
+    /// <summary>
+    /// The entry as the other copy of the file holds it, where that copy could be read and this run has not touched the entry.
+    /// It is for mending an entry that is damaged in the copy that was loaded.
+    /// </summary>
+    public bool TryGetFromOtherCopy<T>(string key, [MaybeNullWhen(false)] out T value)
+    {
+        if (otherCopy.GetValueOrDefault(key) is T found)
+        {
+            value = found;
+            return true;
+        }
+
+        value = default;
+        return false;
+    }
+
+    /// <summary>Puts the other copy's entry in place of this one, to be saved with the next change.</summary>
+    public void TakeFromOtherCopy(string key)
+    {
+        if (otherCopy.Remove(key, out object? value))
+            Set(key, value);
     }
 
     /// <summary>Returns when every change is on the disk, or has failed to get there.</summary>
@@ -111,6 +148,7 @@ public sealed class PreferenceStore : IDisposable
 
     private void Set(string key, object value)
     {
+        otherCopy.Remove(key);
         if (!value.Equals(entries.GetValueOrDefault(key)))
             changedKeys.Add(key);
         entries[key] = value;

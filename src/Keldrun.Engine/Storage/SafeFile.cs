@@ -16,6 +16,7 @@ public sealed class SafeFile(string path, ILog log)
     private readonly Lock writing = new();
     private readonly HashSet<string> damaged = [];
     private Func<string>? pending;
+    private bool toldTooLarge;
 
     /// <summary>Whether the last write failed, or reading found damage, so that it is worth writing again.</summary>
     public bool HasFailed { get; private set; }
@@ -26,25 +27,40 @@ public sealed class SafeFile(string path, ILog log)
     /// <param name="parse">Gives null, or throws, for a text that is damaged.</param>
     /// <param name="salvage">Gives what is still of use in a damaged text, or null.</param>
     public T? Read<T>(Func<string, T?> parse, Func<string, T?>? salvage = null) where T : class =>
-        Read((text, _) => parse(text), salvage);
+        Read((text, _) => parse(text), salvage).Loaded;
 
-    /// <inheritdoc cref="Read{T}(Func{string, T}, Func{string, T})"/>
+    /// <summary>
+    /// What <see cref="Read{T}(Func{string, T}, Func{string, T})"/> gives, and beside it what could be read or salvaged of the
+    /// other copy. Both copies are looked at, and each one that is damaged, or is no file, is set aside.
+    /// </summary>
     /// <param name="parse">Gets the text and those of both copies that could be read, for a form that they must share.</param>
-    public T? Read<T>(Func<string, IReadOnlyList<string>, T?> parse, Func<string, T?>? salvage = null) where T : class
+    /// <param name="salvage">Gives what is still of use in a damaged text, or null.</param>
+    public Copies<T> Read<T>(Func<string, IReadOnlyList<string>, T?> parse, Func<string, T?>? salvage = null) where T : class
     {
         lock (writing)
         {
             var copies = ((string[])[path, CopyPath]).Where(Path.Exists).Select(Load).ToList();
             var texts = copies.Select(copy => copy.Text).OfType<string>().ToList();
-            var remains = new List<string>();
-            foreach (var copy in copies)
+            var whole = copies.Select(copy => Take(copy, text => parse(text, texts))).ToList();
+            var usable = copies.Select((copy, i) => whole[i] ?? (copy.Text is { } text ? salvage?.Invoke(text) : null))
+                .ToList();
+
+            int loaded = whole.FindIndex(content => content is not null);
+            if (loaded < 0)
             {
-                if (Take(copy, text => parse(text, texts), remains) is { } content)
-                    return copy.File == path ? content : Announce(content, "the last good copy");
+                loaded = Enumerable.Range(0, copies.Count).Where(i => usable[i] is not null)
+                    .OrderByDescending(i => copies[i].Text!.Length).DefaultIfEmpty(-1).First();
             }
 
-            var salvaged = remains.OrderByDescending(text => text.Length).Select(text => salvage?.Invoke(text)).OfType<T>();
-            return Announce(salvaged.FirstOrDefault(), "what is left");
+            if (loaded < 0)
+                return new Copies<T>(null, null, IsWhole: false);
+            bool isWhole = whole[loaded] is not null;
+            if (!isWhole)
+                Announce("what is left");
+            else if (copies[loaded].File != path)
+                Announce("the last good copy");
+            var other = copies.Count == 2 ? usable[1 - loaded] : null;
+            return new Copies<T>(usable[loaded], other, isWhole);
         }
     }
 
@@ -92,17 +108,29 @@ public sealed class SafeFile(string path, ILog log)
         Waiting.TryRemove(this, out _);
         if (Interlocked.Exchange(ref pending, null) is not { } text)
             return;
-        byte[] bytes = Encoding.UTF8.GetBytes(text());
+        string content = text();
+        long size = Encoding.UTF8.GetByteCount(content);
+        if (size > DataFileReader.MostBytes)
+        {
+            // It would be refused at the next start. Until the content changes, trying again would only build it again.
+            if (!toldTooLarge)
+            {
+                log.Write(
+                    LogLevel.Error,
+                    $"Did not save {Path.GetFileName(path)}: {DataFileReader.DescribeTooLarge(size)}. The last good copies are kept.");
+            }
+
+            toldTooLarge = true;
+            HasFailed = false;
+            return;
+        }
+
+        toldTooLarge = false;
+        byte[] bytes = Encoding.UTF8.GetBytes(content);
         HasFailed = !Replace(path, bytes) | !Replace(CopyPath, bytes);
     }
 
-    private T? Announce<T>(T? content, string what) where T : class
-    {
-        if (content is null)
-            return null;
-        log.Write(LogLevel.Warning, $"Loaded {what} of {Path.GetFileName(path)}.");
-        return content;
-    }
+    private void Announce(string what) => log.Write(LogLevel.Warning, $"Loaded {what} of {Path.GetFileName(path)}.");
 
     private static Copy Load(string file)
     {
@@ -117,13 +145,11 @@ public sealed class SafeFile(string path, ILog log)
         }
     }
 
-    /// <param name="remains">Gets the text, as far as it can be read.</param>
-    private T? Take<T>(Copy copy, Func<string, T?> parse, List<string> remains) where T : class
+    private T? Take<T>(Copy copy, Func<string, T?> parse) where T : class
     {
         var fault = copy.Fault;
         if (copy.Text is { } text)
         {
-            remains.Add(text);
             try
             {
                 if (copy.IsUtf8 && parse(text) is { } content)
@@ -198,6 +224,12 @@ public sealed class SafeFile(string path, ILog log)
             return false;
         }
     }
+
+    /// <summary>What could be read of the two copies of a file.</summary>
+    /// <param name="Loaded">The content that was chosen, or null when neither copy could be read.</param>
+    /// <param name="Other">What could be read or salvaged of the other copy, or null.</param>
+    /// <param name="IsWhole">Whether the chosen content was read whole, rather than salvaged from a damaged text.</param>
+    public sealed record Copies<T>(T? Loaded, T? Other, bool IsWhole) where T : class;
 
     /// <summary>A copy as it was read: its text, or why there is none.</summary>
     private sealed record Copy(string File, string? Text, bool IsUtf8, Exception? Fault);

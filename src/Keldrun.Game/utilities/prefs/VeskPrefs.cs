@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -56,23 +57,14 @@ public static partial class VeskPrefs
         SaveEncryption(key, StringWord, value ?? "");
     }
 
-    public static int GetInt(string key, int defaultValue = 0)
-    {
-        int stored = Store.GetInt(key);
-        return IsSound(key, IntWord, ValueText(stored)) ? stored : defaultValue;
-    }
+    public static int GetInt(string key, int defaultValue = 0) =>
+        Read(key, IntWord, Store.GetInt(key), ValueText, defaultValue);
 
-    public static float GetFloat(string key, float defaultValue = 0f)
-    {
-        float stored = Store.GetFloat(key);
-        return IsSound(key, FloatWord, ValueText(stored)) ? stored : defaultValue;
-    }
+    public static float GetFloat(string key, float defaultValue = 0f) =>
+        Read(key, FloatWord, Store.GetFloat(key), ValueText, defaultValue);
 
-    public static string GetString(string key, string defaultValue = "")
-    {
-        string stored = Store.GetString(key);
-        return IsSound(key, StringWord, stored) ? stored : defaultValue;
-    }
+    public static string GetString(string key, string defaultValue = "") =>
+        Read(key, StringWord, Store.GetString(key), value => value, defaultValue);
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
@@ -110,12 +102,42 @@ public static partial class VeskPrefs
             && Store.GetString(key + DigestSuffix) == Digest(type, index, value);
     }
 
-    private static bool IsSound(string key, string type, string value)
+    /// <summary>
+    /// The stored value where it passes its check, else the value of the save's other copy where the copy loaded is damaged and
+    /// the other holds the value whole, else the default.
+    /// </summary>
+    private static T Read<T>(string key, string type, T stored, Func<T, string> text, T defaultValue) where T : notnull
     {
-        bool isSound = CheckEncryption(key, type, value);
-        if (!isSound && (Store.HasKey(key) || Store.HasKey(key + DigestSuffix)))
+        if (CheckEncryption(key, type, text(stored)))
+            return stored;
+        if (TryTakeFromOtherCopy(key, type, text, out T? whole))
+            return whole;
+        if (Store.HasKey(key) || Store.HasKey(key + DigestSuffix))
             Log.Warning($"The saved value of {key} is damaged or was edited, and takes its default.");
-        return isSound;
+        return defaultValue;
+    }
+
+    // An entry that a whole copy lacks altogether was never written, or was deleted: the other copy may be older.
+    private static bool TryTakeFromOtherCopy<T>(
+        string key, string type, Func<T, string> text, [MaybeNullWhen(false)] out T value) where T : notnull
+    {
+        string[] entries = [key, key + DigestSuffix, key + KeyIndexSuffix];
+        bool isDamaged = Store.MayHaveLostEntries || entries.Any(Store.HasKey);
+        if (!isDamaged
+            || !Store.TryGetFromOtherCopy(key, out value)
+            || !Store.TryGetFromOtherCopy(key + DigestSuffix, out string? digest)
+            || !Store.TryGetFromOtherCopy(key + KeyIndexSuffix, out int index)
+            || index < 0 || index >= keys.Length
+            || digest != Digest(type, index, text(value)))
+        {
+            value = default;
+            return false;
+        }
+
+        foreach (string entry in entries)
+            Store.TakeFromOtherCopy(entry);
+        Log.Warning($"The saved value of {key} is damaged, and was taken from the other copy of {PreferenceStore.FileName}.");
+        return true;
     }
 
     private static string Digest(string type, int index, string value) => Md5($"{type}_{privateKey}_{keys[index]}_{value}");

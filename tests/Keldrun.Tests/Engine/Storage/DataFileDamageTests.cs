@@ -34,11 +34,29 @@ public sealed class DataFileDamageTests : IDisposable
         ["the form of an earlier version"] = (Checksum.Remove, Unsealed),
     };
 
+    private const string Taken = " is damaged, and was taken from the other copy of preferences.json.";
+    private const string Defaulted = " is damaged or was edited, and takes its default.";
+
+    /// <summary>One entry of a save as a failing disk, or a reset, could leave it.</summary>
+    private static readonly Dictionary<string, Func<string, string>> EntryDamages = new()
+    {
+        ["nothing"] = text => text,
+        ["the mission"] = text => Edit(text, $"""(?<="{Mission}": )\d""", FlipBit),
+        ["the name"] = text => Edit(text, $"""(?<="{Name}": ")\w""", FlipBit),
+        ["the mission's check key"] = text => Edit(text, $"""(?<="{Mission}_encryption_ch)e""", FlipBit),
+        ["the mission, never saved"] = text =>
+        {
+            string without = Regex.Replace(Checksum.Remove(text), $"""\s*"{Mission}(_\w+)?": [^\n]*,""", "");
+            Assert.DoesNotContain(Mission, without, StringComparison.Ordinal);
+            return Checksum.IsCarriedBy(text) ? Checksum.Add(without) : without;
+        },
+    };
+
     private readonly TempFolder folder = new();
     private readonly MemoryLog log = new();
 
-    public static TheoryData<string, bool> EveryNoFile =>
-        [.. NoFiles.Keys.SelectMany(kind => (bool[])[false, true], (kind, alsoTheCopy) => (kind, alsoTheCopy))];
+    public static TheoryData<string, string> EveryNoFile =>
+        [.. NoFiles.Keys.SelectMany(kind => (string[])["the file", "its copy", "both"], (kind, where) => (kind, where))];
 
     public static TheoryData<string> EveryNoSetting => [.. NoFiles.Keys];
 
@@ -52,10 +70,15 @@ public sealed class DataFileDamageTests : IDisposable
 
     [Theory]
     [MemberData(nameof(EveryNoFile))]
-    public void What_is_no_file_or_too_large_is_set_aside_for_the_good_copy_or_the_defaults(string kind, bool alsoTheCopy)
+    public void What_is_no_file_or_too_large_is_set_aside_and_a_real_file_saved_in_its_place(string kind, string where)
     {
         Play(store => store.SetInt("coins", 5));
-        string[] damaged = alsoTheCopy ? [StoreFile, CopyFile] : [StoreFile];
+        string[] damaged = where switch
+        {
+            "the file" => [StoreFile],
+            "its copy" => [CopyFile],
+            _ => [StoreFile, CopyFile],
+        };
         foreach (string file in damaged)
         {
             File.Delete(file);
@@ -64,7 +87,7 @@ public sealed class DataFileDamageTests : IDisposable
 
         WithoutHanging(() => Play(store =>
         {
-            Assert.Equal(alsoTheCopy ? 0 : 5, store.GetInt("coins"));
+            Assert.Equal(where == "both" ? 0 : 5, store.GetInt("coins"));
             store.SetInt("coins", 6);
         }));
 
@@ -75,6 +98,8 @@ public sealed class DataFileDamageTests : IDisposable
             Assert.True(Path.Exists(file + ".damaged1"));
         }
 
+        Play(store => Assert.Equal(6, store.GetInt("coins")));
+        File.Delete(StoreFile);
         Play(store => Assert.Equal(6, store.GetInt("coins")));
     }
 
@@ -146,6 +171,73 @@ public sealed class DataFileDamageTests : IDisposable
         Play(_ => Assert.Equal(3, VeskPrefs.GetInt(Mission, 3)));
         Assert.DoesNotContain(log.Lines, line => line.Message.Contains(PreferenceStore.FileName, StringComparison.Ordinal));
     }
+
+    [Theory]
+    // A sealed copy with a bit flipped fails its checksum. With both damaged, what is left of the file is loaded.
+    [InlineData(true, "the mission", "the name", 7, "Wren", Mission + Taken)]
+    [InlineData(true, "the name", "the mission", 7, "Wren", Name + Taken)]
+    [InlineData(true, "the mission's check key", "the name", 7, "Wren", Mission + Taken)]
+    [InlineData(true, "the mission", "the mission", 1, "Wren", Mission + Defaulted)]
+    // A save of an earlier version is loaded whole, whatever has become of its entries.
+    [InlineData(false, "the mission", "nothing", 7, "Wren", Mission + Taken)]
+    [InlineData(false, "the mission's check key", "nothing", 7, "Wren", Mission + Taken)]
+    [InlineData(false, "nothing", "the mission", 7, "Wren", "")]
+    [InlineData(false, "the mission", "the mission", 1, "Wren", Mission + Defaulted)]
+    // What a whole copy lacks was deleted, however an older copy holds it.
+    [InlineData(true, "the mission, never saved", "nothing", 1, "Wren", "")]
+    [InlineData(false, "the mission, never saved", "nothing", 1, "Wren", "")]
+    public void An_entry_that_is_damaged_in_the_copy_loaded_is_taken_from_the_other_copy_where_it_is_whole_there(
+        bool isSealed, string inFile, string inCopy, int mission, string name, string told)
+    {
+        Play(_ =>
+        {
+            VeskPrefs.SetInt(Mission, 7);
+            VeskPrefs.SetString(Name, "Wren");
+        });
+        foreach (var (file, damage) in ((string, string)[])[(StoreFile, inFile), (CopyFile, inCopy)])
+        {
+            string text = File.ReadAllText(file);
+            File.WriteAllText(file, EntryDamages[damage](isSealed ? text : Checksum.Remove(text)));
+        }
+
+        // Twice: what was taken is saved in both copies, and needs no mending the next time.
+        for (int round = 1; round <= 2; round++)
+        {
+            Play(_ => Assert.Equal((mission, name), (VeskPrefs.GetInt(Mission, 1), VeskPrefs.GetString(Name, ""))));
+            bool isMended = round == 2 && told.EndsWith(Taken, StringComparison.Ordinal);
+            Assert.Equal(
+                told == "" || isMended ? [] : ["The saved value of " + told],
+                log.Take().Select(line => line.Message).Where(line => line.StartsWith("The saved value", StringComparison.Ordinal)));
+            if (told.EndsWith(Taken, StringComparison.Ordinal))
+                Assert.Equal(File.ReadAllText(StoreFile), File.ReadAllText(CopyFile));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_value_deleted_is_never_brought_back_from_the_other_copy(bool all)
+    {
+        Play(_ =>
+        {
+            VeskPrefs.SetInt(Mission, 7);
+            VeskPrefs.SetString(Name, "Wren");
+        });
+        File.WriteAllText(StoreFile, EntryDamages["the mission"](File.ReadAllText(StoreFile)));
+        File.WriteAllText(CopyFile, EntryDamages["the name"](File.ReadAllText(CopyFile)));
+
+        Play(_ =>
+        {
+            if (all)
+                VeskPrefs.DeleteAll();
+            else
+                VeskPrefs.DeleteKey(Mission);
+            Assert.Equal(1, VeskPrefs.GetInt(Mission, 1));
+        });
+        Play(_ => Assert.Equal(1, VeskPrefs.GetInt(Mission, 1)));
+    }
+
+    private static string FlipBit(string character) => ((char)(character[0] ^ 1)).ToString();
 
     private static string Edit(string text, string pattern, Func<string, string> change)
     {

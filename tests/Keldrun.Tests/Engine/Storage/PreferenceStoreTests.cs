@@ -106,6 +106,32 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_save_too_large_to_be_read_again_is_not_written_and_the_last_good_copies_stay()
+    {
+        Play(store => store.SetInt("coins", 5));
+        byte[] good = File.ReadAllBytes(StoreFile);
+
+        using (var run = Start())
+        {
+            var store = PreferenceStore.Current;
+            store.SetString("letter", new string('x', 64 << 20));
+            store.Save();
+
+            // Long enough for a save that failed to be tried again.
+            run.Step(6f);
+            store.SetInt("coins", 6);
+            store.Save();
+            Assert.Equal([good, good], [File.ReadAllBytes(StoreFile), File.ReadAllBytes($"{StoreFile}.bak")]);
+            store.DeleteKey("letter");
+        }
+
+        Assert.Equal(
+            "Did not save preferences.json: it is 65 MB, and a data file can be no more than 64 MB. The last good copies are kept.",
+            Assert.Single(log.Lines).Message);
+        Play(store => Assert.Equal(6, store.GetInt("coins")));
+    }
+
+    [Fact]
     public void A_data_folder_is_held_by_one_game_at_a_time()
     {
         using (var first = DataFolder.Claim(folder.Path))

@@ -101,6 +101,23 @@ public sealed class ArmyTests : BattleTest
     }
 
     [Fact]
+    public void Soldiers_stay_on_the_map_where_two_nodes_of_their_road_lie_on_the_same_spot()
+    {
+        var map = new MapDraft().Building(0, 0, Human, garrison: 12).Bend(150, 0).Bend(150, 0)
+            .Building(300, 0, Neutral).Road(0, 1, 2, 3);
+        var host = Start(Undecided(map));
+        host.Attack(Buildings[0], Buildings[1]);
+        var army = host.listOfArmies[0];
+
+        FramesUntil(() =>
+        {
+            Assert.All(host.listOfUnits, unit => Assert.True(float.IsFinite(unit.position.X + unit.position.Y)));
+            return host.listOfArmies.Count == 0;
+        });
+        Assert.Equal((6, Human), (army.reached, Buildings[1].playerID));
+    }
+
+    [Fact]
     public void A_soldier_fades_in_turns_the_short_way_and_shows_its_owners_even_frames()
     {
         Start(Road(300));

@@ -67,6 +67,27 @@ public sealed class SavedProgressTests
     }
 
     [Theory]
+    [InlineData(null, -700, 700, -700)] // the credit is lost: at least what was spent was earned
+    [InlineData(1000, -700, 1000, -700)] // a whole wallet is left as it is
+    [InlineData(null, int.MinValue, int.MaxValue, -int.MaxValue)] // a debt too deep for any credit to match is made one less
+    [InlineData(null, 500, 0, 0)] // spending cannot bring coins
+    public void A_saved_wallet_is_never_read_as_in_debt(int? credit, int debit, int creditAfter, int debitAfter)
+    {
+        using var run = Run.Start();
+        foreach (string currency in (string[])["Coins", "Stars"])
+        {
+            if (credit is { } earned)
+                VeskPrefs.SetInt($"Wallet.Credit{currency}", earned);
+            VeskPrefs.SetInt($"Wallet.Debit{currency}", debit);
+        }
+
+        (int, int) expected = (creditAfter, debitAfter);
+        Assert.Equal(expected, (Wallet.vidCreditCoins.value, Wallet.vidDebitCoins.value));
+        Assert.Equal(expected, (Wallet.vidCreditStars.value, Wallet.vidDebitStars.value));
+        Assert.Equal((creditAfter + debitAfter, creditAfter + debitAfter), (Wallet.CashCoins, Wallet.CashStars));
+    }
+
+    [Theory]
     [InlineData(50, -10, 70)]
     [InlineData(200, -10, 170)]
     [InlineData(50, -90, 10)]

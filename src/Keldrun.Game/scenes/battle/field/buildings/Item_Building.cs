@@ -17,6 +17,8 @@ public sealed partial class Item_Building : Component
     /// <summary>Null until <see cref="Init"/> and after <see cref="Free"/>.</summary>
     public Model_LevelItem_Building? _info { get; private set; }
 
+    private int _ownerShown;
+
     public string population
     {
         set => labelPopulation?.Text = value;
@@ -68,6 +70,14 @@ public sealed partial class Item_Building : Component
         UpdateEffects(building);
     }
 
+    // A capture falls between two ticks, and a step of the tutorial that it opens holds the battle before the next one,
+    // so a new owner and its garrison are shown in the frame of the capture. All else waits for the tick.
+    protected override void LateUpdate()
+    {
+        if (_info is { } building && building.playerID != _ownerShown)
+            OnChangeState(building);
+    }
+
     // The model lets a broken garrison fall below zero while soldiers still wait to march out.
     private static int GarrisonOf(Model_LevelItem_Building building) => Math.Max((int)building.currentPopulation, 0);
 
@@ -83,6 +93,7 @@ public sealed partial class Item_Building : Component
 
     private void OnChangeState(Model_LevelItem_Building building)
     {
+        _ownerShown = building.playerID;
         var color = Model_LevelItem_Player.ColorValues[building.playerID];
 
         spritePlate?.Color = Theme.Colors.Sides[building.playerID];

@@ -38,6 +38,20 @@ public sealed class BuildingWidgetTests : FieldTest
     }
 
     [Fact]
+    public void A_capture_shows_its_new_owner_and_garrison_though_the_battle_is_held_before_the_next_tick()
+    {
+        // As a step of the tutorial that opens on a capture does.
+        Battle.grabBuilding.AddListener((_, _) => Battle.battleIsPaused = true);
+        Battle.Attack(Building(Front), Building(Neutral));
+        Game.WaitUntil(() => Building(Neutral).isHumanBuilding).Wait(1f);
+
+        var widget = WidgetOf(Neutral);
+        var side = Model_LevelItem_Player.ColorValues[Battle.humanID];
+        Assert.Equal((Theme.Colors.Sides[Battle.humanID], side, $"{(int)Building(Neutral).currentPopulation}"),
+            (widget.spritePlate!.Color, widget.progressBarPopulation!.Foreground!.Color, widget.labelPopulation!.Text));
+    }
+
+    [Fact]
     public void A_gun_shows_its_reach_and_one_pulse_for_each_shot()
     {
         for (int shot = 0; shot < 3; shot++)

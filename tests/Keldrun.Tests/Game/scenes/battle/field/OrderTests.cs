@@ -78,12 +78,17 @@ public sealed class OrderTests : FieldTest
         Assert.Empty(Selection);
     }
 
-    [Fact]
-    public void A_drag_that_is_let_go_under_a_dialog_gives_no_order()
+    [Theory]
+    [InlineData(false)] // under the dialog that the escape key opens
+    [InlineData(true)]  // after the end, under the result
+    public void A_drag_that_is_let_go_under_another_screen_gives_no_order(bool won)
     {
         Robot.Press(At(Front));
         Robot.MoveTo(At(Neutral));
-        Input.Post(Key.Escape);
+        if (won)
+            Battle.CheatWonBattle();
+        else
+            Input.Post(Key.Escape);
         Game.Step();
         Robot.Release(At(Neutral));
         Assert.Empty(Marches);
