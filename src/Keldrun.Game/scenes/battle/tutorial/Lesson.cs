@@ -8,18 +8,20 @@ internal sealed record Lesson(string Step, Vector2 SpeechAt, params Gesture[] Ge
 {
     public static readonly IReadOnlyList<Lesson> All =
     [
-        new(SingleAttack, new(80f, -200f), Drag(0, 2)),
-        new(GroupAttack, new(80f, -200f), Drag(0, 2, 4)),
-        new(DoubleAttack, new(-260f, -200f), Reinforce(4, 6)),
-        new(MassiveAttackA, new(-260f, -195f), Drag(4, 6, 0, 8)),
-        new(MassiveAttackB, new(285f, 260f), Drag(4, 6, 2, 8)),
-        new(ForgeShow, new(280f, 50f), Drag(0, 1)),
-        new(FortShow, new(260f, 250f), Drag(4, 0, 2)),
-        new(StableShow, new(100f, 90f), Drag(0, 10)),
-        new(StableAccum, new(100f, 90f), Reinforce(2, 0, 10)),
+        new(SingleAttack, new(90f, -190f), Drag(0, 2)),
+        new(GroupAttack, new(-275f, 260f), Drag(0, 2, 4)),
+        new(DoubleAttack, new(-270f, -190f), Reinforce(4, 6)),
+        new(MassiveAttackA, new(-270f, -190f), Drag(4, 6, 0, 8)),
+        new(MassiveAttackB, new(315f, 260f), Drag(4, 6, 2, 8)),
+        new(ForgeShow, new(315f, 35f), Drag(0, 1)),
+        // Its map leaves no room clear of every building and of the hand: the text takes the edge of a Town's picture, and
+        // leaves its garrison in view.
+        new(FortShow, new(170f, 270f), Drag(4, 0, 2)),
+        new(StableShow, new(-100f, 265f), Drag(0, 10)),
+        new(StableAccum, new(-100f, 265f), Reinforce(2, 0, 10)),
 
         // An army sent to either cannon brings this step up.
-        new(CannonShow, new(-105f, 260f), Drag(0, 2, 6), Drag(0, 2, 14)),
-        new(CannonAccum, new(-105f, 260f), Reinforce(2, 6)),
+        new(CannonShow, new(-100f, 265f), Drag(0, 2, 6), Drag(0, 2, 14)),
+        new(CannonAccum, new(-100f, 265f), Reinforce(2, 6)),
     ];
 }
