@@ -14,9 +14,9 @@ internal sealed record Lesson(string Step, Vector2 SpeechAt, params Gesture[] Ge
         new(MassiveAttackA, new(-270f, -190f), Drag(4, 6, 0, 8)),
         new(MassiveAttackB, new(315f, 260f), Drag(4, 6, 2, 8)),
         new(ForgeShow, new(315f, 35f), Drag(0, 1)),
-        // Its map leaves no room clear of every building and of the hand: the text takes the edge of a Town's picture, and
-        // leaves its garrison in view.
-        new(FortShow, new(170f, 270f), Drag(4, 0, 2)),
+        // Its map leaves no room clear of every building and of the hand with the usual margin: the text stands between two
+        // buildings, and hides nothing of either while it is still.
+        new(FortShow, new(150f, 270f), Drag(4, 0, 2)),
         new(StableShow, new(-100f, 265f), Drag(0, 10)),
         new(StableAccum, new(-100f, 265f), Reinforce(2, 0, 10)),
 

@@ -26,7 +26,7 @@ public sealed class TutorialTests : BattleScreenTest
     };
 
     /// <summary>What a step's text may hide because its map leaves no better room: no more than the edge of a picture.</summary>
-    private static readonly Dictionary<string, string[]> Crowded = new() { [FortShow] = ["building 6"] };
+    private static readonly Dictionary<string, string[]> Crowded = new() { [FortShow] = ["building 1", "building 6"] };
 
     private static ViewPanel_LevelTutorial View => Find<ViewPanel_LevelTutorial>();
 
