@@ -99,7 +99,10 @@ internal sealed class ShapedText
             : Scripts.IsArabic(letters.Find(letter => Rune.IsLetter(letter.Rune)).Rune);
 
     private bool IsTiedToTheLetterBefore(int index) => index < letters.Count
-        && (letters[index - 1] == Phrases.Tie || letters[index] == Phrases.Tie || (IsInWord(index - 1) && IsInWord(index)));
+        && (Ties(letters[index - 1].Rune) || Ties(letters[index].Rune) || (IsInWord(index - 1) && IsInWord(index)));
+
+    /// <summary>A joiner, or a space that must not break, whether the text holds it or it was put in to keep a phrase whole.</summary>
+    private static bool Ties(Rune letter) => letter == Phrases.Tie.Rune || letter.Value is '\u00A0' or '\u202F';
 
     private bool IsInWord(int index) => Rune.IsLetterOrDigit(letters[index].Rune) && !fonts[index].IsEastAsian;
 

@@ -68,6 +68,7 @@ public sealed class LabelTests : UiFixture
     [InlineData("Take the fort", 90f, 60f, false, 1, true, false)]
     [InlineData("Take the fort", 90f, 20f, true, 1, true, false)]
     [InlineData("Verstärkungen", 100f, 90f, true, 1, true, false)] // shrinks rather than splitting the word
+    [InlineData("Take\u00A0the\u00A0fort", 80f, 60f, true, 1, true, false)] // nor where a space must not break
     [InlineData("占领敌人的所有建筑", 100f, 90f, true, 2, false, false)]
     [InlineData("Take the fort before the enemy does", 90f, 20f, true, 1, true, true)]
     public void A_text_wraps_then_shrinks_then_is_cut_short(

@@ -2,7 +2,13 @@ namespace Tarnwick.Keldrun;
 
 public static class LevelTutorialLayout
 {
-    private const float SpeechWidth = 480f, SpeechHeight = 170f;
+    /// <summary>Small enough that each step finds room for it between the buildings and the HUD's margins.</summary>
+    private const float SpeechWidth = 380f, SpeechHeight = 160f;
+
+    private const float HeadSize = 100f;
+
+    /// <summary>From the plate's left edge to the text: the head takes what is before it.</summary>
+    private const float TextIndent = 80f;
 
     public static ViewPanel_LevelTutorial Build(SceneObject parent)
     {
@@ -54,17 +60,18 @@ public static class LevelTutorialLayout
     {
         var speech = view.Owner.AddChild("Speech");
         var plate = Theme.Frame(speech, FrameStyle.Panel, SpeechWidth, SpeechHeight).SlidesFrom(0f, -24f);
-        view.head = Theme.Icon(plate, "Icon_Head_Brannoc", 136f).At(18f - SpeechWidth / 2f, 8f);
-        view.text = Theme.Label(plate, TextStyle.Body with { Size = 22f, LineSpacing = 0.92f }, 366f, 124f).LeftAt(-146f, 13f);
-        var close = view.buttonClose = Theme.TextButton(plate, "Label_GotIt", 200f, icon: "Button_Play", height: 52f);
-        close.At(SpeechWidth / 2f - 124f, 2f - SpeechHeight / 2f);
+        view.head = Theme.Icon(plate, "Icon_Head_Brannoc", HeadSize).At(18f - SpeechWidth / 2f, 8f);
+        view.text = Theme.Label(plate, TextStyle.Body with { Size = 22f, LineSpacing = 0.92f }, SpeechWidth - TextIndent - 18f, 110f)
+            .LeftAt(TextIndent - SpeechWidth / 2f, 15f);
 
-        var nudge = close.Owner.Add(new Tween(0.6f, done =>
-            close.Owner.Scale = new Vector2(1f + 0.2f * MathF.Abs(float.SinPi(2f * done))))
-        {
-            Easing = Ease.Linear,
-        });
-        view.widgetLock!.Add(new ButtonNudge(nudge));
+        // A tab on the plate's lower edge, under the text, so that it beats clear of the frame's corners.
+        var buttonAt = new Vector2(20f, 2f - SpeechHeight / 2f);
+        const float ButtonWidth = 200f, ButtonHeight = 52f;
+        view.glowClose = Theme.Halo(plate, ButtonWidth + 18f, ButtonHeight + 18f, Theme.Colors.Gold).At(buttonAt.X, buttonAt.Y);
+        view.glowClose.Owner.Opacity = 0f;
+        var close = view.buttonClose = Theme.TextButton(plate, "Label_GotIt", ButtonWidth, icon: "Button_Play", height: ButtonHeight);
+        close.At(buttonAt.X, buttonAt.Y);
+        view.widgetLock!.Add(new ButtonNudge(close.Owner, plate, view.glowClose));
         return speech;
     }
 }

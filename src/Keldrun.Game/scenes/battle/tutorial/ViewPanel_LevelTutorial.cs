@@ -8,6 +8,9 @@ public sealed class ViewPanel_LevelTutorial : View_Panel<ViewPanel_LevelTutorial
     public Sprite? head;
     public Label? text;
     public Button? buttonClose;
+
+    /// <summary>Lights up round the close button when a press beside it is refused.</summary>
+    public Sprite? glowClose;
     public ParticleSystem? fxTap;
     public ParticleSystem? fxMove;
     public AudioClip? acTap;

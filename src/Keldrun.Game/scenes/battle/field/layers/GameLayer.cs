@@ -44,7 +44,7 @@ public abstract class GameLayer : Component
     /// <summary>
     /// Where a sprite lies when the middle of its untrimmed picture is on the position. The halves are whole units.
     /// </summary>
-    protected static Rect AreaOf(SpriteRecord sprite, Vector2 position)
+    public static Rect AreaOf(SpriteRecord sprite, Vector2 position)
     {
         var centre = position
             - new Vector2((sprite.Trim.Right - sprite.Trim.Left) / 2, (sprite.Trim.Top - sprite.Trim.Bottom) / 2);
