@@ -19,6 +19,7 @@ internal static class Program
 
     private static int hasBeenAskedToQuit;
     private static volatile bool hasQuit;
+    private static volatile int exitCode;
 
     // Started from the desktop, the console closes with the game or was never there. A script must not be made to click a box.
     private static bool ConsoleGoesUnread => OperatingSystem.IsWindows()
@@ -149,7 +150,7 @@ internal static class Program
         Within(TimeForALine, () => log.Write(LogLevel.Warning, "The game did not quit in time, so it is ended with what has been saved."));
         Within(TimeForLastWrites, () => SafeFile.FlushAll(TimeForLastWrites));
         Within(TimeForALine, () => log.Write(LogLevel.Info, "Keldrun quit."));
-        Environment.Exit(0);
+        Environment.Exit(exitCode);
     }
 
     /// <summary>Gives up on the action after the time, and leaves it to finish, or not, on a thread of its own.</summary>
@@ -171,6 +172,8 @@ internal static class Program
 
     private static int Fail(string message)
     {
+        // A signal while the message is shown must not end a failed start as a good one.
+        exitCode = Failed;
         Console.Error.WriteLine(message);
         if (ConsoleGoesUnread)
             GameWindow.Alert(message);

@@ -101,6 +101,25 @@ public sealed class BrokenGameTests : WindowTest
         Assert.Equal(before, Directory.GetFiles(Data.Path).ToDictionary(file => file, File.ReadAllText));
     }
 
+    /// <summary>Started from a desktop, a failed start shows its message in a box that a signal may end.</summary>
+    [Fact]
+    public void A_signal_while_a_refused_start_shows_why_ends_it_as_failed()
+    {
+        const UnixFileMode Entering = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+        File.SetUnixFileMode(Data.Path, Entering);
+        string[] unprivileged = Environment.IsPrivilegedProcess
+            ? ["setpriv", "--bounding-set", "-dac_override,-dac_read_search"]
+            : [];
+        using var game = new GameProcess(
+            [.. unprivileged, GameProcess.Executable], Desk.Display, Data.Path, ("XDG_CURRENT_DESKTOP", "Keldrun"));
+        Desk.WaitFor("the refusal", () => game.Errors.Contains("Keldrun cannot lock", StringComparison.Ordinal) || game.HasExited);
+        game.Signal("TERM");
+        var (exitCode, _) = game.WaitForExit();
+
+        File.SetUnixFileMode(Data.Path, Entering | UnixFileMode.UserWrite);
+        Assert.Equal(1, exitCode);
+    }
+
     [Theory]
     [MemberData(nameof(EveryNoFileInPlaceOfEveryDataFile))]
     public void A_data_file_that_is_no_file_or_too_large_is_told_of_and_the_game_starts_and_quits(string file, string kind)

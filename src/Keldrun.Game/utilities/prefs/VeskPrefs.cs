@@ -117,6 +117,8 @@ public static partial class VeskPrefs
         return defaultValue;
     }
 
+    // An entry is mended when it is first read, so one that nothing reads before the next save is saved damaged. Every model
+    // reads its fields as the context creates it, before the first frame ends and so before any save.
     // An entry that a whole copy lacks altogether was never written, or was deleted: the other copy may be older.
     private static bool TryTakeFromOtherCopy<T>(
         string key, string type, Func<T, string> text, [MaybeNullWhen(false)] out T value) where T : notnull

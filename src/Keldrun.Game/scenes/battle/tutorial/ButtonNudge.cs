@@ -29,6 +29,9 @@ internal sealed class ButtonNudge(SceneObject button, SceneObject plate, Sprite 
         nudge = button.Add(new Tween(Seconds, Pose) { Easing = Ease.Linear });
     }
 
+    // The beat runs only while the step shows: one closed in the middle of it must not open the next step still beating.
+    protected override void OnDisable() => nudge?.JumpTo(end: true);
+
     private void OnPress(SceneObject backdrop, bool isDown)
     {
         if (!isDown || nudge is null)

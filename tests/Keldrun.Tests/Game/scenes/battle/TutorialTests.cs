@@ -106,6 +106,25 @@ public sealed class TutorialTests : BattleScreenTest
         Assert.Equal(Layout_Name.Gameplay_Field, Layout);
     }
 
+    [Fact]
+    public void A_step_closed_while_its_button_beats_leaves_the_next_step_at_rest()
+    {
+        Game.OpenMission(1, tutorials: true).Wait(3f);
+        var (close, glow) = (View.buttonClose!.Owner, View.glowClose!.Owner);
+        Robot.Press(BuildingAt(0).position);
+        Robot.Release(BuildingAt(0).position);
+        Game.Wait(0.1f);
+        Click(View.buttonClose);
+
+        Robot.Drag(BuildingAt(0).position, BuildingAt(2).position);
+        Game.WaitUntil(() => Layout == Layout_Name.Gameplay_Tutorial);
+        var seen = new List<(float Scale, float Glow)>();
+        for (int frames = Clock.FrameCount + 20; Clock.FrameCount < frames; Game.Step())
+            seen.Add((close.Scale.X, glow.Opacity));
+
+        Assert.All(seen, frame => Assert.Equal((1f, 0f), frame));
+    }
+
     [Theory]
     [MemberData(nameof(StepsInEitherDirection))]
     public void No_step_hides_a_building_its_lesson_the_Pause_button_or_a_boost_panel(string step, string language)
