@@ -108,16 +108,15 @@ public sealed class SafeFile(string path, ILog log)
         Waiting.TryRemove(this, out _);
         if (Interlocked.Exchange(ref pending, null) is not { } text)
             return;
-        string content = text();
-        long size = Encoding.UTF8.GetByteCount(content);
-        if (size > DataFileReader.MostBytes)
+        byte[] bytes = Encoding.UTF8.GetBytes(text());
+        if (bytes.Length > DataFileReader.MostBytes)
         {
             // It would be refused at the next start. Until the content changes, trying again would only build it again.
             if (!toldTooLarge)
             {
                 log.Write(
                     LogLevel.Error,
-                    $"Did not save {Path.GetFileName(path)}: {DataFileReader.DescribeTooLarge(size)}. The last good copies are kept.");
+                    $"Did not save {Path.GetFileName(path)}: {DataFileReader.DescribeTooLarge(bytes.Length)}. The last good copies are kept.");
             }
 
             toldTooLarge = true;
@@ -126,7 +125,6 @@ public sealed class SafeFile(string path, ILog log)
         }
 
         toldTooLarge = false;
-        byte[] bytes = Encoding.UTF8.GetBytes(content);
         HasFailed = !Replace(path, bytes) | !Replace(CopyPath, bytes);
     }
 
