@@ -14,6 +14,9 @@ public sealed class BrokenGameTests : WindowTest
     private const string LogName = "keldrun.log";
     private const string LockName = "keldrun.lock";
 
+    /// <summary>A folder that may be entered and read, but not written.</summary>
+    private const UnixFileMode Entering = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+
     /// <summary>What can take the place of a data file, and how the log puts it.</summary>
     private static readonly Dictionary<string, (Action<string> Make, string Told)> NoFiles = new()
     {
@@ -72,7 +75,6 @@ public sealed class BrokenGameTests : WindowTest
     public void A_data_folder_that_may_not_be_written_or_even_read_is_told_of_and_left_as_it_was(
         UnixFileMode access, bool hasLock, bool plays)
     {
-        const UnixFileMode Entering = UnixFileMode.UserRead | UnixFileMode.UserExecute;
         SavedCampaign.Write(new RunOptions { DataFolder = Data.Path }, mission: 9, coins: 0);
         File.WriteAllText(Data[LogName], "");
         if (hasLock)
@@ -82,11 +84,7 @@ public sealed class BrokenGameTests : WindowTest
             File.SetUnixFileMode(file, access);
         File.SetUnixFileMode(Data.Path, Entering);
 
-        // Root may do anything to a file, unless it gives that right up.
-        string[] unprivileged = Environment.IsPrivilegedProcess
-            ? ["setpriv", "--bounding-set", "-dac_override,-dac_read_search"]
-            : [];
-        using var game = new GameProcess([.. unprivileged, GameProcess.Executable], Desk.Display, Data.Path);
+        using var game = Unprivileged();
         Desk.WaitFor("the complaint", () => game.Errors.Contains("Could not save", StringComparison.Ordinal) || game.HasExited);
         if (plays)
             Desk.CloseWindow();
@@ -105,19 +103,23 @@ public sealed class BrokenGameTests : WindowTest
     [Fact]
     public void A_signal_while_a_refused_start_shows_why_ends_it_as_failed()
     {
-        const UnixFileMode Entering = UnixFileMode.UserRead | UnixFileMode.UserExecute;
         File.SetUnixFileMode(Data.Path, Entering);
-        string[] unprivileged = Environment.IsPrivilegedProcess
-            ? ["setpriv", "--bounding-set", "-dac_override,-dac_read_search"]
-            : [];
-        using var game = new GameProcess(
-            [.. unprivileged, GameProcess.Executable], Desk.Display, Data.Path, ("XDG_CURRENT_DESKTOP", "Keldrun"));
+        using var game = Unprivileged(("XDG_CURRENT_DESKTOP", "Keldrun"));
         Desk.WaitFor("the refusal", () => game.Errors.Contains("Keldrun cannot lock", StringComparison.Ordinal) || game.HasExited);
         game.Signal("TERM");
         var (exitCode, _) = game.WaitForExit();
 
         File.SetUnixFileMode(Data.Path, Entering | UnixFileMode.UserWrite);
         Assert.Equal(1, exitCode);
+    }
+
+    // Root may do anything to a file, unless it gives that right up.
+    private GameProcess Unprivileged(params (string Name, string Value)[] environment)
+    {
+        string[] unprivileged = Environment.IsPrivilegedProcess
+            ? ["setpriv", "--bounding-set", "-dac_override,-dac_read_search"]
+            : [];
+        return new GameProcess([.. unprivileged, GameProcess.Executable], Desk.Display, Data.Path, environment);
     }
 
     [Theory]
